@@ -1,0 +1,9 @@
+namespace Brimlane.Content;
+
+/// <summary>Puts everything that the game loads by name into the engine's resource store and scene list.</summary>
+public static class ContentCatalog
+{
+    public static void Register()
+    {
+    }
+}

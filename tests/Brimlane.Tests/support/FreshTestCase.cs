@@ -1,0 +1,55 @@
+using System.Reflection;
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+namespace Brimlane.Tests;
+
+/// <summary>Runs a test method's twin in a <see cref="FreshContext"/>.</summary>
+public sealed class FreshTestCase : XunitTestCase
+{
+    [Obsolete("For the test runner's deserialiser.")]
+    public FreshTestCase() { }
+
+    public FreshTestCase(IMessageSink sink, ITestMethod method, object[]? row)
+        : base(sink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, method, row) { }
+
+    public override Task<RunSummary> RunAsync(
+        IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator failures,
+        CancellationTokenSource cancellation)
+    {
+        var context = new FreshContext();
+        var method = context.Twin(TestMethod.Method.ToRuntimeMethod());
+        var row = Array.ConvertAll(TestMethodArguments ?? [], context.Carry);
+        return new Runner(
+            context, new XunitTest(this, DisplayName), bus, method, constructorArguments, row, failures, cancellation)
+            .RunAsync();
+    }
+
+    sealed class Runner(
+        FreshContext context, ITest test, IMessageBus bus, MethodInfo method, object[] constructorArguments,
+        object?[] row, ExceptionAggregator failures, CancellationTokenSource cancellation)
+        : XunitTestRunner(
+            test, bus, method.DeclaringType, constructorArguments, method, row, null, [], failures, cancellation)
+    {
+        protected override async Task<decimal> InvokeTestMethodAsync(ExceptionAggregator failures)
+        {
+            var folder = Directory.CreateTempSubdirectory("brimlane-").FullName;
+            context.Run(() =>
+            {
+                Host.DataFolder = folder;
+                Logged.Listen();
+            });
+
+            var seconds = await base.InvokeTestMethodAsync(failures);
+
+            context.Run(() => Host.Close());
+            if (context.Run(() => Logged.TakeErrors()) is string[] { Length: > 0 } errors)
+            {
+                failures.Add(new XunitException("Errors were logged:\n" + string.Join('\n', errors.Take(5))));
+            }
+
+            Directory.Delete(folder, recursive: true);
+            return seconds;
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+
+namespace Brimlane.Playtest;
+
+/// <summary>What the engine's log has said since <see cref="Listen"/>.</summary>
+public static class Logged
+{
+    const int LinesKept = 2000;
+
+    static readonly ConcurrentQueue<string> Errors = [];
+    static readonly ConcurrentQueue<string> Recent = [];
+
+    /// <summary>The latest lines of every level.</summary>
+    public static string[] Lines => [.. Recent];
+
+    public static bool HasErrors => !Errors.IsEmpty;
+
+    public static void Listen() => Log.Written += (level, line) =>
+    {
+        Recent.Enqueue(line);
+        if (Recent.Count > LinesKept)
+        {
+            Recent.TryDequeue(out _);
+        }
+
+        if (level == LogLevel.Error)
+        {
+            Errors.Enqueue(line);
+        }
+    };
+
+    /// <summary>The errors not yet claimed. One that nobody claims fails the run.</summary>
+    public static string[] TakeErrors()
+    {
+        var taken = new List<string>();
+        while (Errors.TryDequeue(out var line))
+        {
+            taken.Add(line);
+        }
+
+        return [.. taken];
+    }
+}
