@@ -1,0 +1,27 @@
+namespace Brimlane.Engine;
+
+/// <summary>A behaviour that cameras see while it is live.</summary>
+public abstract class Drawable : Behaviour
+{
+    private int slot;
+
+    internal static List<Drawable> Live { get; } = [];
+
+    /// <summary>Leaves the drawing to a widget on the same object, so that it takes its place in a page.</summary>
+    public bool IsPartOfPage { get; set; }
+
+    /// <summary>Offers the view whatever there is to draw.</summary>
+    internal abstract void Submit(View view);
+
+    protected override void OnEnable()
+    {
+        slot = Live.Count;
+        Live.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        (Live[slot] = Live[^1]).slot = slot;
+        Live.RemoveAt(Live.Count - 1);
+    }
+}
