@@ -6,7 +6,7 @@ namespace Brimlane.Engine;
 /// </summary>
 public sealed class AnimationClip(string name)
 {
-    private readonly List<AnimationTrack> tracks = [];
+    readonly List<AnimationTrack> tracks = [];
 
     public string Name => name;
 
@@ -23,7 +23,7 @@ public sealed class AnimationClip(string name)
     /// <summary>Adds a run of pitch, yaw and roll in degrees.</summary>
     public AnimationClip Turn(string path, params (float Time, Vector3 Angles)[] keys) => Add(path, true, keys);
 
-    private AnimationClip Add(string path, bool turns, (float Time, Vector3 Value)[] keys)
+    AnimationClip Add(string path, bool turns, (float Time, Vector3 Value)[] keys)
     {
         tracks.Add(new AnimationTrack(path, turns, Axis(0), Axis(1), Axis(2)));
         Length = MathF.Max(Length, keys.Max(key => key.Time));

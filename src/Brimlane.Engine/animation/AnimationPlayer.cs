@@ -3,8 +3,8 @@ namespace Brimlane.Engine;
 /// <summary>Plays clips on its object and the descendants, several at once if asked.</summary>
 public sealed class AnimationPlayer : Behaviour
 {
-    private readonly List<Playback> playbacks = [];
-    private readonly List<Joint> joints = [];
+    readonly List<Playback> playbacks = [];
+    readonly List<Joint> joints = [];
 
     /// <summary>The clip that starts whenever the object is switched on.</summary>
     public string? PlaysAtOnce { get; set; }
@@ -64,7 +64,7 @@ public sealed class AnimationPlayer : Behaviour
         joints.ForEach(static joint => joint.Apply());
     }
 
-    private Playback? Find(string name)
+    Playback? Find(string name)
     {
         foreach (var playback in playbacks)
         {
@@ -77,7 +77,7 @@ public sealed class AnimationPlayer : Behaviour
         return null;
     }
 
-    private void Start(string name, float speed, float weight, float fadeRate)
+    void Start(string name, float speed, float weight, float fadeRate)
     {
         if (Find(name) is not { } playback)
         {
@@ -94,7 +94,7 @@ public sealed class AnimationPlayer : Behaviour
         playback.Joints ??= Bind(playback.Clip);
     }
 
-    private Joint[] Bind(AnimationClip clip) => [.. clip.Tracks.Select(track =>
+    Joint[] Bind(AnimationClip clip) => [.. clip.Tracks.Select(track =>
     {
         var target = (track.Path.Length == 0 ? Transform : Transform.Find(track.Path))
             ?? throw new InvalidOperationException($"The clip {clip.Name} finds no {track.Path} under {Name}.");

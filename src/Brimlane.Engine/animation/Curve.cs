@@ -6,7 +6,7 @@ public readonly record struct CurveKey(float Time, float Value, float InTangent 
 /// <summary>A value over time: cubic between its keys, level before the first and after the last.</summary>
 public sealed class Curve(params IEnumerable<CurveKey> initialKeys)
 {
-    private readonly List<CurveKey> keys = [.. initialKeys.OrderBy(key => key.Time)];
+    readonly List<CurveKey> keys = [.. initialKeys.OrderBy(key => key.Time)];
 
     public IReadOnlyList<CurveKey> Keys => keys;
 
@@ -62,6 +62,6 @@ public sealed class Curve(params IEnumerable<CurveKey> initialKeys)
             + span * t * rest * (from.OutTangent * rest - to.InTangent * t);
     }
 
-    private float SlopeAfter(int index) =>
+    float SlopeAfter(int index) =>
         (keys[index + 1].Value - keys[index].Value) / (keys[index + 1].Time - keys[index].Time);
 }

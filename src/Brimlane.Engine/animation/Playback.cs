@@ -40,10 +40,10 @@ internal sealed class Playback(AnimationClip clip)
 /// <summary>An animated object: its resting pose, and the offsets that this frame's clips have added up.</summary>
 internal sealed class Joint(Transform target)
 {
-    private readonly Vector3 restingPosition = target.LocalPosition;
-    private readonly Quaternion restingRotation = target.LocalRotation;
-    private Vector3? offset;
-    private Vector3? angles;
+    readonly Vector3 restingPosition = target.LocalPosition;
+    readonly Quaternion restingRotation = target.LocalRotation;
+    Vector3? offset;
+    Vector3? angles;
 
     public Transform Target => target;
 

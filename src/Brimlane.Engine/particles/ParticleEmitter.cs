@@ -5,13 +5,13 @@ namespace Brimlane.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
-    private static readonly Material Glowing =
+    static readonly Material Glowing =
         new(Shader.Additive) { MainTexture = Texture.SoftSpot, IsTwoSided = true };
 
-    private readonly List<Particle> particles = [];
-    private QuadMesh? quads;
-    private float elapsed;
-    private float owed;
+    readonly List<Particle> particles = [];
+    QuadMesh? quads;
+    float elapsed;
+    float owed;
 
     /// <summary>Without another material, particles are soft spots of light.</summary>
     public ParticleEmitter() => Material = Glowing;
@@ -107,7 +107,7 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    private void Emit(float seconds)
+    void Emit(float seconds)
     {
         for (owed += Rate * seconds; owed >= 1; owed--)
         {

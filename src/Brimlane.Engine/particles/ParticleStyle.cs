@@ -71,7 +71,7 @@ public sealed record ParticleStyle
             colour);
     }
 
-    private Vector3 PlaceAt(in Particle particle, float age)
+    Vector3 PlaceAt(in Particle particle, float age)
     {
         var place = particle.Start + (particle.Velocity + Acceleration * (age / 2)) * age;
         return Swirl == 0 ? place : Quaternion.AroundAxis(Vector3.UnitY, Swirl * age) * place;

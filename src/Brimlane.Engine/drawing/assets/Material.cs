@@ -6,8 +6,8 @@ public sealed class Material(Shader shader) : Asset
     public const string ColourName = "_Color";
     public const string MainTextureName = "_MainTex";
 
-    private Dictionary<string, Vector4> numbers = [];
-    private Dictionary<string, Texture?> textures = [];
+    Dictionary<string, Vector4> numbers = [];
+    Dictionary<string, Texture?> textures = [];
 
     public Shader Shader => shader;
 
@@ -45,7 +45,7 @@ public sealed class Material(Shader shader) : Asset
 
     public Material SetFloat(string name, float value) => SetVector(name, new Vector4(value));
 
-    public Material SetColour(string name, Colour c) => SetVector(name, new Vector4(c.R, c.G, c.B, c.A));
+    public Material SetColour(string name, Colour c) => SetVector(name, c.ToVector());
 
     public Material SetVector(string name, Vector4 value)
     {
@@ -61,11 +61,7 @@ public sealed class Material(Shader shader) : Asset
 
     public float GetFloat(string name) => GetVector(name).X;
 
-    public Colour GetColour(string name)
-    {
-        var value = GetVector(name);
-        return new Colour(value.X, value.Y, value.Z, value.W);
-    }
+    public Colour GetColour(string name) => Colour.From(GetVector(name));
 
     /// <summary>A property that was never set is white if it is one of the two tints, and else zero.</summary>
     public Vector4 GetVector(string name) =>

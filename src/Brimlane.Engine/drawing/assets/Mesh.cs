@@ -5,13 +5,13 @@ namespace Brimlane.Engine;
 /// </summary>
 public sealed class Mesh : Asset, IUploadable
 {
-    private Func<(Vertex[] Vertices, int[] Indices)>? recipe;
-    private Vertex[] vertices = [];
-    private int[] indices = [];
-    private int vertexCount;
-    private int indexCount;
-    private Bounds bounds;
-    private bool hasGloss;
+    Func<(Vertex[] Vertices, int[] Indices)>? recipe;
+    Vertex[] vertices = [];
+    int[] indices = [];
+    int vertexCount;
+    int indexCount;
+    Bounds bounds;
+    bool hasGloss;
 
     /// <summary>An empty mesh, for an owner that calls <see cref="Rewrite"/>.</summary>
     public Mesh()
@@ -57,7 +57,7 @@ public sealed class Mesh : Asset, IUploadable
         Version++;
     }
 
-    private Mesh Built()
+    Mesh Built()
     {
         if (recipe != null)
         {

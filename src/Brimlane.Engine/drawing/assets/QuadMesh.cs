@@ -3,10 +3,10 @@ namespace Brimlane.Engine;
 /// <summary>A mesh of loose textured rectangles that is written anew for each frame, without allocating.</summary>
 internal sealed class QuadMesh
 {
-    private readonly Mesh mesh = new();
-    private Vertex[] vertices = [];
-    private int[] indices = [];
-    private int count;
+    readonly Mesh mesh = new();
+    Vertex[] vertices = [];
+    int[] indices = [];
+    int count;
 
     public void Begin() => count = 0;
 
@@ -31,7 +31,7 @@ internal sealed class QuadMesh
         return mesh;
     }
 
-    private void Grow()
+    void Grow()
     {
         var capacity = Math.Max(4, count * 2);
         Array.Resize(ref vertices, capacity * 4);

@@ -20,5 +20,5 @@ public static class Rgba
     public static SKColor ToSkia(this Colour c) =>
         new((byte)ToByte(c.R), (byte)ToByte(c.G), (byte)ToByte(c.B), (byte)ToByte(c.A));
 
-    private static uint ToByte(float value) => (uint)(Maths.Clamp01(value) * byte.MaxValue + 0.5f);
+    static uint ToByte(float value) => (uint)(Maths.Clamp01(value) * byte.MaxValue + 0.5f);
 }

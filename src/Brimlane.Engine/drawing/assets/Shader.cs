@@ -14,7 +14,7 @@ public enum Blend
 /// </summary>
 public sealed class Shader(string name, string source, Blend blend = Blend.Solid)
 {
-    private static readonly Dictionary<string, Shader> Named = [];
+    static readonly Dictionary<string, Shader> Named = [];
 
     /// <summary>
     /// Sun, sky and spot light, gloss, glow, lightmap and fog. "_MainTint" colours paint, and "_GlowTex" is added at
@@ -66,5 +66,5 @@ public sealed class Shader(string name, string source, Blend blend = Blend.Solid
         return reader.ReadToEnd();
     }
 
-    private static string Read(string name) => ReadEmbedded<Shader>(name);
+    static string Read(string name) => ReadEmbedded<Shader>(name);
 }

@@ -11,8 +11,8 @@ public readonly record struct CanvasBatch(Texture Texture, Rect? Clip, Blend Ble
 /// <summary>The flat picture over all cameras: textured triangles in window pixels, later ones on top.</summary>
 public sealed class Canvas
 {
-    private readonly List<CanvasVertex> vertices = [];
-    private readonly List<CanvasBatch> batches = [];
+    readonly List<CanvasVertex> vertices = [];
+    readonly List<CanvasBatch> batches = [];
 
     /// <summary>What is drawn from now on is cut to this rectangle.</summary>
     public Rect? Clip { get; set; }

@@ -8,13 +8,13 @@ public readonly record struct Glyph(Texture Texture, Rect Uv, Rect Box);
 /// <summary>A typeface. Its measures are in ems, to be multiplied by the size of the text.</summary>
 public sealed class Font : Asset
 {
-    private const float MeasuringSize = 256;
+    const float MeasuringSize = 256;
 
-    private readonly Lazy<SKTypeface> typeface;
-    private readonly Dictionary<char, float> advances = [];
-    private readonly Dictionary<(char, int, int), GlyphShape> shapes = [];
+    readonly Lazy<SKTypeface> typeface;
+    readonly Dictionary<char, float> advances = [];
+    readonly Dictionary<(char, int, int), GlyphShape> shapes = [];
 
-    private Font(string file) =>
+    Font(string file) =>
         typeface = new(() => SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream(file)));
 
     /// <summary>Heavy condensed italics, for titles and figures.</summary>
@@ -68,7 +68,7 @@ public sealed class Font : Asset
     public SKFont ToSkia(float pixelSize) =>
         new(typeface.Value, pixelSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
-    private sealed class GlyphShape(Font font, char character, int pixelSize, int outline)
+    sealed class GlyphShape(Font font, char character, int pixelSize, int outline)
     {
         public Rect Box { get; } = Measure(font, character, pixelSize, margin: outline + 1);
 
@@ -86,7 +86,7 @@ public sealed class Font : Asset
             canvas.DrawText(character.ToString(), -Box.Left, -Box.Top, SKTextAlign.Left, skia, paint);
         }
 
-        private static Rect Measure(Font font, char character, int pixelSize, int margin)
+        static Rect Measure(Font font, char character, int pixelSize, int margin)
         {
             using var skia = font.ToSkia(pixelSize);
             skia.MeasureText(character.ToString(), out var ink);

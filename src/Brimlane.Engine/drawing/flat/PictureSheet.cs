@@ -11,19 +11,19 @@ public readonly record struct SheetPicture(Texture Texture, Rect Uv);
 /// </summary>
 public sealed class PictureSheet : Texture
 {
-    private const int Side = 2048;
-    private const int Gap = 1;
+    const int Side = 2048;
+    const int Gap = 1;
 
     /// <summary>Resizing the window leaves sheets full of sizes no longer shown; beyond this many, start anew.</summary>
-    private const int MostSheets = 4;
+    const int MostSheets = 4;
 
-    private static readonly List<PictureSheet> Sheets = [];
-    private static readonly Dictionary<(object, int, int), SheetPicture> Pictures = [];
-    private static (int Width, int Height) sizeAtFirstPicture;
+    static readonly List<PictureSheet> Sheets = [];
+    static readonly Dictionary<(object, int, int), SheetPicture> Pictures = [];
+    static (int Width, int Height) sizeAtFirstPicture;
 
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    readonly List<(int Top, int Height, int Used)> shelves = [];
 
-    private PictureSheet(int width, int height)
+    PictureSheet(int width, int height)
         : base(width, height, _ => { }) => HasMipmaps = false;
 
     /// <summary>Pictures that the window has yet to paint and copy to their places.</summary>
@@ -53,10 +53,10 @@ public sealed class PictureSheet : Texture
         }
     }
 
-    private static Texture Deferred<T>(T source, int width, int height, Action<SKCanvas, T, int, int> paint) =>
+    static Texture Deferred<T>(T source, int width, int height, Action<SKCanvas, T, int, int> paint) =>
         new(Math.Max(width, 1), Math.Max(height, 1), canvas => paint(canvas, source, width, height));
 
-    private static SheetPicture Add(Texture picture)
+    static SheetPicture Add(Texture picture)
     {
         if (Sheets.Count == 0)
         {
@@ -75,7 +75,7 @@ public sealed class PictureSheet : Texture
         return Sheets[^1].Place(picture)!.Value;
     }
 
-    private SheetPicture? Place(Texture picture)
+    SheetPicture? Place(Texture picture)
     {
         var (width, height) = (picture.Width + 2 * Gap, picture.Height + 2 * Gap);
         var index = shelves.FindIndex(s => s.Height >= height && s.Height <= height * 1.5f && s.Used + width <= Width);
@@ -100,7 +100,7 @@ public sealed class PictureSheet : Texture
     }
 
     // Filtering reads a little beyond a picture's edge, and must find more of the same there.
-    private static Texture WithEdgesDrawnOut(Texture picture) =>
+    static Texture WithEdgesDrawnOut(Texture picture) =>
         new(picture.Width + 2 * Gap, picture.Height + 2 * Gap, canvas =>
         {
             using var bitmap = picture.Rasterise();

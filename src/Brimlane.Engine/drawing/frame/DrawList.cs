@@ -6,10 +6,10 @@ namespace Brimlane.Engine;
 public sealed class DrawList
 {
     /// <summary>Renderers that woke since the window last asked; none are kept until a window has asked once.</summary>
-    private static Queue<MeshRenderer>? newcomers;
+    static Queue<MeshRenderer>? newcomers;
 
-    private readonly List<View> views = [];
-    private int viewCount;
+    readonly List<View> views = [];
+    int viewCount;
 
     public ReadOnlySpan<View> Views => CollectionsMarshal.AsSpan(views)[..viewCount];
 
@@ -49,7 +49,7 @@ public sealed class DrawList
 
     internal static void Expect(MeshRenderer renderer) => newcomers?.Enqueue(renderer);
 
-    private void AddViews(bool orthographic)
+    void AddViews(bool orthographic)
     {
         foreach (var camera in Camera.Live)
         {

@@ -6,9 +6,9 @@ namespace Brimlane.Engine;
 /// </summary>
 public sealed class View
 {
-    private readonly List<DrawItem> items = [];
-    private readonly List<(int Stage, int Order, float Depth, int Item)> sequence = [];
-    private readonly Vector4[] planes = new Vector4[6];
+    readonly List<DrawItem> items = [];
+    readonly List<(int Stage, int Order, float Depth, int Item)> sequence = [];
+    readonly Vector4[] planes = new Vector4[6];
 
     public Camera Camera { get; private set; } = null!;
 
@@ -80,10 +80,10 @@ public sealed class View
         items.Add(item);
     }
 
-    private static bool IsInvisible(Material material) =>
+    static bool IsInvisible(Material material) =>
         (material.IsNightOnly && Atmosphere.Night <= 0) || (material.Shader.Blend != Blend.Solid && material.Colour.A <= 0);
 
-    private bool IsInFrustum(Bounds bounds)
+    bool IsInFrustum(Bounds bounds)
     {
         foreach (var plane in planes)
         {

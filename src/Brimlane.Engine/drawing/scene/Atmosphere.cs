@@ -6,9 +6,13 @@ public sealed record Lightmap(Texture? Colour, Texture? Direction = null);
 /// <summary>The light and air of the current scene. Every scene starts from a plain, clear day.</summary>
 public static class Atmosphere
 {
-    private const float OutOfSight = 10_000;
+    const float OutOfSight = 10_000;
 
-    static Atmosphere() => Reset();
+    static Atmosphere()
+    {
+        Reset();
+        Scenes.Cleared += Reset;
+    }
 
     /// <summary>Ambient light on what faces up.</summary>
     public static Colour SkyLight { get; set; }
@@ -44,7 +48,7 @@ public static class Atmosphere
 
     internal static Texture? LightmapAt(int index) => (uint)index < Lightmaps.Length ? Lightmaps[index].Colour : null;
 
-    internal static void Reset()
+    static void Reset()
     {
         SkyLight = new Colour(0.52f, 0.56f, 0.64f);
         GroundLight = new Colour(0.3f, 0.28f, 0.26f);

@@ -48,7 +48,7 @@ public sealed class Camera : Behaviour
         }
     }
 
-    private static Vector2 HalfScreen => new Vector2(Screen.Width, Screen.Height) / 2;
+    static Vector2 HalfScreen => new Vector2(Screen.Width, Screen.Height) / 2;
 
     public Vector3 WorldToScreen(Point3 point)
     {
@@ -73,6 +73,6 @@ public sealed class Camera : Behaviour
 
     protected override void OnDisable() => Live.Remove(this);
 
-    private Vector2 HalfSizeAt(float depth) => HalfScreen / HalfScreen.Y
+    Vector2 HalfSizeAt(float depth) => HalfScreen / HalfScreen.Y
         * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.DegToRad));
 }

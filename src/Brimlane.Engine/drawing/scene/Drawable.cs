@@ -3,7 +3,7 @@ namespace Brimlane.Engine;
 /// <summary>A behaviour that cameras see while it is live.</summary>
 public abstract class Drawable : Behaviour
 {
-    private int slot;
+    int slot;
 
     internal static List<Drawable> Live { get; } = [];
 

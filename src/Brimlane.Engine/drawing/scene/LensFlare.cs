@@ -3,13 +3,13 @@ namespace Brimlane.Engine;
 /// <summary>The glare around a lamp: a glow with a level streak, facing the camera.</summary>
 public sealed class LensFlare : Drawable
 {
-    private const float StreakLength = 2.4f;
-    private const float StreakThickness = 0.14f;
-    private const float CoreSize = 0.35f;
+    const float StreakLength = 2.4f;
+    const float StreakThickness = 0.14f;
+    const float CoreSize = 0.35f;
 
-    private static readonly Material Glare = new(Shader.Additive) { MainTexture = Texture.SoftSpot };
+    static readonly Material Glare = new(Shader.Additive) { MainTexture = Texture.SoftSpot };
 
-    private QuadMesh? quads;
+    QuadMesh? quads;
 
     public float Brightness { get; set; } = 1;
 

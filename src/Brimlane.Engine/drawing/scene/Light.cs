@@ -9,7 +9,7 @@ public enum LightKind
 /// <summary>Shines along its object's forward axis. Of each kind, the one switched on last counts.</summary>
 public sealed class Light : Behaviour
 {
-    private static readonly List<Light> Live = [];
+    static readonly List<Light> Live = [];
 
     public LightKind Kind { get; set; }
 

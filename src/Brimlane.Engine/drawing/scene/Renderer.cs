@@ -3,7 +3,7 @@ namespace Brimlane.Engine;
 /// <summary>Something drawn with a material.</summary>
 public abstract class Renderer : Drawable
 {
-    private Material? ownMaterial;
+    Material? ownMaterial;
 
     /// <summary>The material as it is shared with other renderers.</summary>
     public Material? Material { get; set; }

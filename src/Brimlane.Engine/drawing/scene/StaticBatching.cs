@@ -36,7 +36,7 @@ public static class StaticBatching
         }
     }
 
-    private static (Vertex[], int[]) Merge(List<Piece> pieces)
+    static (Vertex[], int[]) Merge(List<Piece> pieces)
     {
         var vertices = new List<Vertex>(pieces.Sum(piece => piece.Mesh.Vertices.Length));
         var indices = new List<int>();
@@ -62,5 +62,5 @@ public static class StaticBatching
         return ([.. vertices], [.. indices]);
     }
 
-    private sealed record Piece(Mesh Mesh, Matrix4x4 Matrix, Vector4 LightmapScaleOffset);
+    sealed record Piece(Mesh Mesh, Matrix4x4 Matrix, Vector4 LightmapScaleOffset);
 }

@@ -5,11 +5,11 @@ namespace Brimlane.Engine;
 /// <summary>A self-lit line of text in the scene, in its object's x-y plane, read by whoever looks along +z.</summary>
 public sealed class Text3D : Renderer
 {
-    private const int PixelSize = 96;
-    private const int Margin = PixelSize / 3;
+    const int PixelSize = 96;
+    const int Margin = PixelSize / 3;
 
-    private QuadMesh? quad;
-    private (string, Font) painted;
+    QuadMesh? quad;
+    (string, Font) painted;
 
     public string Text { get; set; } = "";
 
@@ -47,7 +47,7 @@ public sealed class Text3D : Renderer
         view.Add(new DrawItem(quad.End(), Material, view.Place(Transform)), Object.Layer);
     }
 
-    private static Texture Paint(string text, Font font)
+    static Texture Paint(string text, Font font)
     {
         var capHeight = (int)(font.CapHeight * PixelSize);
         return new Texture((int)(font.Measure(text) * PixelSize) + 2 * Margin, capHeight + 2 * Margin, canvas =>
