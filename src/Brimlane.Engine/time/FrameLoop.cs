@@ -9,6 +9,7 @@ public static class FrameLoop
     {
         Clock.BeginFrame(elapsed);
         DeviceBridge.DeliverMessages();
+        Input.BeginFrame();
         Scenes.AdvanceLoads();
         Schedule.RunFirstFrames();
 
