@@ -30,6 +30,8 @@ public static class Host
         {
             Log.Guard((Action)handler);
         }
+
+        Preferences.Flush();
     }
 }
 

@@ -33,5 +33,6 @@ public static class FrameLoop
         StepSmoothing.Restore();
 
         Routine.ResumeAtEndOfFrame();
+        Preferences.SaveInBackground();
     }
 }

@@ -1,0 +1,20 @@
+namespace Brimlane.Engine;
+
+/// <summary>Moves a saved file that cannot be used out of the way; nothing of the player's is ever deleted.</summary>
+public static class DamagedFile
+{
+    /// <summary>Renames the file to the first free "name.damaged-N" and tells the player in one line.</summary>
+    public static void SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
+        try
+        {
+            File.Move(path, aside);
+            Log.Notice($"{Path.GetFileName(path)} was damaged and has been set aside as {aside}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Notice($"{Path.GetFileName(path)} is damaged and could not be set aside: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Text;
+
+namespace Brimlane.Engine;
+
+/// <summary>
+/// Puts snapshots of the preferences on disk from a pool thread. The file is only ever replaced whole, so a crash or
+/// a full disk leaves the last good one in place.
+/// </summary>
+sealed class PreferenceWriter(string path)
+{
+    readonly Lock writing = new();
+    KeyValuePair<string, PreferenceValue>[]? pending;
+    bool failing;
+
+    /// <summary>Queues a snapshot, superseding one that has not been written yet.</summary>
+    public void Post(KeyValuePair<string, PreferenceValue>[] snapshot)
+    {
+        Volatile.Write(ref pending, snapshot);
+        ThreadPool.QueueUserWorkItem(static writer => writer.WritePending(), this, preferLocal: false);
+    }
+
+    /// <summary>Writes the queued snapshot. One that fails stays queued for the next attempt.</summary>
+    public void WritePending()
+    {
+        lock (writing)
+        {
+            if (Volatile.Read(ref pending) is { } snapshot && TryReplaceFile(PreferenceFormat.Print(snapshot)))
+            {
+                Interlocked.CompareExchange(ref pending, null, snapshot);
+            }
+        }
+    }
+
+    bool TryReplaceFile(string text)
+    {
+        var draft = path + ".new";
+        try
+        {
+            using (var file = File.Create(draft))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, path, overwrite: true);
+            failing = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!failing)
+            {
+                Log.Notice($"Your progress could not be saved: {error.Message}");
+            }
+
+            failing = true;
+        }
+
+        return !failing;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Brimlane.Engine;
+
+/// <summary>
+/// The player's small saved values: a map from key to an integer, a float or a text, kept in the data folder.
+/// A key holds one kind at a time, and reading it as another kind gives the default.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.txt";
+
+    static Dictionary<string, PreferenceValue>? values;
+    static PreferenceWriter? writer;
+    static bool changed;
+
+    static Dictionary<string, PreferenceValue> Values => values ??= Open();
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key).Int ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key).Float ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key).Text ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, new PreferenceValue(Int: value));
+
+    public static void SetFloat(string key, float value) => Set(key, new PreferenceValue(Float: value));
+
+    public static void SetString(string key, string value) => Set(key, new PreferenceValue(Text: value));
+
+    public static void DeleteKey(string key) => changed |= Values.Remove(key);
+
+    /// <summary>Starts writing what this frame changed, without waiting for the disk.</summary>
+    public static void SaveInBackground()
+    {
+        if (changed)
+        {
+            changed = false;
+            writer!.Post([.. Values]);
+        }
+    }
+
+    /// <summary>Returns once everything set so far is on disk, or has failed to get there.</summary>
+    public static void Flush()
+    {
+        SaveInBackground();
+        writer?.WritePending();
+    }
+
+    static void Set(string key, PreferenceValue value)
+    {
+        changed |= Values.GetValueOrDefault(key) != value;
+        Values[key] = value;
+    }
+
+    static Dictionary<string, PreferenceValue> Open()
+    {
+        var path = Path.Combine(Host.DataFolder, FileName);
+        var loaded = new Dictionary<string, PreferenceValue>();
+        writer = new PreferenceWriter(path);
+        if (File.Exists(path) && !TryLoad(path, loaded))
+        {
+            DamagedFile.SetAside(path);
+            changed = true;
+        }
+
+        return loaded;
+    }
+
+    static bool TryLoad(string path, Dictionary<string, PreferenceValue> loaded)
+    {
+        try
+        {
+            return PreferenceFormat.Parse(File.ReadAllText(path), loaded);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}
+
+/// <summary>One saved value; exactly one of its three kinds is set.</summary>
+readonly record struct PreferenceValue(int? Int = null, float? Float = null, string? Text = null);

@@ -1,0 +1,21 @@
+using rV.Datas.Sqlites.Orm;
+using rV.Excel;
+
+/// <summary>The game's one database model, opened and seeded on first use.</summary>
+public partial class RouterDefault
+{
+    static Model? mModelIns;
+    static VelorunGenerator? sGenerator;
+
+    public static Model ModelIns => mModelIns ??= new Model();
+
+    /// <summary>The game's tables in the data folder, open until the program ends.</summary>
+    public class Model : SqliteOrmModel
+    {
+        public Model() => Host.Closing += CloseConnection;
+
+        public override string GetDbName() => "test.db";
+
+        public override Generator NewGenerator() => sGenerator ??= new VelorunGenerator();
+    }
+}

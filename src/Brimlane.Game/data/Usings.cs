@@ -1,0 +1,2 @@
+global using rV.Cs;
+global using rV.Devs;

@@ -1,0 +1,136 @@
+using System.Collections;
+using System.Runtime.InteropServices;
+using rV.Datas.Sqlites.RvSqlite;
+
+namespace rV.Datas.Sqlites.Orm;
+
+/// <summary>
+/// One seeded database file whose tables are read once and then served from memory. Every reader shares the same
+/// lists and records: change a record in place, then pass it to <see cref="Update"/>.
+/// </summary>
+public abstract class SqliteOrmModel : IOrm
+{
+    protected IOrm sqliteHelper = null!;
+    protected ModelCache modelCache = null!;
+
+    protected SqliteOrmModel() => Init();
+
+    public abstract string GetDbName();
+
+    public abstract Generator NewGenerator();
+
+    public virtual void Init()
+    {
+        modelCache = new ModelCache();
+        var name = GetDbName();
+        var path = RvSqliteHelper.GetConnectionString(name);
+        if (DatabaseCheck.IsDamaged(path))
+        {
+            DamagedFile.SetAside(path);
+        }
+
+        sqliteHelper = new RvSqliteOrmHelper(name);
+        var generator = NewGenerator();
+        generator.Generate(sqliteHelper, generator.GetGenerateInfos());
+    }
+
+    public virtual void OpenConnection(string connectionString) => sqliteHelper.OpenConnection(connectionString);
+
+    public virtual void CloseConnection() => sqliteHelper?.CloseConnection();
+
+    public virtual bool IsTableExist<T>(T t) where T : class => sqliteHelper.IsTableExist(t);
+
+    public virtual bool IsTableExist<T>() => sqliteHelper.IsTableExist<T>();
+
+    public virtual bool IsTableExist(Type type) => sqliteHelper.IsTableExist(type);
+
+    public virtual void CreateTable<T>() => sqliteHelper.CreateTable<T>();
+
+    public virtual void CreateTable<T>(T t) where T : class => sqliteHelper.CreateTable(t);
+
+    public virtual void CreateTable(Type type) => sqliteHelper.CreateTable(type);
+
+    public virtual List<T> SelectAll<T>() => (List<T>)SelectAll(typeof(T));
+
+    public IList SelectAll(Type type)
+    {
+        if (modelCache.Get(type) is not { } records)
+        {
+            records = sqliteHelper.SelectAll(type);
+            modelCache.Set(type, records);
+        }
+
+        return records;
+    }
+
+    public virtual IEnumerable<T> Where<T>(Func<T, int, bool> predicate) => SelectAll<T>().Where(predicate);
+
+    public virtual void Insert<T>(T t) where T : class
+    {
+        SelectAll<T>().Add(t);
+        sqliteHelper.Insert(t);
+    }
+
+    public void BulkInsert<T>(List<T> list) => BulkInsert(list, typeof(T));
+
+    public void BulkInsert(IList list, Type type)
+    {
+        var records = SelectAll(type);
+        foreach (var record in list)
+        {
+            records.Add(record);
+        }
+
+        sqliteHelper.BulkInsert(list, type);
+    }
+
+    public virtual void Update<T>(T t) where T : class
+    {
+        ReplaceCached(t);
+        sqliteHelper.Update(t);
+    }
+
+    public virtual void InsertOrUpdate<T>(T t) where T : class
+    {
+        if (!ReplaceCached(t))
+        {
+            SelectAll<T>().Add(t);
+        }
+
+        sqliteHelper.InsertOrUpdate(t);
+    }
+
+    public virtual void Delete<T>(T t) where T : class
+    {
+        SelectAll<T>().Remove(t);
+        sqliteHelper.Delete(t);
+    }
+
+    public virtual void DeleteAll<T>()
+    {
+        modelCache.Remove<T>();
+        sqliteHelper.DeleteAll<T>();
+    }
+
+    public virtual void DropTable<T>()
+    {
+        modelCache.Remove<T>();
+        sqliteHelper.DropTable<T>();
+    }
+
+    // Writes through a span, which leaves the list's version alone: callers update records while they enumerate.
+    bool ReplaceCached<T>(T t) where T : class
+    {
+        var found = false;
+        foreach (ref var record in CollectionsMarshal.AsSpan(SelectAll<T>()))
+        {
+            if (t.Equals(record))
+            {
+                record = t;
+                found = true;
+            }
+        }
+
+        return found;
+    }
+}

@@ -1,0 +1,102 @@
+namespace rV.Excel;
+
+/// <summary>The road of each career stage, as the scene string that the road builder reads.</summary>
+static class CareerRoads
+{
+    const string ClearLayout = "9";
+    const string MediumLayout = "1";
+    const string DenseLayout = "2";
+
+    // Tours are places in riding order, and repeat. Each begins with a place that has a clear layout.
+    const string Country = "100 101 101 102 100 105 106 105 102 103 104 103";
+    const string Coast = "104 103 103 107 110 108 102 100 101 105 106";
+    const string City = "102 108 109 109 110 107 104 109 106 108 100 103 107";
+    const string Mixed = "100 102 108 110 104 105 106 101 103 107 109";
+    const string Long = "102 100 101 106 105 105 103 104 107 109 108 110 100 101";
+
+    // A target mark is the car's index in its layout, the distance to ride beside it and the seconds allowed.
+    static readonly string[] MediumMarks = ["1_300_10", "2_300_10", "3_200_10", "4_300_10", "1_200_10", "3_300_10"];
+    static readonly string[] DenseMarks = ["6_300_10", "8_300_10", "9_300_10"];
+
+    static readonly Dictionary<int, string> LaidByHand = new()
+    {
+        [1] = "102_9 100_0 101_0 104_0 100_0 103_0 104_0 102_0 105_0 104_0 104_0 106_0 100_0 102_0",
+        [5] = "102_9 100_10 102_0 104_10 100_1 105_0 104_1/1_300_10 102_0 106_0 101_0 104_1 107_0 100_1 102_1",
+        [7] = "104_9 102_1 101_1/2_200_8 100_1 103_1 108_1 100_1 110_1 109_1 104_1 102_1 101_1 107_1 102_1",
+    };
+
+    static readonly Dictionary<int, Road> Roads = new()
+    {
+        [2] = new(27, 0, City, "0 0 1"),
+        [3] = new(27, 0, Mixed, "0 0 1"),
+        [4] = new(27, 0, Long, "1 1 0 1"),
+        [6] = new(44, 2, Coast, "1 1 0 1"),
+        [8] = new(19, 2, Mixed, "0 1 1 0 1"),
+        [9] = new(35, 2, Long, "0 1 1 0 1"),
+        [10] = new(30, 2, Country, "0 1 1 0 1"),
+        [11] = new(27, 2, Coast, "1 2 1 1"),
+        [12] = new(22, 2, City, "0 1 1 0 1"),
+        [13] = new(32, 2, Mixed, "1 1 0 1 2"),
+        [14] = new(30, 3, Long, "1 2 1 1"),
+        [15] = new(20, 3, Country, "1 1 0 1 2", ClearStart: false),
+        [16] = new(27, 2, Coast, "1 2 1 1"),
+        [17] = new(30, 2, City, "1 1 0 1 2"),
+        [18] = new(27, 2, Mixed, "1 2 1 1"),
+        [19] = new(14, 1, Long, "1 1 0 1 2", ClearStart: false),
+        [20] = new(31, 3, Country, "1 1 0 1 2"),
+        [21] = new(42, 3, Coast, "1 1 0 1 2", ClearStart: false),
+        [22] = new(33, 2, City, "2 1 2 2"),
+        [23] = new(14, 1, Mixed, "2 1 2 2"),
+        [24] = new(43, 4, Long, "2 1 2 2", ClearStart: false),
+        [25] = new(37, 2, Country, "1 1 0 1 2", ClearStart: false),
+        [26] = new(22, 2, Coast, "1 1 0 1 2"),
+        [27] = new(46, 4, City, "1 1 0 1 2"),
+        [28] = new(72, 8, Mixed, "1 1 0 1 2", ClearStart: false),
+        [29] = new(14, 1, Long, "1 1 0 1 2", ClearStart: false),
+        [30] = new(59, 6, Country, "1 2 1 0 1 2", ClearStart: false),
+        [31] = new(31, 3, Coast, "1 2 1 0 1 2"),
+        [32] = new(72, 12, City, "2 1 2 2"),
+        [33] = new(27, 4, Mixed, "2 1 2 2"),
+        [34] = new(31, 5, Long, "2 1 2 2"),
+        [35] = new(39, 7, Country, "1 2 1 0 1 2", ClearStart: false),
+        [36] = new(72, 12, Coast, "2 1 2 2"),
+        [37] = new(73, 6, City, "1 2 1 0 1 2"),
+        [38] = new(64, 5, Mixed, "1 2 1 0 1 2", ClearStart: false),
+        [39] = new(65, 6, Long, "2 1 2 2"),
+        [40] = new(55, 7, Country, "1 2 1 0 1 2"),
+        [41] = new(43, 3, Coast, "2 1 2 2"),
+        [42] = new(84, 8, City, "2 1 2 2", ClearStart: false),
+        [43] = new(67, 5, Mixed, "1 2 1 0 1 2", ClearStart: false),
+        [44] = new(50, 4, Long, "2 1 2 2", ClearStart: false),
+        [45] = new(94, 8, Country, "1 2 1 0 1 2"),
+    };
+
+    public static string Scene(int level) => Spell(LaidByHand.GetValueOrDefault(level) ?? Lay(Roads[level]));
+
+    /// <summary>Turns the short form "102_9 100_0" into "Map102_9,Map100_0".</summary>
+    public static string Spell(string road) => "Map" + road.Replace(" ", ",Map");
+
+    static string Lay(Road road)
+    {
+        var places = road.Tour.Split(' ');
+        var traffic = road.Traffic.Split(' ');
+        var layouts = Enumerable.Range(0, road.Pieces).Select(i => traffic[i % traffic.Length]).ToArray();
+        if (road.ClearStart)
+        {
+            layouts[0] = ClearLayout;
+        }
+
+        for (var mark = 0; mark < road.Marks; mark++)
+        {
+            var piece = (mark + 1) * road.Pieces / (road.Marks + 1);
+            layouts[piece] = layouts[piece] == DenseLayout
+                ? $"{DenseLayout}/{DenseMarks[mark % DenseMarks.Length]}"
+                : $"{MediumLayout}/{MediumMarks[mark % MediumMarks.Length]}";
+        }
+
+        return string.Join(' ', layouts.Select((layout, i) => $"{places[i % places.Length]}_{layout}"));
+    }
+
+    /// <summary>A tour ridden under a repeating run of traffic layouts, with target cars evenly spread.</summary>
+    sealed record Road(int Pieces, int Marks, string Tour, string Traffic, bool ClearStart = true);
+}

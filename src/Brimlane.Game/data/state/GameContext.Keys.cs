@@ -1,0 +1,105 @@
+/// <summary>The saved keys with their defaults. The texts are what lies on disk, so none may be respelled.</summary>
+public partial class GameContext
+{
+    /// <summary>What a text key holds until it is first set.</summary>
+    public const string Unset = "null";
+
+    public const string DAILY_BONUS = "daily_bonus";
+    public const string LAST_DAILY_BONUS_CLAIMED_DATE = "daily_bonus_date";
+    public const string DAILY_BONUS_RECALL_DATE = "daily_bonus_recall_date";
+    public const string GAME_INSTALL_DATE = "game_install_date";
+    public const string LAST_LOGIN_DATE = "last_login_date";
+    public const string SOUND = "sound";
+    public const string MUSIC = "music";
+    public const string NOTIFICATION = "notification";
+    public const string RATE = "rate";
+    public const string STEER = "steer";
+    public const string THROTTLE = "throttle";
+    public const string USEREXP = "userExp";
+    public const string USERMOTOINDEX = "userMotoIndex";
+    public const string USERMISSIONINDEX = "userMissionIndex";
+    public const string CASH = "cash";
+    public const string COIN = "coin";
+    public const string QUEST_STATE = "quest_state";
+    public const string DIE_TIMES = "die_times";
+    public const string OVERTAKE_CAR = "overtake_car";
+    public const string ROW_OVERTAKE_CAR = "row_overtake_car";
+    public const string PLAY_TIME = "play_time";
+    public const string QUEST_COMPLETE = "quest_complete";
+    public const string LOGIN_TIME = "login_time";
+    public const string TIME_TRIAL_TIMES = "time_trial_times";
+    public const string UPGRADE_TIMES = "upgrade_times";
+    public const string COLOR_TIMES = "color_times";
+    public const string CONSUME_CASH = "consume_cash";
+    public const string CONSUME_COIN = "consume_coin";
+    public const string RECHARGE_TIME = "recharge_time";
+    public const string GET_CASH_TODAY = "get_cash_today";
+    public const string POLICE_CHASE_TIMES = "police_chase_times";
+    public const string ENDLESS_TIMES = "endless_times";
+    public const string TUTORIALOVERTAKE = "tutorialOvertake";
+    public const string TUTORIALOVERTAKETASK = "tutorialOvertakeTask";
+    public const string TUTORIALOVERTAKEAGAIN = "tutorialOvertakeAgain";
+    public const string TUTORIALSETTING = "tutorialSetting";
+    public const string TUTORIALGARAGE = "tutorialGarage";
+    public const string TUTROIALFAILED = "tutroialFailed";
+    public const string TUTORIALUPGRADE = "tutorialUpgrade";
+    public const string MODEINDEX = "modeindex";
+    public const string GAME_ENTER_COUNT = "game_enter_count";
+    public const string POLICE_CHASE_DATE = "police_chase_date";
+    public const string ENDLESS_DATE = "endless_date";
+    public const string TIME_TRIAL_DATE = "time_trial_date";
+    public const string POLICE_CHASE_PLAYTIMES = "police_chase_playtimes";
+    public const string ENDLESS_PLAYTIMES = "endless_playtimes";
+    public const string TIME_TRIAL_PLAYTIMES = "time_trial_playtimes";
+
+    static readonly Dictionary<string, object> Defaults = new()
+    {
+        [DAILY_BONUS] = 0,
+        [LAST_DAILY_BONUS_CLAIMED_DATE] = Unset,
+        [DAILY_BONUS_RECALL_DATE] = Unset,
+        [GAME_INSTALL_DATE] = Unset,
+        [LAST_LOGIN_DATE] = Unset,
+        [SOUND] = true,
+        [MUSIC] = true,
+        [NOTIFICATION] = 1,
+        [RATE] = false,
+        [STEER] = "Lift",
+        [THROTTLE] = "Manual",
+        [USEREXP] = 0,
+        [USERMOTOINDEX] = 0,
+        [USERMISSIONINDEX] = 0,
+        [CASH] = 100,
+        [COIN] = 0,
+        [QUEST_STATE] = Unset,
+        [DIE_TIMES] = 0,
+        [OVERTAKE_CAR] = 0,
+        [ROW_OVERTAKE_CAR] = 0,
+        [PLAY_TIME] = 0,
+        [QUEST_COMPLETE] = 0,
+        [LOGIN_TIME] = 0,
+        [TIME_TRIAL_TIMES] = 0,
+        [UPGRADE_TIMES] = 0,
+        [COLOR_TIMES] = 0,
+        [CONSUME_CASH] = 0,
+        [CONSUME_COIN] = 0,
+        [RECHARGE_TIME] = 0,
+        [GET_CASH_TODAY] = 0,
+        [POLICE_CHASE_TIMES] = 0,
+        [ENDLESS_TIMES] = 0,
+        [TUTORIALOVERTAKE] = false,
+        [TUTORIALOVERTAKETASK] = false,
+        [TUTORIALOVERTAKEAGAIN] = false,
+        [TUTORIALSETTING] = false,
+        [TUTORIALGARAGE] = false,
+        [TUTROIALFAILED] = false,
+        [TUTORIALUPGRADE] = false,
+        [MODEINDEX] = 0,
+        [GAME_ENTER_COUNT] = 0,
+        [POLICE_CHASE_DATE] = "0.0",
+        [ENDLESS_DATE] = "0.0",
+        [TIME_TRIAL_DATE] = "0.0",
+        [POLICE_CHASE_PLAYTIMES] = 0,
+        [ENDLESS_PLAYTIMES] = 0,
+        [TIME_TRIAL_PLAYTIMES] = 0,
+    };
+}

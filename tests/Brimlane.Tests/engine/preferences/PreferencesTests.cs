@@ -1,0 +1,92 @@
+namespace Brimlane.Tests;
+
+public class PreferencesTests
+{
+    static string FilePath => Path.Combine(Host.DataFolder, Preferences.FileName);
+
+    [FreshFact]
+    public void A_key_holds_one_kind_and_is_written_on_closing()
+    {
+        Preferences.SetInt("a key", 3);
+        Preferences.SetString("a key", "two\nlines é");
+        Preferences.SetFloat("ratio", -1.5f);
+        Assert.Equal(7, Preferences.GetInt("a key", 7));
+
+        Host.Close();
+
+        Assert.Equal("text a%20key two%0Alines%20%C3%A9\nfloat ratio -1.5\nend\n", File.ReadAllText(FilePath));
+    }
+
+    [FreshFact]
+    public void A_saved_file_reads_back()
+    {
+        File.WriteAllText(FilePath, "text a%20key two%0Alines%20%C3%A9\nfloat ratio -1.5\ntext empty \nend\n");
+
+        Assert.Equal("two\nlines é", Preferences.GetString("a key"));
+        Assert.Equal(-1.5f, Preferences.GetFloat("ratio"));
+        Assert.Equal("", Preferences.GetString("empty", "absent"));
+        Assert.Single(Directory.GetFiles(Host.DataFolder));
+    }
+
+    [FreshFact]
+    public void The_frame_that_changes_a_value_has_it_written()
+    {
+        Preferences.SetInt("cash", 5);
+
+        Frames.Run(1);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), TimeSpan.FromMinutes(1)));
+        Assert.Equal("int cash 5\nend\n", File.ReadAllText(FilePath));
+    }
+
+    [FreshTheory]
+    [InlineData("", 0)]
+    [InlineData("int cash 500\nint coin 12", 500)]
+    [InlineData("int cash 500\n", 500)]
+    [InlineData("int coin 1x\n\0\u0001\nint cash 500\nend\n", 500)]
+    public void A_damaged_file_is_set_aside_and_its_whole_lines_are_kept(string text, int cash)
+    {
+        File.WriteAllText(FilePath + ".damaged-1", "an earlier one");
+        File.WriteAllText(FilePath, text);
+
+        Assert.Equal(cash, Preferences.GetInt("cash"));
+        Assert.False(Preferences.HasKey("coin"));
+        Assert.Equal(text, File.ReadAllText(FilePath + ".damaged-2"));
+        Preferences.Flush();
+        Assert.EndsWith("end\n", File.ReadAllText(FilePath));
+    }
+
+    [FreshFact]
+    public void A_failed_write_leaves_the_last_good_file_and_is_tried_again()
+    {
+        var notices = new List<string>();
+        Log.Written += (_, line) => notices.Add(line);
+        Preferences.SetInt("cash", 1);
+        Preferences.Flush();
+        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+
+        Preferences.SetInt("cash", 2);
+        Preferences.Flush();
+        Preferences.Flush();
+        Assert.Equal("int cash 1\nend\n", File.ReadAllText(FilePath));
+        Assert.Single(notices);
+
+        obstacle.Delete();
+        Preferences.Flush();
+        Assert.Equal("int cash 2\nend\n", File.ReadAllText(FilePath));
+    }
+
+    [FreshFact]
+    public void A_data_folder_serves_one_copy_at_a_time_and_must_be_writable()
+    {
+        using (DataFolderLock.Acquire(Host.DataFolder))
+        {
+            var held = Assert.Throws<IOException>(() => DataFolderLock.Acquire(Host.DataFolder));
+            Assert.StartsWith("Another running copy", held.Message);
+        }
+
+        DataFolderLock.Acquire(Host.DataFolder).Dispose();
+        var underAFile = Path.Combine(Host.DataFolder, ".lock", "saves");
+        Assert.EndsWith("be written.", Assert.Throws<IOException>(() => DataFolderLock.Acquire(underAFile)).Message);
+    }
+}

@@ -1,0 +1,78 @@
+using rV.Datas.Sqlites.RvSqlite;
+using rV.Excel;
+
+namespace Brimlane.Tests;
+
+public class SeedTests
+{
+    static string FilePath => Path.Combine(Host.DataFolder, "test.db");
+
+    [FreshFact]
+    public void A_new_database_holds_every_table_and_row()
+    {
+        var model = new RouterDefault.Model();
+
+        var tables = Sql("SELECT name FROM sqlite_master WHERE type = 'table'").Select(row => row[0]).ToList();
+        Assert.Equal(14, tables.Count);
+        Assert.Equal(170 + 1, tables.Sum(table => Sql($"SELECT * FROM {table}").Count));
+        Assert.Equal(["version", "2"], Assert.Single(Sql("SELECT * FROM DbInfo")));
+        Assert.Equal(
+            [
+                "Motor_03", 2L, "bike_bg7", 3L, "3.0", 2621L, 622L, "LONGHAUL", "0_130", "90_105_1_1", "105_120_1_1",
+                "85_100_1_1", 162L, 2500L, "124_2", 30.0, "False", "55_80_100_120", 1.1, 1.8,
+            ],
+            Sql("SELECT * FROM BikeShop")[2]);
+
+        var roads = model.SelectAll<MissionInfo>().ConvertAll(stage => stage.Scene);
+        Assert.All(roads.SelectMany(road => road.Split(',')),
+            piece => Assert.Matches(@"^Map1(0\d|10)_(0|1|2|9|10|20)(/\d_[23]00_(8|10))?$", piece));
+        Assert.Equal((94, 8), (roads[44].Split(',').Length, roads[44].Count('/')));
+    }
+
+    [FreshTheory]
+    [InlineData("UPDATE DbInfo SET value = '2'", false)]
+    [InlineData("UPDATE DbInfo SET value = '1'", true)]
+    [InlineData("DELETE FROM DbInfo", true)]
+    [InlineData("DROP TABLE DbInfo", true)]
+    public void An_old_or_unfinished_database_is_seeded_again_but_keeps_what_is_owned(string change, bool reseeds)
+    {
+        new RouterDefault.Model().CloseConnection();
+        Sql("UPDATE BikeShop SET Got = 'True', color = 9");
+        Sql("DELETE FROM Notification");
+        Sql("DROP TABLE CashShop");
+        Sql("INSERT INTO MissionInfo (Level) VALUES (46)");
+        Sql(change);
+
+        var model = new RouterDefault.Model();
+
+        var bike = model.SelectAll<BikeShop>()[1];
+        Assert.Equal((true, reseeds ? 10 : 9, 1.85f), (bike.Got, bike.color, bike.SpeedUp));
+        Assert.Equal(reseeds, model.SelectAll<Notification>().Exists(row => row.notify.StartsWith("It's been")));
+        Assert.Equal((12, 46), (model.SelectAll<CashShop>().Count, model.SelectAll<MissionInfo>().Count));
+        Assert.Equal("2", Assert.Single(model.SelectAll<DbInfo>()).value);
+    }
+
+    [FreshFact]
+    public void A_busy_database_is_never_set_aside()
+    {
+        new RouterDefault.Model().CloseConnection();
+        var other = new RvSqliteDatabase();
+        other.Open(FilePath);
+        other.Exec("BEGIN EXCLUSIVE");
+
+        _ = new RouterDefault.Model();
+        other.Close();
+
+        Assert.NotEmpty(Logged.TakeErrors());
+        Assert.Equal([FilePath], Directory.GetFiles(Host.DataFolder));
+    }
+
+    static List<object?[]> Sql(string statement)
+    {
+        var database = new RvSqliteDatabase();
+        database.Open(FilePath);
+        var rows = database.ExecuteQuery(statement).Rows;
+        database.Close();
+        return rows;
+    }
+}
