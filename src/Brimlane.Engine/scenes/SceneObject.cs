@@ -13,9 +13,19 @@ public sealed partial class SceneObject : Entity
         IsActive = !IsInert;
     }
 
+    internal event Action? LayerChanged;
+
     public Transform Transform { get; }
 
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
 
     /// <summary>The object never moves, so it may be lightmapped and merged with its neighbours.</summary>
     public bool IsStatic { get; set; }

@@ -15,6 +15,9 @@ public sealed partial class Transform : Component
 
     internal Transform() { }
 
+    /// <summary>Raised when the world pose changes, once until it is next read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition.ToVector();
@@ -132,6 +135,7 @@ public sealed partial class Transform : Component
         if (!isStale)
         {
             isStale = true;
+            Moved?.Invoke();
             foreach (var child in children)
             {
                 child.MarkStale();

@@ -16,8 +16,10 @@ public static class FrameLoop
         while (Clock.NextPhysicsStep())
         {
             StepSmoothing.BeforeStep();
+            Triggers.BeginStep();
             Schedule.PhysicsSteps.Run();
             StepSmoothing.AfterStep();
+            Triggers.EndStep();
         }
 
         Schedule.FrameSteps.Run();
