@@ -14,12 +14,12 @@ public interface IOrm
     void CreateTable<T>(T t) where T : class;
     void CreateTable(Type type);
     void DropTable<T>();
-    void Insert<T>(T t) where T : class;
+    void Insert<T>(T t);
     void BulkInsert<T>(List<T> list);
     void BulkInsert(IList list, Type type);
-    void Delete<T>(T t) where T : class;
+    void Delete<T>(T t);
     void DeleteAll<T>();
-    void Update<T>(T t) where T : class;
+    void Update<T>(T t);
     void InsertOrUpdate<T>(T t) where T : class;
     List<T> SelectAll<T>();
     IList SelectAll(Type type);

@@ -32,10 +32,10 @@ public class RvSqliteOrmHelper : IOrm
 
     public void DropTable<T>() => sqliteHelper.DropTable(GetTableName<T>());
 
-    public void Insert<T>(T t) where T : class
+    public void Insert<T>(T t)
     {
         var withKey = !IsAutoIncreament(t);
-        sqliteHelper.Insert(GetTableName(t), GetColumnNames(t, withKey), GetColumnValues(t, withKey));
+        sqliteHelper.Insert(GetTableName(t!), GetColumnNames(t!, withKey), GetColumnValues(t!, withKey));
     }
 
     public void BulkInsert<T>(List<T> list) => BulkInsert(list, typeof(T));
@@ -50,13 +50,13 @@ public class RvSqliteOrmHelper : IOrm
             [.. records.Select(record => GetColumnValues(record, withKey))]);
     }
 
-    public void Delete<T>(T t) where T : class =>
+    public void Delete<T>(T t) =>
         sqliteHelper.Delete(GetTableName(t), [GetPrimaryKey(t)!], [GetPrimaryKeyValue(t)!]);
 
     public void DeleteAll<T>() => sqliteHelper.DeleteAll(GetTableName<T>());
 
-    public void Update<T>(T t) where T : class => sqliteHelper.Update(
-        GetTableName(t), GetColumnNames(t, true), GetColumnValues(t, true), GetPrimaryKey(t)!, GetPrimaryKeyValue(t)!);
+    public void Update<T>(T t) => sqliteHelper.Update(
+        GetTableName(t!), GetColumnNames(t!, true), GetColumnValues(t!, true), GetPrimaryKey(t!)!, GetPrimaryKeyValue(t!)!);
 
     public void InsertOrUpdate<T>(T t) where T : class =>
         sqliteHelper.Replace(GetTableName(t), GetColumnNames(t, true), GetColumnValues(t, true));

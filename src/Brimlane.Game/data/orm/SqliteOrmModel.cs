@@ -65,7 +65,7 @@ public abstract class SqliteOrmModel : IOrm
 
     public virtual IEnumerable<T> Where<T>(Func<T, int, bool> predicate) => SelectAll<T>().Where(predicate);
 
-    public virtual void Insert<T>(T t) where T : class
+    public virtual void Insert<T>(T t)
     {
         SelectAll<T>().Add(t);
         sqliteHelper.Insert(t);
@@ -84,7 +84,7 @@ public abstract class SqliteOrmModel : IOrm
         sqliteHelper.BulkInsert(list, type);
     }
 
-    public virtual void Update<T>(T t) where T : class
+    public virtual void Update<T>(T t)
     {
         ReplaceCached(t);
         sqliteHelper.Update(t);
@@ -100,7 +100,7 @@ public abstract class SqliteOrmModel : IOrm
         sqliteHelper.InsertOrUpdate(t);
     }
 
-    public virtual void Delete<T>(T t) where T : class
+    public virtual void Delete<T>(T t)
     {
         SelectAll<T>().Remove(t);
         sqliteHelper.Delete(t);
@@ -119,12 +119,12 @@ public abstract class SqliteOrmModel : IOrm
     }
 
     // Writes through a span, which leaves the list's version alone: callers update records while they enumerate.
-    bool ReplaceCached<T>(T t) where T : class
+    bool ReplaceCached<T>(T t)
     {
         var found = false;
         foreach (ref var record in CollectionsMarshal.AsSpan(SelectAll<T>()))
         {
-            if (t.Equals(record))
+            if (Equals(t, record))
             {
                 record = t;
                 found = true;

@@ -1,2 +1,0 @@
-global using rV.Cs;
-global using rV.Devs;

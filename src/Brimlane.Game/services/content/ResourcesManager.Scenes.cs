@@ -1,0 +1,45 @@
+using System.Collections;
+
+public partial class ResourcesManager
+{
+    readonly Queue<Request> mAllRequests = [];
+    Request? mCurrentRequest;
+
+    public delegate void HandleFinishLoadLevel();
+
+    /// <summary>Queues the load of a scene; it starts in a later frame, after those queued before it.</summary>
+    public ResourceAsyncOperation LoadLevel(string path, HandleFinishLoadLevel? handle, bool needAsync, bool needAddtive)
+    {
+        var operation = new ResourceAsyncOperation(RequestType.LOADSCENE);
+        mAllRequests.Enqueue(new Request($"Assets/Scenes/{path}.scene", handle, operation, needAsync, needAddtive));
+        return operation;
+    }
+
+    public void HandleResponse() => mCurrentRequest = null;
+
+    protected override void Update()
+    {
+        if (mInit && mCurrentRequest is null && mAllRequests.TryDequeue(out mCurrentRequest))
+        {
+            StartRoutine(Serve(mCurrentRequest));
+        }
+    }
+
+    IEnumerator Serve(Request request)
+    {
+        var operation = request.mResourceAsyncOperation;
+        var sceneName = ResourceCommon.GetFileName(request.mPath, suffix: false);
+        if (request.needAsync)
+        {
+            yield return operation.asyncOperation = Scenes.LoadInBackground(sceneName, request.needAddtive);
+        }
+        else
+        {
+            Scenes.Load(sceneName, request.needAddtive);
+        }
+
+        operation.Complete = true;
+        HandleResponse();
+        request.mHandleLevel?.Invoke();
+    }
+}
