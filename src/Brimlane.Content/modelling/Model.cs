@@ -1,0 +1,39 @@
+namespace Brimlane.Content;
+
+/// <summary>Turns built shapes into meshes, and meshes into named scene objects.</summary>
+public static class Model
+{
+    /// <summary>A mesh that is built when it is first drawn. Keep it in a static, so that this happens once.</summary>
+    public static Mesh Lazy(Action<MeshBuilder> build) => new(() =>
+    {
+        var model = new MeshBuilder();
+        build(model);
+        return (VerticesOf(model), [.. model.Indices]);
+    });
+
+    public static Mesh ToMesh(this MeshBuilder model) => new(VerticesOf(model), [.. model.Indices]);
+
+    /// <summary>Adds an empty child; <paramref name="angles"/> are pitch, yaw and roll.</summary>
+    public static SceneObject Child(
+        this SceneObject parent, string name, Vector3 position = default, Vector3 angles = default)
+    {
+        var child = new SceneObject(name) { Layer = parent.Layer };
+        child.Transform.SetParent(parent.Transform, keepWorld: false);
+        child.Transform.LocalPosition = position;
+        child.Transform.LocalEuler = angles;
+        return child;
+    }
+
+    /// <summary>Adds a child that shows a mesh.</summary>
+    public static SceneObject Part(
+        this SceneObject parent, string name, Mesh mesh, Material material, Vector3 position = default,
+        Vector3 angles = default)
+    {
+        SceneObject part = parent.Child(name, position, angles);
+        part.Add(new MeshRenderer { Mesh = mesh, Material = material });
+        return part;
+    }
+
+    private static Vertex[] VerticesOf(MeshBuilder model) =>
+        [.. model.Vertices.Select(v => new Vertex(v.Position, v.Normal, v.Uv, v.Finish.Colour, v.Finish.Surface))];
+}

@@ -1,0 +1,89 @@
+namespace Brimlane.Content;
+
+/// <summary>Knows roughly where models are solid, and darkens the corners that little light would reach.</summary>
+public sealed class Occlusion
+{
+    private const int RayCount = 28;
+    private const int StepsPerRay = 7;
+
+    private static readonly Vector3[] Rays = [.. Enumerable.Range(0, RayCount).Select(SpreadOverSphere)];
+
+    private readonly float cell;
+    private readonly Vector3 origin;
+    private readonly Vector3 cells;
+    private readonly bool[] solid;
+
+    /// <param name="cell">The grain in metres; shade reaches about ten times as far.</param>
+    public Occlusion(float cell, params MeshBuilder[] models)
+    {
+        Vector3[] points = [.. models.SelectMany(model => model.Vertices).Select(vertex => vertex.Position)];
+        this.cell = cell;
+        origin = points.Aggregate(Vector3.Min) - new Vector3(cell);
+        cells = Vector3.Truncate((points.Aggregate(Vector3.Max) - origin) / cell) + new Vector3(2);
+        solid = new bool[(int)cells.X * (int)cells.Y * (int)cells.Z];
+        foreach (MeshBuilder model in models)
+        {
+            Vector3 Corner(int i) => model.Vertices[model.Indices[i]].Position;
+            for (int i = 0; i < model.Indices.Count; i += 3)
+            {
+                Mark(Corner(i), Corner(i + 1), Corner(i + 2));
+            }
+        }
+    }
+
+    /// <summary>Darkens a model's colours, by <paramref name="strength"/> where it is wholly enclosed.</summary>
+    public void Shade(MeshBuilder model, float strength = 0.75f) => model.Rewrite(vertex => vertex with
+    {
+        Finish = vertex.Finish.Shaded(1 - strength * (1 - vertex.Finish.Glow) * Cover(vertex)),
+    });
+
+    private static Vector3 SpreadOverSphere(int index)
+    {
+        const float GoldenAngle = 137.508f;
+        float height = 1 - (2 * index + 1f) / RayCount;
+        Vector2 around = Spline.Direction(index * GoldenAngle) * MathF.Sqrt(1 - height * height);
+        return new Vector3(around.X, height, around.Y);
+    }
+
+    private float Cover(ModelVertex vertex)
+    {
+        Vector3 start = vertex.Position + vertex.Normal * (cell * 1.5f);
+        float covered = 0, total = 0;
+        foreach (Vector3 ray in Rays)
+        {
+            float weight = MathF.Max(0, Vector3.Dot(ray, vertex.Normal) - 0.15f);
+            total += weight;
+            for (int step = 1; weight > 0 && step <= StepsPerRay; step++)
+            {
+                if (CellAt(start + ray * (cell * 1.3f * step)) is >= 0 and var index && solid[index])
+                {
+                    covered += weight;
+                    break;
+                }
+            }
+        }
+
+        return covered / total;
+    }
+
+    private void Mark(Vector3 a, Vector3 b, Vector3 c)
+    {
+        int along = 1 + (int)(MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c)) / cell);
+        int across = 1 + (int)(Vector3.Distance(b, c) / cell);
+        for (int j = 0; j <= across; j++)
+        {
+            Vector3 far = Vector3.Lerp(b, c, j / (float)across);
+            for (int i = 0; i <= along; i++)
+            {
+                solid[CellAt(Vector3.Lerp(a, far, i / (float)along))] = true;
+            }
+        }
+    }
+
+    private int CellAt(Vector3 point)
+    {
+        Vector3 at = (point - origin) / cell;
+        bool inside = at.X >= 0 && at.Y >= 0 && at.Z >= 0 && at.X < cells.X && at.Y < cells.Y && at.Z < cells.Z;
+        return inside ? ((int)at.Z * (int)cells.Y + (int)at.Y) * (int)cells.X + (int)at.X : -1;
+    }
+}
