@@ -1,0 +1,54 @@
+using rV.Excel;
+
+/// <summary>The bike catalogue, read from the shop table; purchases, upgrades and paints are written straight back.</summary>
+public partial class MotorParse : TUSingleton<MotorParse>
+{
+    public List<BikeShop> motorsList = [];
+    public List<MotorInfo> motorInfo = [];
+
+    public int selectMotorIndex => GameGlobalData.Singleton.userMotoIndex;
+
+    public MotorInfo curMotor => motorInfo[selectMotorIndex];
+
+    /// <summary>What the owned bikes cost in cash.</summary>
+    public int allCashMotoPrice => Cells.Ceil(motorInfo.Where(bike => bike.got).Sum(bike => bike.priceC[0]));
+
+    public int ownMotoNum => motorInfo.Count(bike => bike.got);
+
+    BikeShop SelectedRow => motorsList[selectMotorIndex];
+
+    public void Parse()
+    {
+        motorsList = RouterDefault.ModelIns.SelectAll<BikeShop>();
+        motorInfo = motorsList.ConvertAll(row => new MotorInfo(row));
+    }
+
+    public void SaveMotoGoData(int index)
+    {
+        motorInfo[index].got = motorsList[index].Got = true;
+        RouterDefault.ModelIns.Update(motorsList[index]);
+    }
+
+    public void SaveCurrentMotoGotData() => SaveMotoGoData(selectMotorIndex);
+
+    public bool SaveCurrentMotoPowerData() => Upgrade(curMotor.power, ref SelectedRow.power);
+
+    public bool SaveCurrentMotoHandingData() => Upgrade(curMotor.handing, ref SelectedRow.handing);
+
+    public bool SaveCurrentMotoBrakingData() => Upgrade(curMotor.braking, ref SelectedRow.braking);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Parse();
+    }
+
+    /// <summary>Raises an item by one level and says whether that was its last.</summary>
+    static bool Upgrade(MotorInfo.UpdateItem item, ref string cell)
+    {
+        item.Save(ref cell);
+        return item.IsMax;
+    }
+
+    void SaveSelectedRow() => RouterDefault.ModelIns.Update(SelectedRow);
+}
