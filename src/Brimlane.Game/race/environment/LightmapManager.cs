@@ -1,3 +1,4 @@
+using rV.Engine;
 using rV.Engine.Lightmap;
 
 /// <summary>Gathers the lightmaps of objects loaded at run time into the scene's one set.</summary>
