@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Brimlane.Engine;
 
@@ -10,21 +9,22 @@ namespace Brimlane.Engine;
 public static class DeviceBridge
 {
     static readonly ConcurrentQueue<(string Receiver, string Method, string Text)> Messages = [];
-    static object? activity;
+    static readonly Dictionary<string, DeviceObject> Classes = [];
 
-    public static bool IsAttached => activity is not null;
+    /// <summary>What answers for the phone's activity, when something is attached.</summary>
+    public static DeviceObject? Activity { get; private set; }
 
-    /// <summary>From now on the public methods of this object answer the calls, whatever the case of their names.</summary>
-    public static void Attach(object deviceSide) => activity = deviceSide;
+    public static bool IsAttached => Activity is not null;
 
-    /// <exception cref="MissingMethodException">Nothing is attached, or it has no method for these arguments.</exception>
-    public static object? Call(string method, params object?[] arguments)
-    {
-        const BindingFlags Flags = BindingFlags.InvokeMethod | BindingFlags.Instance | BindingFlags.Public
-            | BindingFlags.IgnoreCase | BindingFlags.DoNotWrapExceptions;
-        var target = activity ?? throw new MissingMethodException($"No device side is attached to answer {method}.");
-        return target.GetType().InvokeMember(method, Flags, null, target, arguments);
-    }
+    public static void Attach(object activity) => Activity = new(activity);
+
+    /// <summary>Lets an object answer the static methods of a class on the device side.</summary>
+    public static void AttachClass(string name, object answerer) => Classes[name] = new(answerer);
+
+    public static DeviceObject? FindClass(string name) => Classes.GetValueOrDefault(name);
+
+    /// <summary>Calls a method of the activity.</summary>
+    public static object? Call(string method, params object?[] arguments) => Activity.Call(method, arguments);
 
     public static T Call<T>(string method, params object?[] arguments) => (T)Call(method, arguments)!;
 

@@ -42,6 +42,9 @@ public static class Screen
 
     public static int Height { get; private set; } = 720;
 
+    /// <summary>The resolution of the display that the window is on, which resizing the window does not change.</summary>
+    public static (int Width, int Height) Display { get; set; } = (1920, 1080);
+
     public static float Aspect => (float)Width / Height;
 
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));

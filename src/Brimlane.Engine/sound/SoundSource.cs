@@ -8,7 +8,6 @@ public sealed class SoundSource : Behaviour
 {
     Voice? voice;
     double secondsPlayed;
-    bool isPaused;
 
     /// <summary>Giving a playing source another clip stops it.</summary>
     public SoundClip? Clip
@@ -36,24 +35,26 @@ public sealed class SoundSource : Behaviour
     /// <summary>Starts the clip whenever the source comes to life.</summary>
     public bool PlayOnWake { get; set; }
 
-    public bool IsPlaying => voice is not null && !isPaused;
+    public bool IsPlaying => voice is not null && !IsPaused;
+
+    public bool IsPaused { get; private set; }
 
     /// <summary>Goes on from where it was paused, or else starts from the beginning.</summary>
     public void Play()
     {
-        if (!isPaused)
+        if (!IsPaused)
         {
             Stop();
             voice = IsLive && Clip is not null ? Mixer.Start(this, Clip) : null;
         }
 
-        isPaused = false;
+        IsPaused = false;
         voice?.IsPaused = false;
     }
 
     public void Pause()
     {
-        isPaused = voice is not null;
+        IsPaused = voice is not null;
         voice?.IsPaused = true;
     }
 
@@ -92,6 +93,6 @@ public sealed class SoundSource : Behaviour
     {
         voice = null;
         secondsPlayed = 0;
-        isPaused = false;
+        IsPaused = false;
     }
 }

@@ -1,0 +1,48 @@
+namespace rV.Engine.Res;
+
+/// <summary>Loads one asset, chosen by the device's class, when its object wakes.</summary>
+public abstract class AbsObjectLoader<T> : Behaviour where T : Entity
+{
+    /// <summary>Puts a copy of the asset in the scene, and keeps that.</summary>
+    public bool instantiateOne;
+    public T? instance;
+    public string pathHigh = "";
+    public string pathLow = "";
+
+    protected override void OnWake()
+    {
+        var path = AndroidManager.Instance.IsLowPhone() ? pathLow : pathHigh;
+        if (string.IsNullOrEmpty(path))
+        {
+            return;
+        }
+
+        try
+        {
+            var asset = ResourceStore.Load<Asset>(path);
+            instance = (instantiateOne ? Copy(asset) : asset) as T;
+        }
+        catch (Exception)
+        {
+            Log.Debug(pathHigh);
+        }
+    }
+
+    static Entity Copy(Asset? asset) => asset switch
+    {
+        Template template => template.Instantiate(),
+        Material material => material.Copy(),
+        null => throw new InvalidOperationException("There is nothing to copy."),
+        _ => asset,
+    };
+}
+
+/// <summary>Gives the renderer on its object the material that suits the device.</summary>
+public class MaterialLoader : AbsObjectLoader<Material>
+{
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Get<Renderer>()?.Material = instance;
+    }
+}
