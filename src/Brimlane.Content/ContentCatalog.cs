@@ -5,5 +5,7 @@ public static class ContentCatalog
 {
     public static void Register()
     {
+        BootScenes.Register();
+        Sounds.Register();
     }
 }

@@ -25,19 +25,10 @@ static class PageSounds
         Chime(tape, "G5 D6 G6 D7", gap: 0.022f, decay: 0.18f);
     }
 
-    /// <summary>Three pips a second apart, and a higher one to go on.</summary>
-    public static void CountDown(Tape tape)
-    {
-        for (var second = 0; second < 3; second++)
-        {
-            tape.Add(second, 0.25f, Pip("A4", 0.25f));
-        }
-
-        tape.Add(3, 0.65f, Pip("A5", 0.65f)).InRoom(0.15f);
-
-        static Signal Pip(string note, float length) =>
-            (Sine(Pitch(note)) + Square(Pitch(note)).LowPass(2600) * 0.4f) * Held(length, 0.005f, length * 0.55f);
-    }
+    /// <summary>The pip of one number.</summary>
+    public static void CountDown(Tape tape) => tape
+        .Add((Sine(Pitch("E5")) + Square(Pitch("E5")).LowPass(2600) * 0.4f) * Held(0.26f, 0.005f, 0.16f))
+        .InRoom(0.15f);
 
     public static void Win(Tape tape)
     {

@@ -24,7 +24,7 @@ public static class Sounds
         Once(AudioName.moneyin, 0.9f, Event, PageSounds.MoneyIn);
         Once(AudioName.moneyout, 0.7f, Event, PageSounds.MoneyOut);
         Once(AudioName.star, 1, Event, PageSounds.Star);
-        Once(AudioName.stage321, 3.9f, Event, PageSounds.CountDown);
+        Once(AudioName.stage321, 0.5f, Event, PageSounds.CountDown);
         Once(AudioName.stage_win, 2.6f, Event, PageSounds.Win);
         Once(AudioName.stage_lose, 2.5f, Event, PageSounds.Lose);
 
