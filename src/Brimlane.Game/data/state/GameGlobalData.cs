@@ -48,6 +48,9 @@ public partial class GameGlobalData : TUGlobalSingleton<GameGlobalData>
 
     protected override void OnFirstFrame()
     {
-        // JOIN AndroidManager: if (AndroidManager.Instance.IsLowPhone()) { Clock.PhysicsStep = LowEndPhysicsStep; }
+        if (AndroidManager.Instance.IsLowPhone())
+        {
+            Clock.PhysicsStep = LowEndPhysicsStep;
+        }
     }
 }
