@@ -40,10 +40,10 @@ public static class Input
     /// <summary>The device's sideways acceleration in g, negative to the left, as the steering keys give it.</summary>
     public static float Tilt => lean * KeyboardTilt.FullTilt;
 
-    public static bool IsHeld(Key key) => IsDown(key);
+    public static bool IsHeld(Key key) => IsDown(key) && !Panel.AnyModal;
 
     /// <summary>True in the frame in which the key went down, unless a widget or a modal panel took it.</summary>
-    public static bool WentDown(Key key) => IsFresh(key) && (taken & BitOf(key)) == 0;
+    public static bool WentDown(Key key) => IsFresh(key) && (taken & BitOf(key)) == 0 && !Panel.AnyModal;
 
     public static void PressKey(Key key) => pending.Enqueue(new(EventKind.Press, BitOf(key)));
 

@@ -10,6 +10,7 @@ public static class FrameLoop
         Clock.BeginFrame(elapsed);
         DeviceBridge.DeliverMessages();
         Input.BeginFrame();
+        WidgetInput.Dispatch();
         Scenes.AdvanceLoads();
         Schedule.RunFirstFrames();
 
@@ -31,6 +32,7 @@ public static class FrameLoop
         StepSmoothing.Apply(Clock.StepFraction);
         Schedule.LateSteps.Run();
         Destruction.Run();
+        WidgetRoot.LayOut();
         draw?.Invoke();
         StepSmoothing.Restore();
 

@@ -43,7 +43,7 @@ public sealed class DrawList
         AddViews(orthographic: true);
         PictureSheet.DropStale();
         Canvas.Clear();
-        // JOIN WidgetRoot: WidgetRoot.DrawAll(Canvas);
+        WidgetRoot.DrawAll(Canvas);
         ImmediateInterface.DrawAll(Canvas);
     }
 

@@ -1,0 +1,61 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Brimlane.Engine;
+
+/// <summary>The edges of a sliced sprite that keep their size, in layout units.</summary>
+public readonly record struct Border(float Left, float Top, float Right, float Bottom);
+
+/// <summary>A sprite's picture as a recipe, so that it can be painted at any resolution.</summary>
+public sealed class SpriteArt(Vector2 size, Action<SKCanvas> paint, Border border = default)
+{
+    /// <summary>Its own size in layout units.</summary>
+    public Vector2 Size => size;
+
+    public Border Border => border;
+
+    /// <summary>Paints it into a canvas whose units are layout units, from the top left.</summary>
+    public Action<SKCanvas> Paint => paint;
+
+    /// <summary>The size is the root's viewBox; the border, if any, its data-border="left top right bottom".</summary>
+    public static SpriteArt FromSvg(string svg)
+    {
+        using var reader = XmlReader.Create(new StringReader(svg));
+        reader.MoveToContent();
+        var size = Numbers(reader.GetAttribute("viewBox")) is [_, _, var width, var height]
+            ? new Vector2(width, height)
+            : throw new FormatException("A sprite's SVG needs a viewBox.");
+        var border = Numbers(reader.GetAttribute("data-border")) is [var left, var top, var right, var bottom]
+            ? new Border(left, top, right, bottom)
+            : default;
+        return new SpriteArt(size, canvas => PaintSvg(canvas, svg, size), border);
+    }
+
+    public static SpriteArt FromTexture(Texture texture) => new(new(texture.Width, texture.Height), canvas =>
+    {
+        using var bitmap = texture.Rasterise();
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    });
+
+    internal SheetPicture Rasterised(int width, int height) =>
+        PictureSheet.Get(this, width, height, static (canvas, art, width, height) =>
+        {
+            canvas.Scale(width / art.Size.X, height / art.Size.Y);
+            art.Paint(canvas);
+        });
+
+    static void PaintSvg(SKCanvas canvas, string text, Vector2 size)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(text) ?? throw new FormatException("A sprite's SVG cannot be read.");
+        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    static float[] Numbers(string? list) => Array.ConvertAll(
+        (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+        number => float.Parse(number, CultureInfo.InvariantCulture));
+}
