@@ -1,1 +1,3 @@
-return 0;
+using Brimlane.Desktop;
+
+return GameCommand.Run(args, Launcher.Play);

@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Brimlane.Playtest;
+
+var tool = new RootCommand("Plays Brimlane by script: checks, pictures and the benchmark.")
+{
+    LookCommand.Create(),
+};
+return tool.Parse(args).Invoke();

@@ -21,5 +21,18 @@ public interface IImagePasses
 /// <summary>A behaviour on a camera that reworks the camera's finished picture.</summary>
 public abstract class ImageEffect : Behaviour
 {
-    public abstract void OnRenderImage(IImagePasses passes, RenderTexture source, RenderTexture? destination);
+    /// <summary>Draws <paramref name="source"/>, reworked, onto the window. A failure is logged.</summary>
+    public void Render(IImagePasses passes, RenderTexture source)
+    {
+        try
+        {
+            OnRenderImage(passes, source, destination: null);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+    }
+
+    protected abstract void OnRenderImage(IImagePasses passes, RenderTexture source, RenderTexture? destination);
 }

@@ -1,7 +1,7 @@
 // Put before every shader. Space is the world's, moved so that the eye is at the origin.
 //
 // Defined where they apply: VERTEX or FRAGMENT; SOLID, ALPHA or ADDITIVE; SKY; HAS_TEXTURE ("_MainTex" is set),
-// HAS_GLOW_TEXTURE, HAS_LIGHTMAP, HAS_GLOSS, HAS_SPOT; and PASS, a number.
+// HAS_GLOW_TEXTURE, HAS_LIGHTMAP, HAS_GLOSS, HAS_SPOT, HAS_AIR (fog applies); and PASS, a number.
 // A float, vec2, vec3, vec4 or sampler2D uniform that is not listed here takes the material's property of its name.
 
 uniform mat4 uModel, uViewProjection;
@@ -75,7 +75,7 @@ vec3 spotLight(vec3 position, vec3 normal)
 // Takes and gives a premultiplied colour.
 vec4 throughAir(vec4 colour, vec3 position)
 {
-#ifndef SKY
+#ifdef HAS_AIR
     vec2 amounts = clamp((length(position) - uFogRanges.xz) * uFogRanges.yw, 0.0, 1.0) * uSwitches.x;
 #ifdef ADDITIVE
     colour.rgb *= (1.0 - amounts.x) * (1.0 - amounts.y);

@@ -1,0 +1,72 @@
+using Raylib_cs;
+
+namespace Brimlane.Desktop;
+
+/// <summary>A texture on the graphics card.</summary>
+sealed unsafe class GpuTexture : GpuObject
+{
+    const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    const int Anisotropy = 8;
+
+    GpuTexture(Texture texture)
+    {
+        using var bitmap = texture is RenderTexture or PictureSheet ? null : texture.Rasterise();
+        Id = Rlgl.LoadTexture((void*)(bitmap?.GetPixels() ?? 0), texture.Width, texture.Height, Format, 1);
+        var hasMipmaps = texture.HasMipmaps && bitmap != null;
+        if (hasMipmaps)
+        {
+            Rlgl.EnableTexture(Id);
+            Gl.GenerateMipmap(Gl.Texture2D);
+        }
+
+        // Anisotropy costs software GL more than the rest of a frame.
+        if (hasMipmaps && !Gl.IsSoftware)
+        {
+            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, Anisotropy);
+        }
+
+        var smaller = hasMipmaps ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR;
+        Set(TextureSetting.MinFilter, smaller);
+        Set(TextureSetting.MagFilter, Rlgl.TEXTURE_FILTER_LINEAR);
+        Set(TextureSetting.WrapU, texture.RepeatsU ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+        Set(TextureSetting.WrapV, texture.RepeatsV ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+    }
+
+    enum TextureSetting : uint
+    {
+        MagFilter = 0x2800,
+        MinFilter = 0x2801,
+        WrapU = 0x2802,
+        WrapV = 0x2803,
+    }
+
+    public uint Id { get; }
+
+    /// <summary>The card's copy of the texture, brought up to date. May change what the active slot holds.</summary>
+    public static GpuTexture Of(Texture texture)
+    {
+        var copy = (GpuTexture)(texture.Uploaded ??= new GpuTexture(texture));
+        while (texture is PictureSheet sheet && sheet.Pending.TryDequeue(out var patch))
+        {
+            using var bitmap = patch.Picture.Rasterise();
+            Rlgl.UpdateTexture(copy.Id, patch.X, patch.Y, bitmap.Width, bitmap.Height, Format, (void*)bitmap.GetPixels());
+        }
+
+        return copy;
+    }
+
+    public static void Bind(Texture? texture, int slot)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(Of(texture ?? Texture.White).Id);
+    }
+
+    protected override void Free() => Rlgl.UnloadTexture(Id);
+
+    // Raylib's own call would switch anisotropy off again.
+    void Set(TextureSetting setting, int value)
+    {
+        Rlgl.EnableTexture(Id);
+        Gl.TexParameter(Gl.Texture2D, (uint)setting, value);
+    }
+}

@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace Brimlane.Desktop;
+
+/// <summary>A place off the window to draw into.</summary>
+sealed unsafe class RenderTarget : GpuObject
+{
+    const int Samples = 4;
+
+    readonly uint[] buffers = [];
+
+    /// <summary>One that smooths edges, and has depth.</summary>
+    public RenderTarget(int width, int height)
+    {
+        Size = (width, height);
+        Rlgl.EnableFramebuffer(Id);
+        buffers = [Attach(Gl.Rgba8, Gl.ColourAttachment), Attach(Gl.Depth24, Gl.DepthAttachment)];
+    }
+
+    /// <summary>One whose picture can be read as a texture.</summary>
+    public RenderTarget(RenderTexture image)
+    {
+        (Image, Size) = (image, (image.Width, image.Height));
+        Rlgl.FramebufferAttach(
+            Id, GpuTexture.Of(image).Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+    }
+
+    public uint Id { get; } = Rlgl.LoadFramebuffer();
+
+    public (int Width, int Height) Size { get; }
+
+    public RenderTexture? Image { get; }
+
+    /// <summary>Sends drawing to the target, or with none to the window.</summary>
+    public static void Use(RenderTarget? target)
+    {
+        var (width, height) = target?.Size ?? (Screen.Width, Screen.Height);
+        Rlgl.BindFramebuffer(Gl.Framebuffer, target?.Id ?? 0);
+        Rlgl.Viewport(0, 0, width, height);
+    }
+
+    /// <summary>Takes over the picture of another target of this size, or with none the window's.</summary>
+    public void CopyFrom(RenderTarget? source)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, source?.Id ?? 0);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, Id);
+        Gl.Blit(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, Gl.ColourBit, Gl.Nearest);
+    }
+
+    protected override void Free()
+    {
+        var id = Id;
+        Gl.DeleteFramebuffers(1, &id);
+        fixed (uint* ids = buffers)
+        {
+            Gl.DeleteRenderbuffers(buffers.Length, ids);
+        }
+
+        (Image?.Uploaded as GpuObject)?.Delete();
+    }
+
+    uint Attach(uint format, uint attachment)
+    {
+        uint buffer;
+        Gl.GenRenderbuffers(1, &buffer);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Size.Width, Size.Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        return buffer;
+    }
+}

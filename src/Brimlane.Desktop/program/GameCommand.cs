@@ -1,0 +1,58 @@
+using System.CommandLine;
+
+namespace Brimlane.Desktop;
+
+/// <summary>The program's command line.</summary>
+static class GameCommand
+{
+    public const int BadUsage = 2;
+
+    public static int Run(string[] arguments, Func<GameOptions, int> play)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder that holds the saved game.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => UsersDataFolder(),
+        };
+        var size = WindowSize.CreateOption();
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the display." };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "The scene to open; an unknown name lists them.",
+            HelpName = "NAME",
+            DefaultValueFactory = _ => "Boot",
+        };
+        var apiLevel = new Option<int?>("--api-level")
+        {
+            Description = "Play as on a phone of this API level; 10 or lower gets the light content.",
+            HelpName = "N",
+        };
+        var verbose = new Option<bool>("--verbose") { Description = "Print the debug log." };
+
+        var command = new RootCommand("Brimlane: ride a motorcycle through highway traffic.")
+        {
+            dataFolder, size, fullscreen, scene, apiLevel, verbose,
+        };
+        command.SetAction(given => play(new GameOptions(
+            given.GetRequiredValue(dataFolder),
+            given.GetValue(size),
+            given.GetValue(fullscreen),
+            given.GetRequiredValue(scene),
+            given.GetValue(apiLevel),
+            given.GetValue(verbose))));
+
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is [var first, ..])
+        {
+            Console.Error.WriteLine($"{first.Message} See --help.");
+            return BadUsage;
+        }
+
+        return parsed.Invoke();
+    }
+
+    static string UsersDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GameWindow.Title);
+}

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using Brimlane.Content;
+
+namespace Brimlane.Desktop;
+
+/// <summary>One run of the game, from the options to the last save.</summary>
+static class Launcher
+{
+    const int BadSurroundings = 1;
+
+    public static int Play(GameOptions options)
+    {
+        Log.Written += (level, line) =>
+        {
+            if (options.IsVerbose || level >= LogLevel.Notice)
+            {
+                Console.Error.WriteLine(line);
+            }
+        };
+
+        using var stop = new CancellationTokenSource();
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+
+        ContentCatalog.Register();
+        if (!Scenes.Names.Contains(options.Scene))
+        {
+            Log.Notice($"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", Scenes.Names)}.");
+            return GameCommand.BadUsage;
+        }
+
+        // The window comes first, so that a machine that cannot show it is left without a data folder.
+        using var window = new GameWindow(options.Size, waitsForDisplay: true, isHidden: true);
+        using var claim = Claim(options.DataFolder);
+        if (claim == null)
+        {
+            return BadSurroundings;
+        }
+
+        window.Show(options.IsFullscreen);
+        RandomSource.Seed(Random.Shared.Next());
+        // JOIN Device: attach the device side, with options.ApiLevel
+        Scenes.Load(options.Scene);
+        GameLoop.Run(window, stop.Token);
+        Host.Close();
+        return 0;
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+
+    static IDisposable? Claim(string folder)
+    {
+        try
+        {
+            var claim = DataFolderLock.Acquire(folder);
+            Host.DataFolder = Path.GetFullPath(folder);
+            return claim;
+        }
+        catch (IOException refusal)
+        {
+            Log.Notice(refusal.Message);
+            return null;
+        }
+    }
+}
