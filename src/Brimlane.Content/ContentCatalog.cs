@@ -6,6 +6,7 @@ public static class ContentCatalog
     public static void Register()
     {
         BootScenes.Register();
+        DemoScenes.Register();
         Sounds.Register();
     }
 }

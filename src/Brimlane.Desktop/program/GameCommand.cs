@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Brimlane.Content;
+using Brimlane.Device;
 
 namespace Brimlane.Desktop;
 
@@ -21,12 +23,13 @@ static class GameCommand
         {
             Description = "The scene to open; an unknown name lists them.",
             HelpName = "NAME",
-            DefaultValueFactory = _ => "Boot",
+            DefaultValueFactory = _ => BootScenes.First,
         };
-        var apiLevel = new Option<int?>("--api-level")
+        var apiLevel = new Option<int>("--api-level")
         {
             Description = "Play as on a phone of this API level; 10 or lower gets the light content.",
             HelpName = "N",
+            DefaultValueFactory = _ => Activity.UsualApiLevel,
         };
         var verbose = new Option<bool>("--verbose") { Description = "Print the debug log." };
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Brimlane.Content;
+using Brimlane.Device;
 
 namespace Brimlane.Desktop;
 
@@ -39,7 +40,7 @@ static class Launcher
 
         window.Show(options.IsFullscreen);
         RandomSource.Seed(Random.Shared.Next());
-        // JOIN Device: attach the device side, with options.ApiLevel
+        Activity.Attach(options.ApiLevel);
         Scenes.Load(options.Scene);
         GameLoop.Run(window, stop.Token);
         Host.Close();

@@ -21,6 +21,8 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         FollowSize();
+        var monitor = Raylib.GetCurrentMonitor();
+        Screen.Display = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         painter = new FramePainter(smoothsEdges ?? !Gl.IsSoftware);
     }
 
