@@ -8,5 +8,6 @@ public static class ContentCatalog
         BootScenes.Register();
         DemoScenes.Register();
         Sounds.Register();
+        SharedPages.Register();
     }
 }

@@ -1,0 +1,28 @@
+using static Brimlane.Content.Kit;
+
+namespace Brimlane.Content;
+
+/// <summary>The loading screen: a poster with the game's name, over a tip and a bar.</summary>
+static class LoadingPanel
+{
+    const int InFrontOfAllPages = 5000;
+    const float BarWidth = 560;
+
+    public static Node Build() => Page("loadingpanel",
+            Icon("ground", "solid").Tinted(Palette.Night).FillsWindow().Touchable(),
+            Picture("poster", "poster", 1200, 480),
+            Logo().At(0, 158),
+            Caption("loading_tip", "", 16, 400).Left().Tinted(Palette.Paper).At(-BarWidth / 2, -182),
+            Group("loading",
+                    Chip("trough", Palette.Paper.WithAlpha(0.16f), BarWidth, 12),
+                    Bar("loading_progress", Palette.Yellow, BarWidth, 12, fill: 0),
+                    Heading("loading_progress_txt", "", 20, 152).Right().Tinted(Palette.Yellow).At(BarWidth / 2, 24))
+                .At(0, -206))
+        .Set<Panel>(panel => panel.Depth = InFrontOfAllPages);
+
+    static Node Logo() => Group("logo",
+        Heading("brim", "BRIM", 88).Right().Outlined().At(0, 0),
+        Heading("lane", "LANE", 88).Left().Tinted(Palette.Yellow).Outlined().At(0, 0),
+        Row("dashes", 10, new[] { 14f, 28, 56, 112, 104 }.Select(length => Chip("dash", Palette.Paper, length, 7)))
+            .At(-12, -48));
+}
