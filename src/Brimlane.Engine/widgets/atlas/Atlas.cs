@@ -28,14 +28,14 @@ public class Atlas : Component
     public void AddPainted(string name, float width, float height, Action<SKCanvas> paint, Border border = default) =>
         Add(name, () => new SpriteArt(new(width, height), paint, border));
 
-    /// <summary>Adds every SVG file embedded in the assembly, under its file name without folder or suffix.</summary>
+    /// <summary>Adds every SVG file embedded in the assembly, under its resource name without the suffix.</summary>
     public void AddEmbedded(Assembly assembly)
     {
         foreach (var resource in assembly.GetManifestResourceNames())
         {
             if (resource.EndsWith(SvgSuffix, StringComparison.Ordinal))
             {
-                AddSvg(resource[..^SvgSuffix.Length].Split('.', '/', '\\')[^1], () => Read(assembly, resource));
+                AddSvg(resource[..^SvgSuffix.Length], () => Read(assembly, resource));
             }
         }
     }

@@ -15,7 +15,7 @@ public partial class GameSceneManager : TUGlobalSingleton<GameSceneManager>
     /// <summary>The scene last asked for, even while the old one is still being taken down.</summary>
     public SceneType curScene = SceneType.test;
 
-    readonly object? loadingPage = null; // JOIN LoadingPage: LoadingPage? loadingPage;
+    LoadingPage? loadingPage;
     bool isComplete;
     bool isLoadComplete;
     ResourceAsyncOperation? operation;
@@ -59,8 +59,8 @@ public partial class GameSceneManager : TUGlobalSingleton<GameSceneManager>
         isComplete = false;
         isLoadComplete = false;
         sumTime = 0;
-        // JOIN LoadingPage: UIPage.ShowPage<LoadingPage>();
-        // JOIN LoadingPage: UIPage.CloseAllPage();
+        UIPage.ShowPage<LoadingPage>();
+        UIPage.CloseAllPage();
         SmartTimer.Singleton.Clear();
         if (!AndroidManager.Instance.IsLowPhone())
         {
@@ -109,7 +109,7 @@ public partial class GameSceneManager : TUGlobalSingleton<GameSceneManager>
         loadingOperation = null;
         needLoadCount = 1;
         loadCount = 0;
-        // JOIN LoadingPage: UIPage.ClosePage<LoadingPage>();
+        UIPage.ClosePage<LoadingPage>();
     }
 
     protected override void Update()
@@ -121,14 +121,14 @@ public partial class GameSceneManager : TUGlobalSingleton<GameSceneManager>
 
         if (loadingPage is null)
         {
-            // JOIN LoadingPage: loadingPage = UIPage.GetPageInstance<LoadingPage>();
+            loadingPage = UIPage.GetPageInstance<LoadingPage>();
         }
         else
         {
             progress = isLoadComplete ? 100 : (loadingOperation?.Progress ?? 0) * TransitShare
                 + (operation?.Prograss ?? 0) * SceneShare / 100
                 + loadCount * PreloadShare / needLoadCount;
-            // JOIN LoadingPage: loadingPage.progress = progress;
+            loadingPage.progress = progress;
         }
 
         if (sumTime > minLoadTime)

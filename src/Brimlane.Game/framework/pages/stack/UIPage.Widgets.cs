@@ -1,11 +1,11 @@
 public abstract partial class UIPage
 {
-    public static void PlayButtonSound() => PlaySound("fx_button");
+    public static void PlayButtonSound() => PlaySound(AudioName.button);
 
     /// <summary>Plays a sound through the one source that all pages share.</summary>
     public static void PlaySound(string sound)
     {
-        AudioManager.Singleton.PlaySound(UIPageRoot.Instance.Get<SoundSource>()!, sound, false, 1, 1);
+        AudioManager.Singleton.PlaySound(UIPageRoot.Instance.Get<SoundSource>()!, sound);
     }
 
     /// <summary>Makes a widget a button with one action.</summary>
