@@ -9,5 +9,6 @@ public static class ContentCatalog
         DemoScenes.Register();
         Sounds.Register();
         SharedPages.Register();
+        ServicePages.Register();
     }
 }

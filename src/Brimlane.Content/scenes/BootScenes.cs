@@ -9,7 +9,7 @@ public static class BootScenes
     {
         Scenes.Register(First, () =>
         {
-            // JOIN EngineHandler: new SceneObject("EngineHandler").Add<zq.SDK.EngineHandler>();
+            new SceneObject("EngineHandler").Add<zq.SDK.EngineHandler>();
             new SceneObject("Boot").Add<ResourceUpdateTest>();
         });
 

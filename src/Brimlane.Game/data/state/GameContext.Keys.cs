@@ -52,7 +52,7 @@ public partial class GameContext
     public const string ENDLESS_PLAYTIMES = "endless_playtimes";
     public const string TIME_TRIAL_PLAYTIMES = "time_trial_playtimes";
 
-    static readonly Dictionary<string, object> Defaults = new()
+    internal static readonly Dictionary<string, object> Defaults = new()
     {
         [DAILY_BONUS] = 0,
         [LAST_DAILY_BONUS_CLAIMED_DATE] = Unset,

@@ -70,7 +70,7 @@ public partial class GameContext : Singleton<GameContext>
 
     public System.Collections.IDictionary? GetDict(Type type) => kvDictTable.GetValueOrDefault(type);
 
-    static void Store<T>(string key, T value)
+    internal static void Store<T>(string key, T value)
     {
         switch (value)
         {

@@ -4,6 +4,7 @@ using System.Collections;
 public class ResourceUpdateTest : Behaviour
 {
     const float BootDelay = 0.1f;
+    const float RepairDelay = 0.001f;
 
     public bool isStartLoading;
 
@@ -17,6 +18,9 @@ public class ResourceUpdateTest : Behaviour
         Transform.SetParent(null);
         GameSceneManager.Singleton.EnterScene(GameSceneManager.SceneType.Main);
         isStartLoading = true;
+
+        // It opens the database, which is slow enough to belong behind the loading page's first frame.
+        GameSceneManager.Singleton.CallLater(SaveRepair.Run, RepairDelay);
         GameGlobalData.Singleton.enterGameCount++;
     }
 }
