@@ -31,10 +31,10 @@ sealed class StoreSheet
 
         var shade = Patch("shade", Colour.Black.WithAlpha(0.6f), 0, 0, 0, 0);
         shade.Add(new Stretch { Extra = new(32) });
-        shade.Get<Widget>()!.FitCollider();
+        shade.Add<BoxCollider>();
         Patch("sheet", Colour.White, 0, 0, 352, 184);
         Line(page, "title", "Confirm this purchase?", 22, Ink, 56);
-        Line(page, "note", "Nothing is charged. This store is only a stand-in,", 15, Ink.WithAlpha(0.7f), 20);
+        Line(page, "note", "Nothing is charged. The store is make-believe,", 15, Ink.WithAlpha(0.7f), 20);
         Line(page, "note_end", "and hands you the goods for free.", 15, Ink.WithAlpha(0.7f), 0);
         Answer("store_no", "No", Colour.Hex(0xE3E7EF), Ink, -80, null).Add(new KeyBinding { Keys = [Key.Escape] });
         Answer("store_yes", "Yes", Accent, Colour.White, 80, onYes);
@@ -45,7 +45,7 @@ sealed class StoreSheet
     SceneObject Answer(string name, string text, Colour face, Colour ink, float x, Action? effect)
     {
         var button = Patch(name, face, x, -52, 148, 44);
-        button.Get<Widget>()!.FitCollider();
+        button.Add<BoxCollider>();
         Line(button, "text", text, 18, ink, 0);
         WidgetListener.On(button).Click = _ => Close(effect);
         return button;

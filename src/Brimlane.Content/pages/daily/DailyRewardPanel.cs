@@ -19,7 +19,7 @@ static class DailyRewardPanel
                 Caption("note", "A gift every 24 hours. A missed day costs you nothing.", 14, 330).Right().At(298, -2))
             .At(0, 160).SlidesIn(-24, 0),
         Group("meiridenglu_daily_detail", Enumerable.Range(0, Days - 1).Select(day =>
-                Tile(day + 1, TileSize, TileSize, 104)
+                Tile(day + 1, TileSize, TileSize, 100)
                     .At(day % Columns * Pitch - 232, (0.5f - day / Columns) * Pitch)
                     .PopsIn(delay: day * 0.015f)))
             .With(Tile(Days, LastWidth, TileSize + Pitch, 160, Rays(Palette.Yellow, 164, 0.4f))
@@ -33,7 +33,7 @@ static class DailyRewardPanel
             .With(behindPicture)
             .With(
                 Glow(Palette.Paper, pictureWidth, 0.16f),
-                Treasure.Picture("meiridenglu_cash_icon", "icon_buck1", pictureWidth).At(0, 2).Pulses(1.1f, day),
+                Treasure.Picture("meiridenglu_cash_icon", "icon_buck1", pictureWidth).At(0, 5).Pulses(1.1f, day),
                 Heading("meiridenglu_day", "", 18, width - 24).At(0, height / 2 - 18),
                 Chip("meiridenglu_number_bg", Palette.Night.WithAlpha(0.9f), 96, 26,
                     Heading("meiridenglu_number", "", 20, 80)).At(0, 22 - height / 2),

@@ -18,8 +18,8 @@ static class QuestPanel
 
     public static Node Toast() => Page("questtippanel",
         Group("quest",
-                Plate("quest", 272, 56,
-                        Chip("stripe", Palette.Green, 8, 52).At(-130, 0),
+                Chip("quest", Palette.Ink, 272, 56,
+                        Skin("rim", "frame", 276, 60).Slanted().Tinted(Palette.Green),
                         Icon("icon", "quest_quest", 40).At(-98, 0),
                         Heading("title", "QUEST COMPLETE", 13, 192).Left().Tinted(Palette.Green).At(-70, 13),
                         Heading("quest_name", "", 22, 192).Left().At(-72, -8))

@@ -24,7 +24,7 @@ static class OfferPanel
 
     // The plus shows only between two goods: otherwise the middle one covers it.
     static Node Goods() => Group("xianshitegou_lto3",
-            Picture("streak", "fade_ends", Width - 8, 120).Tinted(Palette.Yellow, 0.14f),
+            Picture("light", "glow", Width - 8, 208).Tinted(Palette.Blue, 0.35f),
             Icon("plus", "icon_plus", 56).Tinted(Palette.Yellow))
         .With(Enumerable.Range(0, 3).Select(slot => Good(slot).At((slot - 1) * (GoodWidth + 8), 0)));
 
@@ -35,8 +35,8 @@ static class OfferPanel
         Heading("xianshitegou_num", "", 26, GoodWidth - 24).Outlined().At(0, -64));
 
     static Node Prices() => Group("xianshitegou_lto4",
-        Heading("xianshitegou_not_just", "", 24, 128).Tinted(Palette.Mist).At(-184, 0),
-        Chip("strike", Palette.Red, 120, 4).Turned(7).At(-184, 0),
+        Heading("xianshitegou_not_just", "", 24, 128).At(-184, 0),
+        Picture("strike", "solid", 116, 2).Tinted(Palette.Red).Turned(6).At(-184, 0),
         SkinButton("xianshitegou_purchase_button", "yellow", 208, 56,
             Heading("xianshitegou_lto_price", "", 28, 176).Tinted(Palette.Brown).At(0, 1)),
         Sentence("note", "A make-believe price: nothing is charged.", 136, size: 13).Tinted(Palette.Mist).At(188, 0));
