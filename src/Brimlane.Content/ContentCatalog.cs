@@ -5,6 +5,7 @@ public static class ContentCatalog
 {
     public static void Register()
     {
+        StateRoot.Register();
         BootScenes.Register();
         DemoScenes.Register();
         Sounds.Register();

@@ -45,6 +45,9 @@ public static class Input
     /// <summary>True in the frame in which the key went down, unless a widget or a modal panel took it.</summary>
     public static bool WentDown(Key key) => IsFresh(key) && (taken & BitOf(key)) == 0 && !Panel.AnyModal;
 
+    /// <summary>True in the frame in which the key was let go, unless that came of losing focus.</summary>
+    public static bool WentUp(Key key) => (changed & ~held & BitOf(key)) != 0 && !FocusWasLost && !Panel.AnyModal;
+
     public static void PressKey(Key key) => pending.Enqueue(new(EventKind.Press, BitOf(key)));
 
     public static void ReleaseKey(Key key) => pending.Enqueue(new(EventKind.Release, BitOf(key)));

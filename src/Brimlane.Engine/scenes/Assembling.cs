@@ -39,6 +39,22 @@ static class Assembling
         return result;
     }
 
+    /// <summary>Runs a recipe whose objects never wake and belong to no scene.</summary>
+    public static SceneObject Asleep(Func<SceneObject> recipe)
+    {
+        var outer = unfinished;
+        var made = unfinished = [];
+        try
+        {
+            return recipe();
+        }
+        finally
+        {
+            unfinished = outer;
+            Scenes.Roots.RemoveAll(made.Contains);
+        }
+    }
+
     static void Wake(List<SceneObject> made)
     {
         var tops = made.FindAll(part => part.Transform.Parent?.Object.IsInert != true);

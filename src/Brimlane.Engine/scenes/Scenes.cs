@@ -14,6 +14,9 @@ public static class Scenes
 
     public static string Current { get; private set; } = "";
 
+    /// <summary>A load in the background has been asked for and has not happened yet.</summary>
+    public static bool IsLoading => Loads.Count > 0;
+
     public static IEnumerable<string> Names => Builders.Keys;
 
     public static IReadOnlyList<SceneObject> RootObjects => Roots;

@@ -67,6 +67,14 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset, IUp
         return bitmap;
     }
 
+    /// <summary>Paints the picture and returns its colours, row after row from the bottom up.</summary>
+    public Colour[] ReadPixels()
+    {
+        using var bitmap = Rasterise();
+        return [.. bitmap.Pixels.Chunk(width).Reverse().SelectMany(row => row)
+            .Select(pixel => Colour.From(new Vector4(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha) / 255))];
+    }
+
     internal static SKImageInfo Format(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

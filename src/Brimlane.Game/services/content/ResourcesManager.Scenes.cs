@@ -28,6 +28,14 @@ public partial class ResourcesManager
     IEnumerator Serve(Request request)
     {
         var operation = request.mResourceAsyncOperation;
+        var bundled = ResourceCommon.isUseAssetBundle ? mAssetInfoManager.GetAssetInfoByPath(request.mPath) : null;
+        if (bundled is not null)
+        {
+            operation.mAllDependencesAssetSize = mAssetInfoManager.GetAllAssetSize(bundled);
+            yield return mAssetInfoManager.LoadSceneAssetBundle(bundled, ref operation.mLoadDependencesAssetSize);
+            operation.mLoadDependencesAssetSize += bundled.mSize;
+        }
+
         var sceneName = ResourceCommon.GetFileName(request.mPath, suffix: false);
         if (request.needAsync)
         {
@@ -39,6 +47,11 @@ public partial class ResourcesManager
         }
 
         operation.Complete = true;
+        if (bundled is not null)
+        {
+            mAssetInfoManager.UnLoadAssetBundle(bundled, unloadAllLoadedObjects: false);
+        }
+
         HandleResponse();
         request.mHandleLevel?.Invoke();
     }

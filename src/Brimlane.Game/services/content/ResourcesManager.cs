@@ -23,14 +23,34 @@ public partial class ResourcesManager : TUGlobalSingleton<ResourcesManager>
         mInit = true;
     }
 
-    public T? LoadImmediate<T>(string path) where T : Asset => mAssetInfoManager.LoadObjectFromResources<T>(path);
+    public T? LoadImmediate<T>(string path) where T : Asset => ResourceCommon.isUseAssetBundle
+        ? mAssetInfoManager.LoadObjectFromAssetBundle<T>(mAssetInfoManager.GetAssetInfoByPath(AssetInfo.PathOf<T>(path)))
+        : mAssetInfoManager.LoadObjectFromResources<T>(path);
 
-    public void Release<T>(string path) where T : Asset => mAssetInfoManager.ReleaseResourceAsset(path);
+    public void Release<T>(string path) where T : Asset
+    {
+        if (ResourceCommon.isUseAssetBundle)
+        {
+            mAssetInfoManager.ReleaseAssetBundleAsset(AssetInfo.PathOf<T>(path));
+        }
+        else
+        {
+            mAssetInfoManager.ReleaseResourceAsset(path);
+        }
+    }
 
     /// <returns>The engine's unloading of what is no longer used, for a routine to wait on.</returns>
     public Operation ReleaseAll()
     {
-        mAssetInfoManager.ReleaseResourceAllAsset();
+        if (ResourceCommon.isUseAssetBundle)
+        {
+            mAssetInfoManager.ReleaseAssetBundleAllAsset();
+        }
+        else
+        {
+            mAssetInfoManager.ReleaseResourceAllAsset();
+        }
+
         return ResourceStore.UnloadUnused();
     }
 

@@ -1,0 +1,88 @@
+// The background timers: one entry each in the preferences, and an index of their keys.
+public partial class TimeProvider
+{
+    const string IndexKey = "BG_TIMER_KEYS";
+    const char Separator = ',';
+
+    readonly List<BgTimer> bgTimers = [];
+
+    public BgTimer? GetBgTimer(string key) => bgTimers.Find(timer => timer.key == key);
+
+    /// <summary>Adds and stores a timer, unless its key is taken.</summary>
+    public void AddBgTimer(BgTimer item)
+    {
+        if (bgTimers.Contains(item) || !Store(item))
+            return;
+
+        bgTimers.Add(item);
+        UpdateBgTimerKeys();
+    }
+
+    /// <summary>For a key that is taken only the stored entry changes, which takes effect at the next start.</summary>
+    public void AddOrUpdateBgTimer(BgTimer item)
+    {
+        if (bgTimers.Contains(item))
+            UpdateBgTimer(item);
+        else
+            AddBgTimer(item);
+    }
+
+    public void UpdateBgTimer(BgTimer item) => Store(item);
+
+    public void RemoveBgTimer(BgTimer item) => RemoveBgTimer(item.key);
+
+    public void RemoveBgTimer(string key)
+    {
+        if (bgTimers.RemoveAll(timer => timer.key == key) == 0)
+            return;
+
+        Preferences.DeleteKey(key);
+        UpdateBgTimerKeys();
+    }
+
+    /// <summary>Moves a timer that is due on by as many whole spans as it takes to reach the present.</summary>
+    public void NextBgTimer(BgTimer item)
+    {
+        if (item.timeSpan > TimeSpan.Zero)
+            item.time += item.timeSpan * Math.Ceiling((Clock.UtcNow - item.time) / item.timeSpan);
+        UpdateBgTimer(item);
+    }
+
+    public void UpdateBgTimerKeys() =>
+        Preferences.SetString(IndexKey, string.Join(Separator, bgTimers.Select(timer => timer.key)));
+
+    static bool Store(BgTimer item)
+    {
+        if (item.key is "" or IndexKey || $"{item.key}{item.tag}".Contains(Separator))
+        {
+            Logger.E($"The timer \"{item.key}\" with the tag \"{item.tag}\" is refused: it could not be read back.");
+            return false;
+        }
+
+        Preferences.SetString(item.key, item.ToString());
+        return true;
+    }
+
+    void RestoreBgTimers()
+    {
+        foreach (string key in Preferences.GetString(IndexKey).Split(Separator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (BgTimer.FromString(Preferences.GetString(key)) is { } timer)
+                AddBgTimer(timer);
+        }
+    }
+
+    void CheckBgTimers()
+    {
+        // Over a copy, since listeners add and remove timers.
+        var due = bgTimers.FindAll(timer => timer.time <= Clock.UtcNow);
+        foreach (var timer in Enumerable.Reverse(due).Where(bgTimers.Contains))
+        {
+            if (timer.timerType == TimerType.Loop)
+                NextBgTimer(timer);
+            else
+                RemoveBgTimer(timer);
+            EventProvider.Instance.Post(timer);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+/// <summary>Replaces a file wholly or not at all, by way of a temporary file beside it.</summary>
+static class WholeFile
+{
+    public static void Write(string path, Action<Stream> write)
+    {
+        string name = Path.GetFileName(path);
+        string temporaryName = name.Contains('.') ? name.Replace(".", "_temp.") : name + "_temp";
+        string temporary = Path.Join(Path.GetDirectoryName(path), temporaryName);
+        try
+        {
+            using (var file = File.Create(temporary))
+                write(file);
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            zq.Common.FileHelper.DeleteFile(temporary);
+        }
+    }
+
+    /// <summary>Writes a coded form of one file to another, which may be the same.</summary>
+    public static void Convert(string source, string target, Action<Stream, Stream> code) => Write(target, output =>
+    {
+        using var input = File.OpenRead(source);
+        code(input, output);
+    });
+}
