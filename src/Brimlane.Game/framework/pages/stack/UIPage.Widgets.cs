@@ -18,6 +18,9 @@ public abstract partial class UIPage
 
     protected Button AddButton(string path, Action onClick) => AddButton(Find(path), onClick);
 
+    /// <summary>A button that plays the button sound before its action.</summary>
+    protected Button AddSoundingButton(string path, Action onClick) => AddButton(path, PlayButtonSound + onClick);
+
     /// <summary>The object at a path below the page's root. The template must have it.</summary>
     protected SceneObject Find(string path) =>
         gameObjectCached.Find(path) ?? throw new InvalidOperationException($"{prefabName} has no \"{path}\".");
