@@ -3,6 +3,7 @@ using Brimlane.Playtest;
 
 var tool = new RootCommand("Plays Brimlane by script: checks, pictures and the benchmark.")
 {
+    CareerCommand.Create(),
     LookCommand.Create(),
 };
 return tool.Parse(args).Invoke();

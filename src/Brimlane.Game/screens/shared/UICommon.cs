@@ -38,10 +38,10 @@ public class UICommon : TUSingleton<UICommon>
     public void HomeBtnCallback(int mainPage)
     {
         Player.garageScene = mainPage;
-        GameSceneManager.Singleton.EnterScene(SceneType.Main);
+        GameSceneManager.Singleton.EnterScene(GameSceneManager.SceneType.Main);
     }
 
-    public void RePlayBtnCallback() => GameSceneManager.Singleton.EnterScene(SceneType.Playing);
+    public void RePlayBtnCallback() => GameSceneManager.Singleton.EnterScene(GameSceneManager.SceneType.Playing);
 
     public void ShowShopPage(bool isCash)
     {

@@ -42,7 +42,7 @@ public partial class GameSceneManager : TUGlobalSingleton<GameSceneManager>
                 // JOIN GarageControllor: StartRoutine(Enter(type.ToString(), GarageControllor.Preload, () => GarageControllor.Singleton.Loaded()));
                 break;
             case SceneType.Playing:
-                // JOIN GameControllor: StartRoutine(Enter(type.ToString(), GameControllor.Preload, () => GameControllor.Singleton.Loaded()));
+                StartRoutine(Enter(type.ToString(), GameControllor.Preload, () => GameControllor.Singleton.Loaded()));
                 break;
             case SceneType.test:
                 StartRoutine(Enter(type.ToString(), null, null));

@@ -1,0 +1,16 @@
+/// <summary>The trigger at the end of a road piece, which asks for the next piece when the bike has passed.</summary>
+public class MissionCreator : BikeTrigger
+{
+    bool isCreated;
+
+    protected override void OnEnable() => isCreated = false;
+
+    protected override void OnTriggerExit(TriggerContact contact)
+    {
+        if (!isCreated && contact.Other.Object.Layer == RaceLayers.Bike)
+        {
+            isCreated = true;
+            MissionInfoManager.Singleton.CreateMapAndCarsDelay(1);
+        }
+    }
+}

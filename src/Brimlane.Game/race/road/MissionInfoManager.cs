@@ -1,0 +1,135 @@
+/// <summary>Builds the endless road: three pieces and their cars live at a time, all taken from the pools.</summary>
+public partial class MissionInfoManager : TUSingleton<MissionInfoManager>
+{
+    public const int mapCount = 3;
+
+    public SceneObject cars = null!;
+    public SceneObject maps = null!;
+    public SceneObject mapTemplateDatas = null!;
+
+    /// <summary>Pieces built so far in this race.</summary>
+    public int curMapIndex;
+    public bool isMissionRun;
+
+    /// <summary>The live pieces, oldest first.</summary>
+    public List<MapData> mapItems = [];
+
+    static ObjectPoolProvider Pools => ObjectPoolProvider.Instance;
+
+    int NextPiece => curMapIndex % missionInfoList.Count;
+
+    public void MissionStart()
+    {
+        isMissionRun = true;
+        curMapIndex = 0;
+        CreateMapAndCars(mapCount);
+    }
+
+    public void MissionPause(bool state)
+    {
+        isMissionRun = !state;
+        foreach (Car car in cars.GetAllInChildren<Car>())
+        {
+            car.isPlay = isMissionRun;
+        }
+    }
+
+    public void MissionStop() => MissionPause(true);
+
+    public void CreateMapAndCars(int count)
+    {
+        for (int i = 0; i < count && missionInfoList.Count > 0; i++)
+        {
+            CreateMaps(NextPiece);
+            CreateCars();
+            curMapIndex++;
+        }
+    }
+
+    public void CreateMapAndCarsDelay(int count) => CreateMapAndCars(count);
+
+    public void NextMission(int count) => CreateMapAndCars(count);
+
+    public SceneObject CreateOneCar(int mapIndex, int carIndex)
+    {
+        ObstacleCarInfo info = missionInfoList[mapIndex].carInfo[carIndex];
+        var model = MissionParse.Singleton.mCarParameterDic[info.name];
+        SceneObject obj = Pools.CreateEx(AndroidManager.Instance.IsLowPhone() ? "Car/Offroader_low" : $"Car/{model.name}", cars.Transform)!;
+
+        Car car = MonoUtility.AddComponent<Car>(obj);
+        car.width = model.width * Cells.MetresPerMillimetre;
+        car.length = model.length * Cells.MetresPerMillimetre;
+        car.isPlay = true;
+        car.isTargetCar = info.isTargetcCar;
+        car.targetDistance = info.targetDistance;
+        car.targetTime = info.targetTime;
+        car.iconName = model.icon;
+
+        bool isOncoming = info.side == ObstacleCarInfo.Left && RaceWay.Current == RaceWay.TwoWay;
+        Vector3 angles = info.localRotate;
+        Transform piece = mapItems[^1].go.Transform;
+        obj.Transform.Position = piece.ToWorld(info.localPos);
+        obj.Transform.Rotation = piece.Rotation * Quaternion.Euler(angles.X, angles.Y + (isOncoming ? 180 : 0), angles.Z);
+        return obj;
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        cars = new SceneObject("Cars");
+        maps = new SceneObject("Maps");
+        cars.Transform.SetParent(Transform);
+        maps.Transform.SetParent(Transform);
+        mapTemplateDatas = new SceneObject("MapTemplateDatas");
+    }
+
+    void CreateMaps(int mapIndex)
+    {
+        Transform? joint = mapItems.Count > 0 ? mapItems[^1].go.Transform.Find("connect") : null;
+        if (curMapIndex >= mapCount)
+        {
+            DeleteMap(0);
+        }
+
+        string name = missionInfoList[mapIndex].mapInfo.name;
+        SceneObject piece = Pools.CreateEx(AndroidManager.Instance.IsLowPhone() ? $"Map/{name}_low" : $"Map/{name}", maps.Transform)!;
+        piece.Find("Collider/middle")?.SetActive(RaceWay.Current != RaceWay.OneWay);
+        MonoUtility.AddComponent<MissionCreator>(piece.Find("connect")!);
+        piece.Transform.Position = joint?.Position ?? Vector3.Zero;
+        piece.Transform.Rotation = joint?.Rotation ?? Quaternion.Identity;
+        piece.Transform.LocalScale = Vector3.One;
+
+        PrefabLightmapData? lightmap = piece.Get<PrefabLightmapData>();
+        int index = lightmap?.lightmapIndex ?? 0;
+        if (!IsLightmapLive(index))
+        {
+            lightmap?.Add();
+        }
+
+        mapItems.Add(new MapData(piece, index));
+    }
+
+    void DeleteMap(int index)
+    {
+        MapData oldest = mapItems[index];
+        Pools.DestroyEx(oldest.go);
+        mapItems.RemoveAt(index);
+        if (!IsLightmapLive(oldest.index))
+        {
+            oldest.go.Get<PrefabLightmapData>()?.Delete();
+        }
+    }
+
+    void CreateCars()
+    {
+        for (int car = 0; car < missionInfoList[NextPiece].carInfo.Count; car++)
+        {
+            CreateOneCar(NextPiece, car);
+        }
+    }
+
+    bool IsLightmapLive(int index) => mapItems.Exists(piece => piece.index == index);
+
+    /// <summary>A live piece and the index of its lightmap.</summary>
+    public record MapData(SceneObject go, int index);
+}

@@ -1,0 +1,82 @@
+using rV.Excel;
+
+namespace Brimlane.Tests;
+
+public class CatalogueTests
+{
+    [FreshFact]
+    public void Upgrades_and_paints_reach_the_row_and_read_back()
+    {
+        var bikes = MotorParse.Singleton;
+        var row = RouterDefault.ModelIns.SelectAll<BikeShop>()[0];
+
+        Assert.False(bikes.SaveCurrentMotoPowerData());
+        Assert.Equal(("50_60_2_1", "52/60", 123), (row.power, bikes.curMotor.power.CurrentMaxString, bikes.curMotor.pr.CurrentPR));
+        Assert.Equal([false, false, false, true], Enumerable.Range(0, 4).Select(_ => bikes.SaveCurrentMotoPowerData()));
+        bikes.curMotor.color.Save(5);
+        bikes.curMotor.color.Save(2);
+        bikes.SaveMotoGoData(1);
+        bikes.SaveMotoGoData(2);
+        bikes.Parse();
+
+        Assert.Equal((60, 137), (bikes.curMotor.power.Current, bikes.curMotor.pr.MaxPR));
+        Assert.Equal(("2.0_5", 2), (row.colorown, bikes.curMotor.color.Get()));
+        Assert.Equal((3, 6000), (bikes.ownMotoNum, bikes.allCashMotoPrice));
+    }
+
+    [FreshFact]
+    public void Stars_and_records_need_a_strictly_higher_score()
+    {
+        var stages = MissionParse.Singleton;
+
+        Assert.Equal([0, 1, 2, 3], new[] { 10000, 20000, 20001, 50001 }.Select(stages.GetMissionStarLevelByScore));
+        Assert.True(stages.SetCurrentMissionBestScore(20001));
+        Assert.False(stages.SetCurrentMissionBestScore(20001));
+        stages.Parse();
+        Assert.Equal(2, stages.GetMissionStarLevelByMissionIndex(0));
+        Assert.Equal(0, stages.GetMostHighScoce());
+    }
+
+    [FreshTheory]
+    [InlineData(RaceMode.PoliceChase, 50001, "gold 5", "cash 100 300 500")]
+    [InlineData(RaceMode.PoliceChase, 50000, "cash 2000", "cash 100 300 500")]
+    [InlineData(RaceMode.Endless, 25000, " 0", "cash 500 1000 2000")]
+    [InlineData(RaceMode.TimeTrial, 40001, "cash 5000", "gold 10 15 20")]
+    public void Side_modes_have_their_own_rewards_and_prices(string mode, int score, string reward, string prices)
+    {
+        GameGlobalData.Singleton.gameMode = mode;
+
+        var bonus = MissionParse.Singleton.GetMissionStarBounusByScore(score);
+        var price = MissionParse.Singleton.GetEntrancePrice()!;
+
+        Assert.Equal(reward, $"{bonus.currency} {bonus.num}");
+        Assert.Equal(prices, $"{price.currency} {string.Join(' ', price.num)}");
+    }
+
+    [FreshTheory]
+    [InlineData(399, 1, 399, "")]
+    [InlineData(849, 2, 449, "YOU HAVE REACHED LEVEL 2!,FUNCTION HAS BEEN UNLOCKED!#MODE#police1.jpg")]
+    [InlineData(850, 3, 0, "YOU HAVE REACHED LEVEL 3!,FUNCTION HAS BEEN UNLOCKED!#MODE#police1.jpg")]
+    public void Experience_gives_the_level_and_announces_the_first_unlock(int gain, int level, int within, string tip)
+    {
+        var player = UserInfoParse.Singleton;
+
+        player.Add(gain);
+
+        Assert.Equal((level, within, tip), (player.userLevel, player.currentLevelExp, player.Tip));
+        Assert.Equal(level > 1 ? 1 : 0, player.ModeUnlockIndex);
+    }
+
+    [FreshFact]
+    public void A_bike_is_announced_for_sale_and_the_top_level_shows_a_full_bar()
+    {
+        var player = UserInfoParse.Singleton;
+        player.Add(400);
+        player.Add(450);
+        Assert.StartsWith("YOU HAVE REACHED LEVEL 3!,BIKE READY FOR SALE!#MOTO#bike_bg2#", player.Tip);
+
+        player.Add(100_000_000);
+
+        Assert.Equal((40, true, 1f), (player.userLevel, player.IsLevelMax, player.Scale));
+    }
+}

@@ -1,0 +1,68 @@
+using System.CommandLine;
+
+namespace Brimlane.Playtest;
+
+/// <summary>The check that every stage can be won by a rider who steers, and few by one who does not.</summary>
+static class CareerCommand
+{
+    const int Stages = 45;
+    const int StagesThatCanBeLost = 40;
+    const int MostIdleWins = 10;
+
+    /// <summary>Games played side by side. The number is fixed so that a seed gives the same run on any machine.</summary>
+    const int Games = 8;
+
+    static readonly string[] SideModes = [RaceMode.PoliceChase, RaceMode.Endless, RaceMode.TimeTrial];
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
+        var command = new Command("career", "Rides all stages and side modes with the test rider.") { seed };
+        command.SetAction(line => Run(line.GetValue(seed)));
+        return command;
+    }
+
+    static int Run(int seed)
+    {
+        var reports = new TrialReport[Stages + SideModes.Length + 1];
+        var faults = new List<string>();
+        try
+        {
+            Parallel.For(0, Games, game => PlayShare(game, seed, reports));
+        }
+        catch (AggregateException failures)
+        {
+            faults.AddRange(failures.InnerExceptions.Select(failure => failure.Message));
+        }
+
+        var idleWins = reports.Count(report => report.IsWonIdle);
+        faults.AddRange(reports.SelectMany(report => report.Faults ?? []));
+        if (idleWins > MostIdleWins)
+        {
+            faults.Add($"more than {MostIdleWins} stages ride themselves");
+        }
+
+        Console.WriteLine(Trials.Heading);
+        Array.ForEach(reports, report => Console.WriteLine(report.Row ?? "       not ridden"));
+        faults.ForEach(fault => Console.WriteLine($"missed: {fault}"));
+        var wins = reports.Count(report => report.IsWon);
+        Console.WriteLine($"career: {wins}/{Stages} won, idle rider {idleWins}/{StagesThatCanBeLost}");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Plays one game's share of the trials, in career order, so the first bike is still new when it must be.</summary>
+    static void PlayShare(int share, int seed, TrialReport[] reports)
+    {
+        using var game = Play.FromGarage(stagesCleared: Stages, seed: seed * Games + share);
+        for (var index = share; index < reports.Length; index += Games)
+        {
+            var trial = index;
+            reports[trial] = game.Read(() => RunTrial(trial));
+        }
+    }
+
+    static TrialReport RunTrial(int index) =>
+        index < Stages ? Trials.Stage(index + 1)
+        : index < Stages + SideModes.Length ? Trials.SideMode(SideModes[index - Stages])
+        : Trials.PoliceStages();
+}

@@ -1,0 +1,59 @@
+namespace Brimlane.Playtest;
+
+/// <summary>One race, ridden by the test rider from the count-down to the settlement without buying a revive.</summary>
+sealed record Ride(bool IsWon, float TimeLeft, int Overtakes, int Crashes, int Score, int Stars, bool WasChased)
+{
+    const float LongestRace = 600;
+
+    /// <summary>Rides the race that has just been entered.</summary>
+    /// <exception cref="PlayException">The bike left the road, or the race never ended.</exception>
+    public static Ride Through(bool steers)
+    {
+        var race = GameControllor.Singleton;
+        var rider = new TestRider { Steers = steers };
+        var crashesBefore = GameContext.Instance.die_times;
+        var deadline = Clock.Time + LongestRace;
+        var wasChased = false;
+        Player.WaitUntil(() => race.gameState == GameState.Runing);
+        while (!race.IsRaceOver && race.gameState != GameState.Puase && Clock.Time < deadline)
+        {
+            // Only a crash ends these modes, so the rider stops dodging once there is nothing more to earn.
+            rider.Steers &= RaceMode.Current is RaceMode.Career or RaceMode.TimeTrial || race.starNum < 3;
+            rider.RideOn();
+            wasChased = wasChased || IsChased();
+            CheckOnRoad();
+        }
+
+        rider.LetGo();
+        if (race.gameState == GameState.Puase)
+        {
+            Player.Tap("continue_no");
+        }
+
+        Player.WaitUntil(() => race.gameState == GameState.Stop, what: "the settlement");
+        return new Ride(
+            IsWon: race.gameResultState == GameResultState.Successful,
+            TimeLeft: race.timeLeftScore / 1000,
+            Overtakes: MotorManager.Singleton.userMotor.monitor!.overtakeNum,
+            Crashes: GameContext.Instance.die_times - crashesBefore,
+            Score: (int)race.totalScore,
+            Stars: race.starNum,
+            WasChased: wasChased);
+    }
+
+    /// <summary>Whether a police car is swerving towards the bike.</summary>
+    static bool IsChased() => RaceMode.Current == RaceMode.PoliceChase
+        && MissionInfoManager.Singleton.cars.GetAllInChildren<Car>().Any(car =>
+            car is { isPoliceCar: true, isLandChange: true }
+            && car.landChangeDir == Math.Sign(car.disRight - MotorManager.Singleton.Bike!.disRight));
+
+    static void CheckOnRoad()
+    {
+        var bike = MotorManager.Singleton.Bike!;
+        var isGrounded = Physics.Raycast(bike.Transform.Position + Vector3.Up, -Vector3.Up, 2, out _, RaceLayers.GroundMask);
+        if (!isGrounded || MathF.Abs(RoadView.Locate(bike).Across) > RoadView.HalfRoad)
+        {
+            throw new PlayException($"The bike left the road at {bike.Transform.Position}.");
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Brimlane.Playtest;
+
+/// <summary>A car as the rider judges it. Distances are metres and speeds metres a second.</summary>
+/// <param name="Across">Right of the centre line.</param>
+/// <param name="Drift">Its speed to the right.</param>
+/// <param name="Touch">How near, across and along, the bike's middle may come to the car's.</param>
+readonly record struct Sighting(float Ahead, float Across, float Closing, float Drift, Vector2 Touch, bool IsIndicating);
+
+/// <summary>What a player sees: the own bike between the rails, and the cars within drawing distance.</summary>
+sealed class RoadView
+{
+    public const float HalfRoad = Vehicle.LaneWidth * Vehicle.LaneCount / 2;
+
+    public List<Sighting> Cars { get; } = [];
+
+    public float Across { get; private set; }
+
+    public float Speed { get; private set; }
+
+    /// <summary>The handlebar's angle in degrees.</summary>
+    public float Steering { get; private set; }
+
+    public void Refresh(Motor bike)
+    {
+        var scale = GameControllor.Singleton.globalSpeedScale;
+        Across = Locate(bike).Across;
+        Speed = bike.speed.Length() * scale;
+        Steering = bike.rotateAngle;
+        Cars.Clear();
+        foreach (var child in MissionInfoManager.Singleton.cars.Transform.Children)
+        {
+            var ahead = (child.Position - bike.Transform.Position).Z;
+            if (child.Object.IsActive && child.Get<Car>() is { } car
+                && ahead > -car.length && ahead < CameraMove.DrawingDistance)
+            {
+                var (across, drift) = Locate(car);
+                var touch = new Vector2(car.width + bike.width, car.length + bike.length) / 2;
+                Cars.Add(new Sighting(ahead, across, Speed - car.speed.Z * scale, drift * scale, touch, car.isLandChange));
+            }
+        }
+    }
+
+    /// <summary>A vehicle's place and sideways speed, judged against the right-hand rail.</summary>
+    public static (float Across, float Drift) Locate(Vehicle vehicle)
+    {
+        var origin = vehicle.Transform.Position + Vector3.Up;
+        return Physics.Raycast(origin, Vector3.Right, HalfRoad * 4, out var rail, RaceLayers.RailMask)
+            ? (HalfRoad + rail.Distance * rail.Normal.X, -Vector3.Dot(vehicle.speed, rail.Normal))
+            : (float.PositiveInfinity, 0);
+    }
+}

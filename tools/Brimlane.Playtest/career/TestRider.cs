@@ -1,0 +1,55 @@
+namespace Brimlane.Playtest;
+
+/// <summary>Rides as a player does: looks at the road ten times a second, and answers with the keys.</summary>
+public sealed class TestRider
+{
+    public const int FramesPerLook = 6;
+
+    readonly RoadView view = new();
+    readonly LinePlanner planner = new();
+    readonly HashSet<Key> held = [];
+
+    /// <summary>A rider who does not steer only holds the throttle.</summary>
+    public bool Steers { get; set; } = true;
+
+    /// <summary>Sets the keys, which stay as they are until the next look.</summary>
+    public void Look()
+    {
+        var bike = MotorManager.Singleton.Bike!;
+        var direction = 0;
+        if (Steers)
+        {
+            view.Refresh(bike);
+            direction = planner.Choose(view);
+        }
+
+        Hold(Key.Up, true);
+        Hold(Key.Left, direction < 0);
+        Hold(Key.Right, direction > 0);
+        Hold(Key.Space, Steers && bike.isNitrogenFull && !bike.isNitrogen && !held.Contains(Key.Space));
+    }
+
+    /// <summary>Takes one look and lets the frames up to the next one pass.</summary>
+    public void RideOn()
+    {
+        Look();
+        for (var frame = 0; frame < FramesPerLook; frame++)
+        {
+            Player.RunFrame();
+        }
+    }
+
+    public void LetGo() => held.ToList().ForEach(key => Hold(key, false));
+
+    void Hold(Key key, bool isDown)
+    {
+        if (isDown && held.Add(key))
+        {
+            Input.PressKey(key);
+        }
+        else if (!isDown && held.Remove(key))
+        {
+            Input.ReleaseKey(key);
+        }
+    }
+}
