@@ -37,7 +37,7 @@ sealed unsafe class InputFeed
         hadFocus = hasFocus;
     }
 
-    static string PhysicalName(Key key) => key.ToString() == "KeypadEnter" ? nameof(KeyboardKey.KpEnter) : key.ToString();
+    static string PhysicalName(Key key) => key == Key.KeypadEnter ? nameof(KeyboardKey.KpEnter) : $"{key}";
 
     // Raylib keeps only the last state of a mouse button, so a press and release within one frame would vanish. But
     // every button event also overwrites the current gesture: a marker that is gone after polling gives it away.

@@ -8,6 +8,17 @@ namespace Brimlane.Desktop;
 static unsafe class RaylibLog
 {
     const int WarningsKept = 8;
+    const string NoGl = "OpenGL 3.3 is not available";
+
+    /// <summary>After these Raylib goes on and dies of a segmentation fault: they are the last chance to leave.</summary>
+    static readonly (string Start, string Reason)[] Hopeless =
+    [
+        ("GLFW: Failed to initialize GLFW", "there is no display"),
+        ("GLFW: Failed to initialize Window", NoGl),
+        ("GLFW: Error: 65542 ", NoGl), // no GL at all
+        ("GLFW: Error: 65543 ", NoGl), // not this version
+        ("GLFW: Error: 65545 Description: GLX", NoGl), // no pixel format
+    ];
 
     static readonly Queue<string> Warnings = [];
 
@@ -30,20 +41,16 @@ static unsafe class RaylibLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Receive(int level, sbyte* format, sbyte* arguments)
     {
-        // After either of these Raylib goes on and dies of a segmentation fault, so this is the last chance to leave.
-        var reason = new string(format) switch
+        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        foreach (var (start, reason) in Hopeless)
         {
-            "GLFW: Failed to initialize GLFW" => "Brimlane cannot open a window: there is no display.",
-            "GLFW: Failed to initialize Window" => "Brimlane cannot open a window: OpenGL 3.3 is not available.",
-            _ => null,
-        };
-        if (reason != null)
-        {
-            Console.Error.WriteLine(reason);
-            Environment.Exit(1);
+            if (line.StartsWith(start, StringComparison.Ordinal))
+            {
+                Console.Error.WriteLine($"Brimlane cannot open a window: {reason}.");
+                Environment.Exit(1);
+            }
         }
 
-        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
         Log.Debug(line);
         lock (Warnings)
         {

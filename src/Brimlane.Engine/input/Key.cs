@@ -14,5 +14,6 @@ public enum Key
     H,
     Space,
     Enter,
+    KeypadEnter,
     Escape,
 }

@@ -60,7 +60,13 @@ public sealed class ParticleEmitter : Renderer
         }
 
         var toLocal = Quaternion.Conjugate(Transform.Rotation);
-        var (right, up) = (toLocal * view.Right, toLocal * view.Up);
+        var mesh = BuildMesh(toLocal * view.Right, toLocal * view.Up);
+        view.Add(new DrawItem(mesh, Material, view.Place(Transform)), Object.Layer);
+    }
+
+    /// <summary>The particles as they are seen by an eye with these axes.</summary>
+    internal Mesh BuildMesh(Vector3 right, Vector3 up)
+    {
         quads ??= new QuadMesh();
         quads.Begin();
         foreach (var particle in particles)
@@ -68,7 +74,7 @@ public sealed class ParticleEmitter : Renderer
             Style.Draw(particle, quads, right, up);
         }
 
-        view.Add(new DrawItem(quads.End(), Material, view.Place(Transform)), Object.Layer);
+        return quads.End();
     }
 
     protected override void OnEnable()

@@ -7,8 +7,8 @@ public abstract class Drawable : Behaviour
 
     internal static List<Drawable> Live { get; } = [];
 
-    /// <summary>Leaves the drawing to a widget on the same object, so that it takes its place in a page.</summary>
-    public bool IsPartOfPage { get; set; }
+    /// <summary>Set by a widget that draws it in the cameras' stead.</summary>
+    internal bool IsPartOfPage { get; set; }
 
     /// <summary>Offers the view whatever there is to draw.</summary>
     internal abstract void Submit(View view);

@@ -42,6 +42,21 @@ readonly struct Brush
         Corner(area.At(b), uv.At(b.X, 1 - b.Y), Hue),
         Corner(area.At(c), uv.At(c.X, 1 - c.Y), Hue));
 
+    /// <summary>A mesh as it is seen along z.</summary>
+    public void Mesh(Mesh mesh, Material material)
+    {
+        var indices = mesh.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            canvas.Triangle(
+                material.MainTexture ?? Texture.White,
+                Corner(mesh.Vertices[indices[i]]),
+                Corner(mesh.Vertices[indices[i + 1]]),
+                Corner(mesh.Vertices[indices[i + 2]]),
+                material.Shader.Blend);
+        }
+    }
+
     public void Glyph(in Glyph glyph, Vector2 pen, Colour colour)
     {
         var origin = InWindow(pen);
@@ -57,6 +72,9 @@ readonly struct Brush
     }
 
     CanvasVertex Corner(Vector2 point, Vector2 uv, Colour colour) => new(InWindow(point), uv, Shaded(colour));
+
+    CanvasVertex Corner(in Vertex vertex) =>
+        new(Vector2.Transform(new Vector2(vertex.Position.X, vertex.Position.Y), ToWindow), vertex.Uv, Shaded(vertex.Colour));
 
     Vector2 InWindow(Vector2 point)
     {

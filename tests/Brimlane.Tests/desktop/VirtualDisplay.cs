@@ -1,0 +1,72 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Brimlane.Tests;
+
+/// <summary>An X server without a monitor, a scratch folder, and the programs that a test starts on them.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("brimlane-window-");
+    readonly List<RunningProgram> programs = [];
+    readonly RunningProgram server;
+
+    public VirtualDisplay()
+    {
+        server = new RunningProgram(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", scratch.FullName], []);
+        Until("the X server starts", () => server.Lines.Any(line => line.All(char.IsDigit)));
+        Variables["DISPLAY"] = ":" + server.Lines.First(line => line.All(char.IsDigit));
+    }
+
+    /// <summary>The environment of the programs that are started from now on; null unsets a variable.</summary>
+    public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null };
+
+    public string DataFolder => PathOf("data");
+
+    /// <summary>A real process keeps its own time, so here a test has to watch for what it expects.</summary>
+    public static void Until(string what, Func<bool> condition)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(watch.Elapsed < RunningProgram.Patience, $"Gave up waiting until {what}.");
+            Thread.Sleep(50);
+        }
+    }
+
+    public string PathOf(string name) => Path.Combine(scratch.FullName, name);
+
+    public RunningProgram StartGame(params string[] options) =>
+        StartOurs("Brimlane", options.Contains("--data-dir") ? options : ["--data-dir", DataFolder, .. options]);
+
+    public RunningProgram StartOurs(string assembly, params string[] arguments) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
+
+    public void Xdotool(string command) => Assert.Equal(0, Start("xdotool", command.Split(' ')).WaitForExit());
+
+    /// <summary>What the display now shows, by x and y from the top left.</summary>
+    public Func<int, int, Colour> Look()
+    {
+        var dump = File.ReadAllBytes(PathOf("Xvfb_screen0"));
+        var start = dump.Length - Width * Height * sizeof(int);
+        return (x, y) => Colour.Hex(BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(start + (y * Width + x) * sizeof(int))));
+    }
+
+    public void Dispose()
+    {
+        programs.ForEach(program => program.Dispose());
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+        scratch.Delete(recursive: true);
+    }
+
+    RunningProgram Start(string file, string[] arguments)
+    {
+        programs.Add(new RunningProgram(file, arguments, Variables));
+        return programs[^1];
+    }
+}
