@@ -91,8 +91,7 @@ public static class DemoScenes
 
     static void RoadPiece()
     {
-        DemoYard.Build("A road piece comes after a second", eye: new(0, 4, 2));
-        SceneObject.FindActive("Ground")!.SetActive(false);
+        DemoYard.Build("A road piece comes after a second", eye: new(0, 4, 2), groundLevel: -30);
         new SceneObject("LightMapTest").Add<LightMapTest>();
     }
 

@@ -30,12 +30,12 @@ static class DemoYard
     });
 
     /// <summary>Lays out the yard with a caption, and gives its camera.</summary>
-    public static Camera Build(string caption, Vector3? eye = null, float pitch = 8, float yaw = 0)
+    public static Camera Build(string caption, Vector3? eye = null, float pitch = 8, float yaw = 0, float groundLevel = 0)
     {
         Atmosphere.HazeColour = Air;
         (Atmosphere.HazeStart, Atmosphere.HazeEnd) = (30, 900);
         var yard = new SceneObject("Yard");
-        yard.Part("Ground", Ground, Paving).Add(new BoxCollider { Size = new(4000, 0, 4000) });
+        yard.Part("Ground", Ground, Paving, new(0, groundLevel, 0)).Add(new BoxCollider { Size = new(4000, 0, 4000) });
         yard.Child("Sun", angles: new(45, -40, 0)).Add(new Light { Intensity = 0.7f });
 
         var camera = new SceneObject("Camera").Add(new Camera { Background = Air });

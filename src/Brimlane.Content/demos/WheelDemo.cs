@@ -5,7 +5,7 @@ static class WheelDemo
 {
     const float Radius = 0.3f;
     const float HalfWheelbase = 0.7f;
-    const float HubHeight = 0.5f;
+    const float HubHeight = 0.45f;
 
     static readonly Material Plain = new(Shader.Lit);
 
