@@ -10,6 +10,7 @@ public static class ContentCatalog
         DemoScenes.Register();
         Sounds.Register();
         SharedPages.Register();
+        GaragePages.Register();
         ServicePages.Register();
     }
 }

@@ -1,7 +1,7 @@
 namespace Brimlane.Engine;
 
 /// <summary>Curves that shape a tween's progress from 0 to 1.</summary>
-public static class Easing
+public static class TweenEase
 {
     public static float QuadraticOut(float t) => t * (2 - t);
 

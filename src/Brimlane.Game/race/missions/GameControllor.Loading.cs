@@ -44,7 +44,7 @@ public partial class GameControllor
         MotorManager bikes = MotorManager.Singleton;
         bikes.MotorCreate();
         bikes.MotorReset();
-        // JOIN ColorPage: ColorPage.InitPaintMaterals(bikes.userMotor.obj!);
+        ColorPage.InitPaintMaterals(bikes.userMotor.obj!);
         TimeOfDayControllor.Singleton.CreateSky();
         MissionInfoManager.Singleton.MissionStart();
 

@@ -37,15 +37,15 @@ public class DailyRewardPage : UIPage
     public override void Active()
     {
         base.Active();
-        // JOIN CommonTopPage: var topBar = GetPageInstance<CommonTopPage>();
-        // JOIN CommonTopPage: topBar?.HideSetBackMoreGameBtn(true);
-        // JOIN CommonTopPage: topBar?.FreshPageName("7 DAYS");
+        var topBar = GetPageInstance<CommonTopPage>();
+        topBar?.HideSetBackMoreGameBtn(true);
+        topBar?.FreshPageName("7 DAYS");
         Check();
     }
 
     public override void UpdateStart()
     {
-        // JOIN CommonDownPage: ClosePage<CommonDownPage>();
+        ClosePage<CommonDownPage>();
         FreshReward();
     }
 
@@ -92,14 +92,14 @@ public class DailyRewardPage : UIPage
         var reward = daiyRewardInfo[dayIndex];
         if (reward.reward_id == "coin")
         {
-            // JOIN UICommon: UICommon.Singleton.BuyCoin(reward.reward_num);
+            UICommon.Singleton.BuyCoin(reward.reward_num);
         }
         else if (reward.reward_id == "cash")
         {
-            // JOIN UICommon: UICommon.Singleton.BuyCash(reward.reward_num);
+            UICommon.Singleton.BuyCash(reward.reward_num);
         }
 
-        // JOIN CommonTopPage: GetPageInstance<CommonTopPage>()?.FreshMoney();
+        GetPageInstance<CommonTopPage>()?.FreshMoney();
         FreshReward();
         ClosePage();
     }

@@ -27,11 +27,11 @@ public class QuestPage : UIPage
     public override void Active()
     {
         base.Active();
-        // JOIN GarageControllor: GarageControllor.Singleton.ChangeMotoCenter(false, false);
-        // JOIN CommonTopPage: var topBar = GetPageInstance<CommonTopPage>();
-        // JOIN CommonTopPage: topBar?.HideSetBackMoreGameBtn(true);
-        // JOIN CommonTopPage: topBar?.FreshPageName("QUEST");
-        // JOIN CommonTopPage: topBar?.FreshMoney();
+        GarageControllor.Singleton.ChangeMotoCenter(false, false);
+        var topBar = GetPageInstance<CommonTopPage>();
+        topBar?.HideSetBackMoreGameBtn(true);
+        topBar?.FreshPageName("QUEST");
+        topBar?.FreshMoney();
         FreshQuestInfo();
     }
 
@@ -56,11 +56,11 @@ public class QuestPage : UIPage
     void Got(int slot)
     {
         var row = questInfo[QuestState.Read()[slot].Index];
-        // JOIN UICommon: UICommon.Singleton.BuyCash(row.cashprice);
-        // JOIN UICommon: UICommon.Singleton.BuyCoin(row.coinprice);
+        UICommon.Singleton.BuyCash(row.cashprice);
+        UICommon.Singleton.BuyCoin(row.coinprice);
         QuestListener.Singleton.GotSave(slot);
         FreshQuestInfo();
-        // JOIN CommonTopPage: GetPageInstance<CommonTopPage>()?.FreshMoney();
+        GetPageInstance<CommonTopPage>()?.FreshMoney();
     }
 
     void DrawTexts(string root, QuestInfo row, float alpha)

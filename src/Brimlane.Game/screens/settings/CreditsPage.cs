@@ -9,9 +9,9 @@ public class CreditsPage : UIPage
     public override void Active()
     {
         base.Active();
-        // JOIN CommonTopPage: var topBar = GetPageInstance<CommonTopPage>();
-        // JOIN CommonTopPage: topBar?.HideSetBackMoreGameBtn(true);
-        // JOIN CommonTopPage: topBar?.FreshPageName("CREDITES");
+        var topBar = GetPageInstance<CommonTopPage>();
+        topBar?.HideSetBackMoreGameBtn(true);
+        topBar?.FreshPageName("CREDITES");
     }
 
     public override void UpdateStart() => SDKConnect.Singleton.ShowFeatureviewRect(1);

@@ -45,8 +45,8 @@ public class UICommon : TUSingleton<UICommon>
 
     public void ShowShopPage(bool isCash)
     {
-        // JOIN ShopPage: ShopPage.isCash = isCash;
-        // JOIN ShopPage: UIPage.ShowPage<ShopPage>();
+        ShopPage.isCash = isCash;
+        UIPage.ShowPage<ShopPage>();
     }
 
     public void AudioMute() => AudioManager.Singleton.MuteAudio();
@@ -65,7 +65,7 @@ public class UICommon : TUSingleton<UICommon>
             }
         }
 
-        // JOIN GarageControllor: GarageControllor.Singleton.LoadMotor();
+        GarageControllor.Singleton.LoadMotor();
         UIPage.PlayButtonSound();
     }
 
@@ -81,11 +81,12 @@ public class UICommon : TUSingleton<UICommon>
     /// <param name="res">True when the bottom bar's next button leads to the mode page, not the mission page.</param>
     public void ShowUpgradePage(bool res)
     {
-        // JOIN UpgradePage: UIPage.ShowPage<UpgradePage>();
+        UIPage.ShowPage<UpgradePage>();
 
         // After the show, which may activate the bar and so reset the flag.
-        // JOIN CommonDownPage: ShowCommonDownPage().nextPageIsModePage = res;
+        CommonDownPage.nextPageIsModePage = res;
     }
 
-    // JOIN CommonDownPage: public CommonDownPage ShowCommonDownPage() => UIPage.GetActivePage<CommonDownPage>() ?? UIPage.ShowPage<CommonDownPage>();
+    public CommonDownPage ShowCommonDownPage() =>
+        UIPage.GetActivePage<CommonDownPage>() ?? UIPage.ShowPage<CommonDownPage>();
 }

@@ -21,8 +21,8 @@ public partial class FlashSalePage
         }
 
         SaveFinish(offer, true);
-        // JOIN CommonTopPage: GetPageInstance<CommonTopPage>()?.FreshMoney();
-        // JOIN MainPage: GetPageInstance<MainPage>()?.ShowFlashSale(false);
+        GetPageInstance<CommonTopPage>()?.FreshMoney();
+        GetPageInstance<MainPage>()?.ShowFlashSale(false);
         ClosePage<FlashSalePage>();
     }
 

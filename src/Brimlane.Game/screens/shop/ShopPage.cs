@@ -28,9 +28,9 @@ public class ShopPage : UIPage
             return;
         }
 
-        // JOIN UICommon: Action<int> credit = index < PacksPerTab ? UICommon.Singleton.BuyCash : UICommon.Singleton.BuyCoin;
-        // JOIN UICommon: credit(Packs[index].num);
-        // JOIN CommonTopPage: GetPageInstance<CommonTopPage>()?.FreshMoney();
+        Action<int> credit = index < PacksPerTab ? UICommon.Singleton.BuyCash : UICommon.Singleton.BuyCoin;
+        credit(Packs[index].num);
+        GetPageInstance<CommonTopPage>()?.FreshMoney();
         GameContext.Instance.recharge_time++;
     }
 
@@ -43,16 +43,16 @@ public class ShopPage : UIPage
     public override void Active()
     {
         base.Active();
-        // JOIN CommonDownPage: ClosePage<CommonDownPage>();
+        ClosePage<CommonDownPage>();
         ItemChoose();
     }
 
     public override void UpdateStart()
     {
-        // JOIN CommonTopPage: var topBar = ShowPage<CommonTopPage>();
-        // JOIN CommonTopPage: topBar.HideSetBackMoreGameBtn(true);
-        // JOIN CommonTopPage: topBar.FreshPageName("SHOP");
-        // JOIN CommonTopPage: topBar.FreshMoney();
+        var topBar = ShowPage<CommonTopPage>();
+        topBar.HideSetBackMoreGameBtn(true);
+        topBar.FreshPageName("SHOP");
+        topBar.FreshMoney();
     }
 
     public void ItemChoose()

@@ -38,7 +38,7 @@ public class EngineHandler : BaseBehaviour
         {
             Debugger.Log($"GetServerTime: {ms}, {date}");
             GameGlobalData.Singleton.nowMS = ms;
-            // JOIN MainPage: UIPage.GetPageInstance<MainPage>()?.NetOkShow();
+            UIPage.GetPageInstance<MainPage>()?.NetOkShow();
         }
     }
 

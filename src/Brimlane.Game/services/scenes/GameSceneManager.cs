@@ -39,7 +39,7 @@ public partial class GameSceneManager : TUGlobalSingleton<GameSceneManager>
         switch (type)
         {
             case SceneType.Main:
-                // JOIN GarageControllor: StartRoutine(Enter(type.ToString(), GarageControllor.Preload, () => GarageControllor.Singleton.Loaded()));
+                StartRoutine(Enter(type.ToString(), GarageControllor.Preload, () => GarageControllor.Singleton.Loaded()));
                 break;
             case SceneType.Playing:
                 StartRoutine(Enter(type.ToString(), GameControllor.Preload, () => GameControllor.Singleton.Loaded()));

@@ -1,0 +1,161 @@
+using SkiaSharp;
+using static System.FormattableString;
+using static Brimlane.Content.MapProps;
+using Prop = System.Action<Brimlane.Content.MapPen>;
+
+namespace Brimlane.Content;
+
+/// <summary>
+/// The career's five regions, parted by rivers and joined by one winding road. A region is painted for the shape of
+/// the window, so a wider one shows more country and nothing is stretched.
+/// </summary>
+static class CareerMap
+{
+    const float Side = 480;
+    const int StopsPerRow = 3;
+
+    // Shares of the window from its middle, y pointing up.
+    const float ColumnPitch = 0.255f;
+    const float RowPitch = 0.25f;
+    const float MiddleRow = -0.05f;
+    const float BendReach = 0.17f;
+
+    const int Water = 0x2F9FD8;
+    const float SeaLevel = 86;
+
+    static readonly Region[] Regions =
+    [
+        new("GREEN VALLEY", 0x86C653, 0x9BD45F, [Field, Field, House, House, Pond], [Tree, Tree, Tree, Rock]),
+        new("PINE RIDGE", 0x4C9A5C, 0x5FAC66, [Mountain, Mountain, Mountain, Pond], [Pine, Pine, Pine, Pine, Rock]),
+        new("SALT COAST", 0xF0DCA0, 0xBFD97E, [House, Palm, Parasol], [Palm, Palm, Parasol, Rock], HasSea: true),
+        new("RED CANYON", 0xE09A56, 0xEBB06C, [Mesa], [Cactus, Rock, Rock]),
+        new("NEON CITY", 0x252C54, 0x2E3766, [Tower, Tower, Block], [Block, Tower, Lamp, Lamp]),
+    ];
+
+    sealed record Region(string Name, int Ground, int Patch, Prop[] Landmarks, Prop[] Scatter, bool HasSea = false);
+
+    public static string NameOf(int page) => $"career_map{page}";
+
+    public static void Register(Atlas atlas)
+    {
+        foreach (int page in Enumerable.Range(0, Regions.Length))
+        {
+            atlas.AddPainted(NameOf(page), Side, Side, canvas => Paint(canvas, page));
+        }
+    }
+
+    /// <summary>Where a stage lies on its page. The road snakes down even pages and up odd ones.</summary>
+    public static Vector2 Stop(int page, int place)
+    {
+        var (row, step) = Math.DivRem(place, StopsPerRow);
+        int column = row == 1 ? 1 - step : step - 1;
+        float sway = column == 0 ? 0.022f : 0;
+        return new(column * ColumnPitch, MiddleRow + (page % 2 == 0 ? 1 - row : row - 1) * RowPitch + sway);
+    }
+
+    static void Paint(SKCanvas canvas, int page)
+    {
+        float aspect = canvas.TotalMatrix.ScaleX / canvas.TotalMatrix.ScaleY;
+        canvas.Scale(1 / aspect, 1);
+        var size = new Vector2(Side * aspect, Side);
+        var random = new RandomSource(page + 1);
+        var road = Road(page, size);
+        using var pen = new MapPen(canvas);
+        PaintLand(pen, Regions[page], size, random);
+        pen.Stroke(0, 32, road, 0.14f);
+        pen.Stroke(0xE9E4D4, 26, road);
+        pen.Stroke(0x454B5C, 22, road);
+        pen.Stroke(0xFFD54A, 2, road, dashes: [9, 8]);
+        foreach (var (prop, place, scale) in Scenery(page, road, size, random).OrderBy(item => item.Place.Y))
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(place.X, place.Y);
+            canvas.Scale(scale);
+            prop(pen);
+        }
+
+        pen.Fill(0x14171F, "M44 449H190L185 475H39Z", 0.85f);
+        pen.Write(0xFFC21A, $"{page + 1}", 18, 53, 468.5f);
+        pen.Write(0xF2F4F8, Regions[page].Name, 18, 70, 468.5f);
+    }
+
+    static Vector2 OnCanvas(Vector2 share, Vector2 size) => new Vector2(0.5f + share.X, 0.5f - share.Y) * size;
+
+    static string Road(int page, Vector2 size)
+    {
+        var stops = Enumerable.Range(0, CareerPage.StagesPerPage).Select(at => OnCanvas(Stop(page, at), size)).ToArray();
+        var road = Invariant($"M{(page == 0 ? stops[0].X : -20)} {stops[0].Y}H{stops[0].X}");
+        foreach (var (from, to) in stops.Zip(stops[1..]))
+        {
+            bool isBend = from.X == to.X;
+            float pull = isBend ? from.X + MathF.Sign(from.X - size.X / 2) * BendReach * size.X : (from.X + to.X) / 2;
+            road += Invariant($"C{pull} {from.Y} {pull} {to.Y} {to.X} {to.Y}");
+        }
+
+        return page == Regions.Length - 1 ? road : road + Invariant($"H{size.X + 20}");
+    }
+
+    static void PaintLand(MapPen pen, Region region, Vector2 size, RandomSource random)
+    {
+        pen.Oval(region.Ground, 0, 0, 2 * size.X, 2 * size.Y);
+        for (int patch = 0; patch < size.X / 20; patch++)
+        {
+            float radius = random.Range(30f, 80f);
+            pen.Oval(region.Patch, random.Value * size.X, random.Value * size.Y, radius, radius * 0.4f, 0.6f);
+        }
+
+        string Shore(float x) => Invariant($"M{x}-20q14 40 0 80t0 80t0 80t0 80t0 80t0 80t0 80");
+        var shores = Shore(0) + Shore(size.X);
+        var sea = Invariant($"M-20 0V{SeaLevel}q40 18 80 0{string.Concat(Enumerable.Repeat("t80 0", (int)size.X / 80))}V0Z");
+        foreach (var (rgb, width, alpha) in new[] { (0xFFFFFF, 42f, 0.45f), (0x5CC4EC, 34f, 1f), (Water, 20f, 1f) })
+        {
+            pen.Stroke(rgb, width, shores, alpha);
+            if (region.HasSea)
+            {
+                pen.Stroke(rgb, width - 18, sea, alpha);
+                pen.Fill(Water, sea);
+            }
+        }
+    }
+
+    // Landmarks first, then small things, each where it keeps clear of the road, the tiles and what stands already.
+    static List<(Prop Prop, Vector2 Place, float Scale)> Scenery(int page, string road, Vector2 size, RandomSource random)
+    {
+        var region = Regions[page];
+        var taken = KeptClear(page, road, size);
+        var scenery = new List<(Prop, Vector2, float)>();
+        Sow(region.Landmarks, 27, tries: (int)size.X / 5);
+        Sow(region.Scatter, 11, tries: (int)size.X);
+        return scenery;
+
+        void Sow(Prop[] props, float radius, int tries)
+        {
+            for (int attempt = 0; attempt < tries; attempt++)
+            {
+                float scale = random.Range(0.85f, 1.2f);
+                float reach = radius * scale;
+                var middle = new Vector2(random.Range(20 + reach, size.X - 20 - reach), random.Range(50, size.Y));
+                bool atSea = region.HasSea && middle.Y < SeaLevel + 14;
+                bool onShore = atSea && middle.Y > SeaLevel - 14;
+                if (!onShore && taken.TrueForAll(spot => Vector2.Distance(spot.Place, middle) > spot.Reach + reach))
+                {
+                    taken.Add((middle, reach));
+                    Prop prop = !atSea ? props[random.Range(0, props.Length)] : props == region.Scatter ? Wave : Boat;
+                    scenery.Add((prop, middle + new Vector2(0, reach / 2), scale));
+                }
+            }
+        }
+    }
+
+    static List<(Vector2 Place, float Reach)> KeptClear(int page, string road, Vector2 size)
+    {
+        using var path = SKPath.ParseSvgPathData(road);
+        using var measure = new SKPathMeasure(path);
+        var alongRoad = Enumerable.Range(0, (int)measure.Length / 8).Select(step => measure.GetPosition(step * 8));
+        return
+        [
+            .. alongRoad.Select(point => (new Vector2(point.X, point.Y), 14f)),
+            .. Enumerable.Range(0, CareerPage.StagesPerPage).Select(at => (OnCanvas(Stop(page, at), size), 40f)),
+        ];
+    }
+}
