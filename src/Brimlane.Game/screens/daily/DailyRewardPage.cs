@@ -37,9 +37,7 @@ public class DailyRewardPage : UIPage
     public override void Active()
     {
         base.Active();
-        var topBar = GetPageInstance<CommonTopPage>();
-        topBar?.HideSetBackMoreGameBtn(true);
-        topBar?.FreshPageName("7 DAYS");
+        CommonTopPage.ShowWithBack("7 DAYS");
         Check();
     }
 

@@ -28,10 +28,7 @@ public class QuestPage : UIPage
     {
         base.Active();
         GarageControllor.Singleton.ChangeMotoCenter(false, false);
-        var topBar = GetPageInstance<CommonTopPage>();
-        topBar?.HideSetBackMoreGameBtn(true);
-        topBar?.FreshPageName("QUEST");
-        topBar?.FreshMoney();
+        CommonTopPage.ShowWithBack("QUEST").FreshMoney();
         FreshQuestInfo();
     }
 

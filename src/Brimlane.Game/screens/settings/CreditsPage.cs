@@ -9,9 +9,7 @@ public class CreditsPage : UIPage
     public override void Active()
     {
         base.Active();
-        var topBar = GetPageInstance<CommonTopPage>();
-        topBar?.HideSetBackMoreGameBtn(true);
-        topBar?.FreshPageName("CREDITES");
+        CommonTopPage.ShowWithBack("CREDITES");
     }
 
     public override void UpdateStart() => SDKConnect.Singleton.ShowFeatureviewRect(1);

@@ -46,7 +46,7 @@ public class CommonTopPage : UIPage
         AddSoundingButton("tongyong_top/cash", () => OpenShop(isCash: true));
         AddSoundingButton("tongyong_top/gold", () => OpenShop(isCash: false));
         backBtn = AddSoundingButton("tongyong_top/back", ClosePage);
-        setBtn = AddSoundingButton("tongyong_top/set", () => { }); // JOIN SettingPage: () => ShowPage<SettingPage>()
+        setBtn = AddSoundingButton("tongyong_top/set", () => ShowPage<SettingPage>());
         moreGameBtn = AddButton(MoreGames, OpenMoreGames);
     }
 

@@ -47,13 +47,7 @@ public class ShopPage : UIPage
         ItemChoose();
     }
 
-    public override void UpdateStart()
-    {
-        var topBar = ShowPage<CommonTopPage>();
-        topBar.HideSetBackMoreGameBtn(true);
-        topBar.FreshPageName("SHOP");
-        topBar.FreshMoney();
-    }
+    public override void UpdateStart() => CommonTopPage.ShowWithBack("SHOP").FreshMoney();
 
     public void ItemChoose()
     {

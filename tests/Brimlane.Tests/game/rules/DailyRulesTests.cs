@@ -1,0 +1,104 @@
+using rV.Excel;
+using rV.Vantis.Routers.Action;
+using rV.Vantis.Routers.Common;
+
+namespace Brimlane.Tests;
+
+public class DailyRulesTests
+{
+    const double Start = 1.7e12;
+    const double Hour = SavedDate.MillisecondsPerHour;
+
+    /// <summary>A day is shown as x when claimed, ! when due and a dot otherwise.</summary>
+    [FreshTheory]
+    [InlineData(DailyBonusType.UNCONTINUE, 0b1, 23, "x......")]
+    [InlineData(DailyBonusType.UNCONTINUE, 0b1, 24, "x!.....")]
+    [InlineData(DailyBonusType.UNCONTINUE, 0b111, 240, "xxx!...")]
+    [InlineData(DailyBonusType.UNCONTINUE, 0b111_1111, 24, "!......")]
+    [InlineData(DailyBonusType.UNCONTINUE, 0b1, -23, "x......")]
+    [InlineData(DailyBonusType.UNCONTINUE, 0b1, -24, "")]
+    [InlineData(DailyBonusType.CONTINUE, 0b1, 24, "x!.....")]
+    [InlineData(DailyBonusType.CONTINUE, 0b1, 48, "..!....")]
+    [InlineData(DailyBonusType.CONTINUE, 0b111_1111, 168, ".......")]
+    public void The_day_due_follows_from_the_claims_and_the_time_since(
+        DailyBonusType type, int claimed, int hoursSince, string days)
+    {
+        DailyBonusProvider.type = type;
+        GameContext.Instance.daily_bonus = claimed;
+        GameContext.Instance.last_daily_bonus_claimed_date = SavedDate.Print(Start);
+        var provider = new DailyBonusProvider();
+
+        Assert.Equal(true, Act(provider, "ACTION_DAILY_CHECK", Start + hoursSince * Hour));
+
+        var status = (DailyBonusStatus[]?)Act(provider, "ACTION_DAILY_STATUS_GET", Start + hoursSince * Hour) ?? [];
+        Assert.Equal(days, string.Concat(status.Select(day => "!.x"[(int)day])));
+    }
+
+    [FreshFact]
+    public void The_offer_clock_starts_only_with_a_known_time()
+    {
+        Assert.False(FlashSalePage.Check());
+        Assert.False(FlashSaleProvider.FlashSaleCountDown(Hour, 0, null));
+        Assert.Equal("null", GameContext.Instance.game_install_date);
+
+        var secondsLeft = 0.0;
+        Action<double> note = seconds => secondsLeft = seconds;
+        Assert.Equal(true, Act(new FlashSaleProvider(), "ACTION_TIME_SET", Hour, Start, note));
+        Assert.Equal(3600, secondsLeft);
+        Assert.False(FlashSaleProvider.FlashSaleCountDown(Hour, Start + Hour, null));
+    }
+
+    [FreshFact]
+    public void An_unreadable_offer_clock_is_reported_and_ends_no_offer()
+    {
+        GameContext.Instance.game_install_date = "yesterday";
+        GameGlobalData.Singleton.nowMS = Start;
+
+        Assert.False(FlashSalePage.Check());
+
+        Assert.StartsWith("game install date parse is error! yesterday", Assert.Single(Logged.TakeErrors()));
+        Assert.DoesNotContain(RouterDefault.ModelIns.SelectAll<LTOInfo>(), offer => offer.finish);
+    }
+
+    [FreshTheory]
+    [InlineData("null")]
+    [InlineData("")]
+    [InlineData("1_False_False,2_False_False,3_False_False")]
+    [InlineData("1_False_False,2_False_False,3_False_False,28_False_False")]
+    [InlineData("1_False_False,2_False_False,3_False_False,4_Maybe_False")]
+    public void Without_four_readable_quests_four_are_drawn(string state)
+    {
+        GameContext.Instance.quest_state = state;
+        Assert.False(QuestPage.HasBonusUngot());
+
+        QuestListener.Singleton.StartListening();
+
+        Assert.NotEqual(state, GameContext.Instance.quest_state);
+        Assert.Matches(@"^(\d+_False_False,?){4}$", GameContext.Instance.quest_state);
+    }
+
+    [FreshFact]
+    public void An_achievement_of_a_watched_group_is_saved_when_its_condition_holds()
+    {
+        RouterDefault.ModelIns.BulkInsert<AchievementInfo>(
+        [
+            new() { id = "rich", group_id = "money", condition = " cash>=500 " },
+            new() { id = "golden", group_id = "money", condition = "coin>=5" },
+            new() { id = "quick", group_id = "7", condition = "overtake_car>=1" },
+        ]);
+        var provider = new AchivementProvider(RouterDefault.ModelIns);
+
+        ((IAction_Void_0)provider.GetAction("ACTION_START_MONITOR_ACHIEVEMENT")!).Act(["money", "unknown"]);
+        (GameContext.Instance.cash, GameContext.Instance.overtake_car) = (500, 1);
+        ((IAction_Void_0)provider.GetAction("ACTION_STOP_MONITOR_ACHIEVEMENT")!).Act([]);
+        GameContext.Instance.coin = 5;
+
+        var rows = (List<AchievementInfo>)Act(provider, "ACTION_GET_ACHIEVEMENT_INFO", 7, "money")!;
+        Assert.Equal(["quick", "rich", "golden"], rows.Select(row => row.id));
+        var saved = new RouterDefault.Model().SelectAll<AchievementInfo>();
+        Assert.Equal("rich", Assert.Single(saved, row => row.isComplete).id);
+    }
+
+    static object? Act(rV.Vantis.IProvider provider, string key, params object?[] data) =>
+        ((IAction_Result_0)provider.GetAction(key)!).ActWithResult(data);
+}
