@@ -1,0 +1,131 @@
+using static Brimlane.Content.BikeModelling;
+
+namespace Brimlane.Content;
+
+/// <summary>A bike as its rider sees it, with everything that the riding model finds by name.</summary>
+internal sealed class RiddenBike(BikeEntry entry)
+{
+    private const float EyeHeight = 1.3f;
+    private const float ColliderHeight = 1.4f;
+    private const float ShadeGrain = 0.01f;
+    private const int BikeLayer = 10;
+
+    // The camera sits this far behind its anchor. Body and front turn about the anchor, so the view holds still.
+    private const float AnchorAhead = 0.1f;
+
+    // The cockpit leans about a point this far below the eye.
+    private const float LeanRadius = 0.5f;
+
+    private readonly Bike bike = entry.Bike;
+    private readonly Instruments instruments = new(entry.Bike.Dashboard);
+    private readonly Mesh body = Lazy(m => Body(m, entry.Bike), grain: ShadeGrain);
+    private readonly Mesh bars = Lazy(m => Bars(m, entry.Bike), entry.Bike.Bars.Head, ShadeGrain / 2);
+    private readonly Mesh? screen = entry.Bike.Screen is { } rows ? Lazy(m => ScreenGlass(m, rows)) : null;
+    private readonly Arm left = new(entry.Bike.Bars, side: -1);
+    private readonly Arm right = new(entry.Bike.Bars, side: 1);
+
+    public SceneObject Assemble()
+    {
+        var root = new SceneObject(entry.Id) { Layer = BikeLayer };
+        root.Add(new BoxCollider
+        {
+            Centre = new(0, ColliderHeight / 2, 0),
+            Size = new(entry.Width, ColliderHeight, entry.Length),
+        });
+        root.Child("Rider", new(0, EyeHeight, 0)).Add<AnimationPlayer>().Add(RiderClips.Crash);
+
+        Material paint = Paintwork(entry);
+        SceneObject frame = LeaningPart(root, "Cheshen");
+        root.Find("Cheshen")!.Child("CameraSpawn", new(0, EyeHeight, 0));
+        frame.Part("paint_body", body, paint);
+        instruments.AddRunning(frame);
+        if (screen != null)
+        {
+            frame.Part("screen", screen, Glass);
+        }
+
+        SceneObject front = LeaningPart(root, "Chetou");
+        root.Find("Chetou")!.Child("HeadLight", new(0, 1, 1.3f), new(3, 0, 0)).Add(new Light { Kind = LightKind.Spot });
+        SceneObject steering = front.Part("paint_bars", bars, paint, bike.Bars.Head * Millimetre);
+        left.AddTo(steering, "geboleft", paint).Add(RiderClips.Shift);
+        right.AddTo(steering, "geboright", paint).Add(RiderClips.Accelerate).Add(RiderClips.Brake);
+
+        root.Add(new CockpitLean(frame.Transform.Parent!, front.Transform.Parent!, steering.Transform));
+        return root;
+    }
+
+    // Gives the object that has the recipe's axes, below the named one and its lean.
+    private SceneObject LeaningPart(SceneObject root, string name) => root
+        .Child(name, new(0, 0, AnchorAhead))
+        .Child("lean", new(0, EyeHeight - LeanRadius, 0))
+        .Child("model", new Vector3(0, LeanRadius, -AnchorAhead) - bike.Eye * Millimetre);
+
+    private static void Body(MeshBuilder m, Bike bike)
+    {
+        bike.Nose(m);
+        bike.Dashboard.Build(m);
+        using (m.At(bike.TankShift))
+        {
+            bike.Tank(m);
+        }
+
+        // The frame's head and the lower clamp, which keep the road from showing through the bike.
+        m.Box(BikeFinishes.Void, bike.Bars.Head + new Vector3(0, -130, 30), new(230, 120, 300), 30);
+        if (bike.Mirrors.IsOnFairing)
+        {
+            bike.Mirrors.Build(m, bike.Eye);
+        }
+
+        if (bike.Screen is { } rows)
+        {
+            ScreenTrim(m, rows);
+        }
+    }
+
+    private static void Bars(MeshBuilder m, Bike bike)
+    {
+        bike.Bars.Build(m);
+        if (!bike.Mirrors.IsOnFairing)
+        {
+            bike.Mirrors.Build(m, bike.Eye);
+        }
+    }
+
+    /// <summary>An arm that turns about its grip, and the lever that it pulls.</summary>
+    private sealed class Arm
+    {
+        private readonly Vector3 head;
+        private readonly Vector3 grip;
+        private readonly Vector3 hinge;
+        private readonly Mesh arm;
+        private readonly Mesh lever;
+
+        public Arm(Handlebar bars, int side)
+        {
+            Matrix4x4 placement = bars.GripPlacement * Matrix4x4.CreateScale(side, 1, 1);
+            head = bars.Head;
+            grip = placement.Translation;
+            hinge = Vector3.Transform(Handlebar.LeverHinge, placement);
+            arm = About(grip, m => RiderArm.Build(m, bars.Sweep));
+            lever = About(hinge, m =>
+            {
+                Handlebar.Lever(m);
+                RiderArm.LeverFingers(m);
+            });
+
+            Mesh About(Vector3 pivot, Action<MeshBuilder> recipe) => Lazy(m =>
+            {
+                using var placed = m.Push(placement);
+                recipe(m);
+            }, pivot, ShadeGrain / 2);
+        }
+
+        public AnimationPlayer AddTo(SceneObject steering, string name, Material paint)
+        {
+            SceneObject joint = steering.Child(name, (grip - head) * Millimetre);
+            joint.Part("paint_arm", arm, paint);
+            joint.Part(RiderClips.Lever, lever, paint, (hinge - grip) * Millimetre);
+            return joint.Add<AnimationPlayer>();
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using static Brimlane.Content.BikeFinishes;
+
+namespace Brimlane.Content;
+
+/// <summary>A pair of mirrors on stalks, each aimed so that the rider sees the road behind.</summary>
+/// <param name="Outline">The right glass's edge about its centre, x outward.</param>
+internal sealed record BikeMirror(Vector3 Mount, Vector3 Centre, Vector2[] Outline, Finish Shell, Finish Stalk)
+{
+    private static readonly Finish Sky = new(Colour.Hex(0xD5E2F2), new Surface(Gloss: 1, Metal: 1));
+    private static readonly Finish Asphalt = Finish.Matte(0x565B66);
+    private static readonly Finish Marking = Finish.Matte(0xE6E8EC);
+
+    public static Vector2[] Round { get; } = Oval(46, 46);
+
+    public static Vector2[] Oblong { get; } =
+        Spline.Rounded([new(-58, 32), new(62, 38), new(58, -34), new(-54, -30)], 28, 4, closed: true);
+
+    public static Vector2[] Blade { get; } =
+        Spline.Rounded([new(-52, 22), new(74, 38), new(58, -20), new(-20, -34), new(-66, -16)], 14, closed: true);
+
+    /// <summary>Whether the stalks stand on the fairing, and so do not turn with the bars.</summary>
+    public bool IsOnFairing { get; init; }
+
+    public static Vector2[] Oval(float halfWidth, float halfHeight) =>
+        [.. Spline.Arc(Vector2.Zero, 1, 0, 360, 24)[1..].Select(p => p * new Vector2(halfWidth, halfHeight))];
+
+    public void Build(MeshBuilder m, Vector3 eye) => m.Mirrored(() =>
+    {
+        Vector3 away = ((Centre - eye).Normalized() + Vector3.UnitZ).Normalized();
+        Vector3 back = Centre + away * 18;
+        Vector3 elbow = IsOnFairing ? Vector3.Lerp(Mount, back, 0.5f) + new Vector3(-8, 14, 0)
+            : Vector3.Lerp(Mount, back, 0.2f) with { Y = float.Lerp(Mount.Y, back.Y, 0.62f) };
+        m.Tube(Stalk, Spline.Rounded([Mount, elbow, back], 36), t => IsOnFairing ? 14 - 6 * t : 5, 8);
+        m.Rod(Stalk, Mount, Vector3.Lerp(Mount, elbow, 0.3f), 9, sides: 6);
+        using (m.Push(Matrix4x4.CreateWorld(Centre, -away, Vector3.UnitY)))
+        {
+            Head(m);
+        }
+    });
+
+    private void Head(MeshBuilder m)
+    {
+        Vector3[] Ring(float scale, float z) => [.. Outline.Select(p => new Vector3(p * scale, z))];
+
+        float depth = IsOnFairing ? 58 : 28;
+        m.Loft((along, _) => along < 2 ? Plastic : Shell,
+            [Ring(1, 1), Ring(1, -4), Ring(1.11f, -3), Ring(1.12f, 6), Ring(0.85f, depth * .66f), Ring(0.3f, depth)]);
+        m.Face(Sky, Ring(1, 0), -Vector3.UnitZ);
+
+        // The road behind runs to the glass's middle.
+        Vector3[] rim = Ring(1, -0.6f);
+        Vector3[] lower = [.. rim.Where(p => p.Y < -12).OrderBy(p => MathF.Atan2(p.Y, p.X))];
+        var vanishing = new Vector3(-8, 2, -0.6f);
+        m.Face(Asphalt, [vanishing, .. lower], -Vector3.UnitZ);
+        float foot = lower.Min(p => p.Y) * 0.78f;
+        foreach (float x in new float[] { -18, 10 })
+        {
+            m.Face(Marking, [vanishing with { Z = -1.2f }, new(x, foot, -1.2f), new(x + 3, foot, -1.2f)], -Vector3.UnitZ);
+        }
+    }
+}
