@@ -9,6 +9,7 @@ public static class ContentCatalog
         BootScenes.Register();
         DemoScenes.Register();
         Sounds.Register();
+        BikeRange.Register();
         SharedPages.Register();
         GaragePages.Register();
         ServicePages.Register();

@@ -70,7 +70,7 @@ internal sealed class RiddenBike(BikeEntry entry)
         }
 
         // The frame's head and the lower clamp, which keep the road from showing through the bike.
-        m.Box(BikeFinishes.Void, bike.Bars.Head + new Vector3(0, -130, 30), new(230, 120, 300), 30);
+        m.Box(BikeFinishes.Soot, bike.Bars.Head + new Vector3(0, -130, 30), new(230, 120, 300), 30);
         if (bike.Mirrors.IsOnFairing)
         {
             bike.Mirrors.Build(m, bike.Eye);

@@ -13,10 +13,10 @@ internal sealed record BikeMirror(Vector3 Mount, Vector3 Centre, Vector2[] Outli
     public static Vector2[] Round { get; } = Oval(46, 46);
 
     public static Vector2[] Oblong { get; } =
-        Spline.Rounded([new(-58, 32), new(62, 38), new(58, -34), new(-54, -30)], 28, 4, closed: true);
+        Softened(28, new(-58, 32), new(62, 38), new(58, -34), new(-54, -30));
 
     public static Vector2[] Blade { get; } =
-        Spline.Rounded([new(-52, 22), new(74, 38), new(58, -20), new(-20, -34), new(-66, -16)], 14, closed: true);
+        Softened(14, new(-52, 22), new(74, 38), new(58, -20), new(-20, -34), new(-66, -16));
 
     /// <summary>Whether the stalks stand on the fairing, and so do not turn with the bars.</summary>
     public bool IsOnFairing { get; init; }
@@ -37,6 +37,9 @@ internal sealed record BikeMirror(Vector3 Mount, Vector3 Centre, Vector2[] Outli
             Head(m);
         }
     });
+
+    private static Vector2[] Softened(float radius, params Vector2[] corners) =>
+        Spline.Rounded(corners, radius, 4, closed: true);
 
     private void Head(MeshBuilder m)
     {

@@ -49,7 +49,7 @@ internal sealed record Dashboard(Vector3 Centre, Finish Bezel, Colour Accent)
             Vector3[] edge = [.. Case.Select(p => OnFace(p))];
             Vector3[] Ring(float grown, float y) => [.. Polygon.Inset(edge, -grown).Select(p => p with { Y = y })];
             float rim = Dials.Length > 0 ? 0 : 5;
-            m.Loft((along, _) => along < 1 ? Void : along < 3 && rim > 0 ? Bezel : Plastic,
+            m.Loft((along, _) => along < 1 ? Soot : along < 3 && rim > 0 ? Bezel : Plastic,
                 [Ring(0, -2), Ring(0, rim), Ring(4, rim + 1), Ring(8, -4), Ring(8, -22), Section.Scaled(Ring(0, -46), 0.7f)]);
         }
 
@@ -58,7 +58,7 @@ internal sealed record Dashboard(Vector3 Centre, Finish Bezel, Colour Accent)
             float r = dial.Radius;
             using (m.At(OnFace(dial.Centre)))
             {
-                m.Lathe((along, _) => along < 2 ? Void : along < 5 ? Bezel : Black,
+                m.Lathe((along, _) => along < 2 ? Soot : along < 5 ? Bezel : Black,
                 [
                     new(0, -1), new(r, -1), new(r, 7), new(r + 2.5f, 10), new(r + 6, 8), new(r + 7, -2),
                     new(r + 5, -36), new(r * .7f, -58), new(0, -64),

@@ -60,7 +60,7 @@ internal sealed record Handlebar(Vector3 Head, Vector3 Grip, float Sweep, Finish
             new(0, -24, -66)];
         m.Extrude(Clamp, Spline.Rounded(Section.Mirrored(half), 22, closed: true), new(0, 24, 0), 4);
         m.Rod(Alloy, new(0, 0, -30), new(0, 8, -30), 16, 14, 6);
-        m.Rod(Void, new(0, 8, -30), new(0, 9, -30), 8);
+        m.Rod(Soot, new(0, 8, -30), new(0, 9, -30), 8);
         m.Mirrored(() =>
         {
             using (m.At(new(RunningGear.ForkSpread, 0, 0)))
@@ -72,7 +72,7 @@ internal sealed record Handlebar(Vector3 Head, Vector3 Grip, float Sweep, Finish
 
             if (IsClipOn)
             {
-                m.Face(Void, [new(26, 1, -14), new(64, 1, -12), new(66, 1, 10), new(30, 1, 2)], Vector3.UnitY);
+                m.Face(Soot, [new(26, 1, -14), new(64, 1, -12), new(66, 1, 10), new(30, 1, 2)], Vector3.UnitY);
             }
         });
     }

@@ -24,11 +24,12 @@ internal static class BikeEngines
     {
         const float FinPitch = 22;
         using var placed = m.At(crank, pitch: lean);
-        m.Box(Void, new(0, height / 2, 0), new(width - 50, height - 40, 115), 25);
+        m.Box(Soot, new(0, height / 2, 0), new(width - 50, height - 40, 115), 25);
         for (float y = 105; y < height - 50; y += FinPitch)
         {
             float grown = (y - 105) * 0.16f;
-            Vector3[] fin = Section.Oval(new(0, y, -72 - grown / 2), new(0, y, 72 + grown / 2), width - 22 + grown, 4);
+            var front = new Vector3(0, y, 72 + grown / 2);
+            Vector3[] fin = Section.Oval(front with { Z = -front.Z }, front, width - 22 + grown, 4);
             m.Extrude(fins, fin, new(0, 8, 0));
         }
 
@@ -50,7 +51,7 @@ internal static class BikeEngines
 
         using (m.At(crank + new Vector3(0, 215, 262), pitch: 16))
         {
-            m.Box(Void, Vector3.Zero, new(320, 270, 36));
+            m.Box(Soot, Vector3.Zero, new(320, 270, 36));
             m.Mirrored(() => m.Box(Gunmetal, new(165, 0, 0), new(26, 285, 48), 9));
         }
     }
@@ -70,7 +71,7 @@ internal static class BikeEngines
         float length = Vector3.Distance(from, to), neck = length - 48;
         using (m.Along(from, to - from))
         {
-            m.Lathe((along, _) => along < 3 ? can : along < 6 ? cap : Void,
+            m.Lathe((along, _) => along < 3 ? can : along < 6 ? cap : Soot,
             [
                 new(0, 0), new(21, 0), new(radius, neck * swell), new(radius, neck), new(radius + 2, neck + 4),
                 new(radius * .72f, length), new(radius * .54f, length), new(radius * .5f, length - 30),

@@ -6,7 +6,7 @@ internal static class BikeFinishes
     public static readonly Finish Paint = Finish.Paint;
     public static readonly Finish DeepPaint = Finish.Paint.Shaded(0.45f);
     public static readonly Finish Chrome = Finish.Chrome;
-    public static readonly Finish Void = Finish.Matte(0x08090B);
+    public static readonly Finish Soot = Finish.Matte(0x08090B);
     public static readonly Finish Rubber = new(Colour.Hex(0x26272B), new Surface(Gloss: 0.2f));
     public static readonly Finish Plastic = Finish.Satin(0x24272E);
     public static readonly Finish Graphite = Finish.Satin(0x434853);

@@ -47,11 +47,28 @@ internal static class BikeFittings
     public static void FillerCap(this Hull tank, MeshBuilder m, float along)
     {
         using var placed = tank.On(m, along, 0);
-        m.Lathe((ring, _) => ring is > 3 and < 4 ? Void : Alloy,
+        m.Lathe((ring, _) => ring is > 3 and < 4 ? Soot : Alloy,
             [new(0, -8), new(46, -8), new(46, 4), new(35, 7), new(32, 6), new(29, 9), new(0, 10)], 24);
         m.Around(6, () => m.Rod(Gunmetal, new(40, 4, 0), new(40, 7.5f, 0), 2.8f, sides: 6));
         m.Box(Gunmetal, new(0, 9, -4), new(18, 5, 30), 2);
     }
+
+    /// <summary>Stitches a seat across, between two places along it.</summary>
+    public static void Quilt(this Hull seat, MeshBuilder m, Finish leather, float from, float to)
+    {
+        for (float seam = from; seam < to; seam += 0.3f)
+        {
+            seat.Stripe(m, leather.Shaded(0.5f), 0, 2.4f, seam, seam + 0.04f);
+        }
+    }
+
+    /// <summary>A thin single seat from the tank to <paramref name="back"/>.</summary>
+    public static void SportSaddle(this MeshBuilder m, float back) => new Hull(HullProfile.Cushion,
+            new(-140, 770, 845, 170),
+            new(-250, 750, 822, 235),
+            new(back + 90, 770, 835, 295),
+            new(back, 810, 895, 230))
+        .Build(m, Vinyl);
 
     /// <summary>A pressed side cover through (z, y) points, on both sides of the bike.</summary>
     public static void SideCover(this MeshBuilder m, Finish finish, float x, float bulge, params Vector2[] sideView) =>

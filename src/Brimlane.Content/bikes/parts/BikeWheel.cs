@@ -108,7 +108,7 @@ internal sealed record BikeWheel(float Z, float Radius, float Width, float RimRa
         m.Lathe(Alloy, [new(inner, y - 3), new(DiscRadius, y - 3), new(DiscRadius, y + 3), new(inner, y + 3),
             new(inner, y - 3)], 28);
         m.Around(6, () => m.Rod(HasTwinDiscs ? Gold : Gunmetal, new(25, y, 0), new(inner + 3, y, 22), 8, sides: 4));
-        m.Around(18, () => m.Face(Void,
+        m.Around(18, () => m.Face(Soot,
             [.. Spline.Arc(new(DiscRadius - 17, 0), 5, 0, 288, 4).Select(p => new Vector3(p.X, y + side * 4, p.Y))],
             new(0, side, 0)));
     }

@@ -70,7 +70,7 @@ internal sealed class Hull
     public Hull Decal(MeshBuilder m, Finish finish, Vector2 a, Vector2 b, Vector2 c, Vector2 d, int layer = 1)
     {
         float lift = 1.2f + 1.3f * layer;
-        int rows = Math.Max(DecalCells, (int)(Vector2.Distance(a, b) * StepsAlong));
+        int rows = 1 + (int)(Vector2.Distance(a, b) * StepsAlong);
         int columns = Math.Clamp((int)(Math.Max(Vector2.Distance(a, d), Vector2.Distance(b, c)) * 5), 1, DecalCells);
         Vector3[][] patch =
         [
