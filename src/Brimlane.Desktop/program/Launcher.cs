@@ -5,7 +5,7 @@ using Brimlane.Device;
 namespace Brimlane.Desktop;
 
 /// <summary>One run of the game, from the options to the last save.</summary>
-static class Launcher
+public static class Launcher
 {
     const int BadSurroundings = 1;
 

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Brimlane.Desktop;
+
+namespace Brimlane.Playtest;
+
+/// <summary>Times the frames of the garage and of a race. The test rider's own thinking is left out.</summary>
+static class RaceProbes
+{
+    const float GarageSeconds = 5;
+    const float RaceSeconds = 40;
+    const float SecondsToCrash = 25;
+    const int Bike = 4;
+    const double Megabyte = 1 << 20;
+
+    public static void InWindow(int? stage)
+    {
+        using var window = new GameWindow(WindowSize.Default);
+        var (calls, triangles) = (0, 0);
+        var draw = window.Draw;
+        var sound = new float[(int)(Mixer.SampleRate * Frames.Length)];
+        Mixer.HasListener = true;
+        Player.RunFrame = () =>
+        {
+            FrameLoop.Step(Frames.Length, draw);
+            Mixer.Mix(sound);
+            window.Present();
+            (calls, triangles) = (Math.Max(calls, window.Counts.Calls), Math.Max(triangles, window.Counts.Triangles));
+        };
+
+        OpenGarage();
+        BenchCommand.Report("garage", BenchCommand.Percentile(Measure(() => Player.Wait(GarageSeconds)).Times, 50));
+
+        StartRace(stage);
+        (calls, triangles) = (0, 0);
+        var race = Measure(Ride);
+        BenchCommand.Report("race", BenchCommand.Percentile(race.Times, 50));
+        BenchCommand.Report("race99", BenchCommand.Percentile(race.Times, 99));
+        BenchCommand.Report("slowest", race.Times.Max());
+        BenchCommand.Report("calls", calls);
+        BenchCommand.Report("triangles", triangles);
+        BenchCommand.Report("drawn-bytes", race.BytesPerFrame);
+        BenchCommand.Report("drawn-collections", race.Collections);
+        BenchCommand.Report("resident", Environment.WorkingSet / Megabyte);
+    }
+
+    public static void WithoutWindow(int? stage)
+    {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())
+        {
+            var process = Process.GetCurrentProcess();
+            process.ProcessorAffinity &= -process.ProcessorAffinity;
+        }
+
+        OpenGarage();
+        BenchCommand.Report("stage", StartRace(stage));
+        var race = Measure(Ride);
+        BenchCommand.Report("speed", Frames.Length * 1000 / race.Times.Average());
+        BenchCommand.Report("bytes", race.BytesPerFrame);
+        BenchCommand.Report("collections", race.Collections);
+    }
+
+    public static void OpenGarage()
+    {
+        Player.Prepare();
+        Progress.Set(cash: 5000, gold: 50, level: 12, stagesCleared: 44);
+        Progress.Ride(Bike, fullyUpgraded: true);
+        Player.Boot();
+    }
+
+    static int StartRace(int? number)
+    {
+        var stages = MissionParse.Singleton.mMissionParseInfo;
+        var stage = number is { } chosen ? stages[chosen - 1] : stages.MaxBy(candidate => CarsPerPiece(candidate.scene))!;
+        Player.EnterRace(stage.level, RaceMode.Career, stage.direction ? RaceWay.TwoWay : RaceWay.OneWay);
+        Player.WaitUntil(() => GameControllor.Singleton.gameState == GameState.Runing);
+        return stage.level;
+    }
+
+    static double CarsPerPiece(string scene) => scene.Split(',', StringSplitOptions.RemoveEmptyEntries).Average(piece =>
+    {
+        var layout = ResourceStore.Load<Template>($"Mission/{piece.Split('/')[0]}")!.Instantiate();
+        var cars = layout.Get<PrefabCarsTemplateData>()!.obstacleCarInfo.Count;
+        layout.DestroyNow();
+        return cars;
+    });
+
+    static void Ride()
+    {
+        var (rider, start, hasCrashed) = (new TestRider(), Clock.Time, false);
+        var bike = MotorManager.Singleton.Bike!;
+        while (Clock.Time < start + RaceSeconds && !GameControllor.Singleton.IsRaceOver && Clock.TimeScale > 0
+            && GameControllor.Singleton.gameState != GameState.Puase)
+        {
+            rider.RideOn();
+            hasCrashed |= bike.isCrash;
+            if (!hasCrashed && Clock.Time > start + SecondsToCrash)
+            {
+                bike.CrashResult();
+            }
+        }
+    }
+
+    static (List<double> Times, double BytesPerFrame, int Collections) Measure(Action play)
+    {
+        var runFrame = Player.RunFrame;
+        var (times, bytes, collections) = (new List<double>(), 0L, GC.CollectionCount(2));
+        Player.RunFrame = () =>
+        {
+            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            runFrame();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        };
+        play();
+        Player.RunFrame = runFrame;
+        return (times, (double)bytes / times.Count, GC.CollectionCount(2) - collections);
+    }
+}

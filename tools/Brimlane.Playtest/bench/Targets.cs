@@ -1,0 +1,52 @@
+namespace Brimlane.Playtest;
+
+/// <summary>What the benchmark's figures are held to.</summary>
+static class Targets
+{
+    const double LeakAllowance = 1.1;
+
+    /// <summary>Prints the table and gives the number of misses.</summary>
+    public static int Print(Dictionary<string, double> figures)
+    {
+        var targets = Of(figures);
+        Console.WriteLine(FormattableString.Invariant(
+            $"Stage {figures["stage"]}; the reference frame takes {figures["reference"]:0.0} ms, a bare window {figures["bare"]:0.00} s."));
+        foreach (var target in targets)
+        {
+            var bound = target.IsFloor ? "at least" : "at most";
+            Console.WriteLine(FormattableString.Invariant(
+                $"{target.Measure,-46}{target.Value,10:0.##}  {bound,-8}{target.Limit,10:0.##}  {(target.IsMet ? "ok" : "MISS")}"));
+        }
+
+        var misses = targets.Count(target => !target.IsMet);
+        Console.WriteLine($"bench: {targets.Length} measures, {misses} missed");
+        return misses;
+    }
+
+    static Target[] Of(Dictionary<string, double> figure) =>
+    [
+        new("Median race frame, ms", figure["race"], 2 * figure["reference"]),
+        new("Median garage frame, ms", figure["garage"], 2 * figure["reference"]),
+        new("99th-percentile race frame, ms", figure["race99"], 2 * figure["race"]),
+        new("Most draw calls in a race frame", figure["calls"], 200),
+        new("Most triangles in a race frame", figure["triangles"], 120_000),
+        new("Race without a window, times real time", figure["speed"], 50, IsFloor: true),
+        new("Bytes allocated in a race frame", Math.Max(figure["bytes"], figure["drawn-bytes"]), 2048),
+        new("Generation-2 collections in the race", figure["collections"] + figure["drawn-collections"], 0),
+        new("Start to the loading page, s", figure["loading"], 4 * figure["bare"]),
+        new("Start to the main page, s", figure["main"], 5),
+        .. Leaks(figure, "trips", "after 50 round trips"),
+        .. Leaks(figure, "ride", "after 30 minutes"),
+        new("Resident memory in the race, MB", figure["resident"], 500),
+    ];
+
+    static IEnumerable<Target> Leaks(Dictionary<string, double> figure, string probe, string when) =>
+        new[] { (Key: "heap", Name: "Managed heap, MB,"), (Key: "objects", Name: "Scene objects"), (Key: "gl", Name: "GL objects") }.Select(
+            kind => new Target(
+                $"{kind.Name} {when}", figure[$"{probe}-late-{kind.Key}"], LeakAllowance * figure[$"{probe}-early-{kind.Key}"]));
+
+    sealed record Target(string Measure, double Value, double Limit, bool IsFloor = false)
+    {
+        public bool IsMet => IsFloor ? Value >= Limit : Value <= Limit;
+    }
+}
