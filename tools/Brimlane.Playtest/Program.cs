@@ -5,5 +5,6 @@ var tool = new RootCommand("Plays Brimlane by script: checks, pictures and the b
 {
     CareerCommand.Create(),
     LookCommand.Create(),
+    BenchCommand.Create(),
 };
 return tool.Parse(args).Invoke();
