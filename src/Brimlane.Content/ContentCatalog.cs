@@ -11,6 +11,7 @@ public static class ContentCatalog
         Sounds.Register();
         BikeRange.Register();
         SharedPages.Register();
+        RacePages.Register();
         GaragePages.Register();
         ServicePages.Register();
     }

@@ -9,5 +9,6 @@ public static class SharedPages
     {
         Atlas.Default.AddEmbedded(typeof(SharedPages).Assembly);
         RegisterPage("loadingpanel", LoadingPanel.Build);
+        RegisterPage("tongyongtoppanel", TopBarPanel.Build);
     }
 }
