@@ -13,8 +13,6 @@ public static class Logged
     /// <summary>The latest lines of every level.</summary>
     public static string[] Lines => [.. Recent];
 
-    public static bool HasErrors => !Errors.IsEmpty;
-
     public static void Listen() => Log.Written += (level, line) =>
     {
         Recent.Enqueue(line);
@@ -28,6 +26,14 @@ public static class Logged
             Errors.Enqueue(line);
         }
     };
+
+    /// <summary>Prints the unclaimed errors, and gives the exit code of a command that met them.</summary>
+    public static int Report()
+    {
+        var errors = TakeErrors().Distinct().ToList();
+        errors.ForEach(Console.Error.WriteLine);
+        return errors.Count == 0 ? 0 : 1;
+    }
 
     /// <summary>The errors not yet claimed. One that nobody claims fails the run.</summary>
     public static string[] TakeErrors()

@@ -31,7 +31,7 @@ public static partial class Player
         names.IsEmpty
         || (place?.Name.Replace(Template.CloneSuffix, "") == names[^1] && EndsWith(place.Parent, names[..^1]));
 
-    static IEnumerable<SceneObject> ActiveObjects() => Scenes.RootObjects
+    public static IEnumerable<SceneObject> ActiveObjects() => Scenes.RootObjects
         .Where(root => root.IsActive)
         .SelectMany(root => root.SelfAndDescendants(includeInactive: false));
 }
