@@ -4,6 +4,9 @@ using Brimlane.Playtest;
 var tool = new RootCommand("Plays Brimlane by script: checks, pictures and the benchmark.")
 {
     CareerCommand.Create(),
+    ContentCommand.Create(),
+    MonkeyCommand.Create(),
+    SoundsCommand.Create(),
     LookCommand.Create(),
     BenchCommand.Create(),
 };
