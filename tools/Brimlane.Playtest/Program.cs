@@ -6,6 +6,7 @@ var tool = new RootCommand("Plays Brimlane by script: checks, pictures and the b
     CareerCommand.Create(),
     ContentCommand.Create(),
     MonkeyCommand.Create(),
+    ShotsCommand.Create(),
     SoundsCommand.Create(),
     LookCommand.Create(),
     BenchCommand.Create(),

@@ -24,7 +24,11 @@ sealed class ContentCheck
             Check($"template {path}", () => IsWhole(Load<Template>(path)?.Instantiate(), path));
         }
 
-        named.Textures.ForEach(path => Check($"texture {path}", () => Load<Texture>(path)?.Pixels.Length > 0));
+        named.Textures.ForEach(path => Check($"texture {path}", () =>
+        {
+            using var picture = Load<Texture>(path)?.Rasterise();
+            return picture is not null;
+        }));
         named.Materials.ForEach(path => Check($"material {path}", () => Load<Material>(path) is not null));
         named.Sounds.ForEach(path => Check($"sound {path}", () => Load<SoundClip>(path)?.Samples.Length > 0));
         named.Sprites.ForEach(name => CheckSprite(name, "the game"));
@@ -45,9 +49,10 @@ sealed class ContentCheck
         {
             Check($"page {page.name}", () =>
             {
-                page.AnchorUIGameObject(Load<Template>(page.prefabName)!.Instantiate());
+                var root = page.gameObjectCached = Load<Template>(page.prefabName)!.Instantiate();
+                (page.transformCached, page.effectItem) = (root.Transform, root.GetOrAdd<UIEffectItem>());
                 page.Awake();
-                return IsWhole(page.gameObjectCached, page.prefabName);
+                return IsWhole(root, page.prefabName);
             });
         }
     }

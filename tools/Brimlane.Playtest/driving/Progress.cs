@@ -10,10 +10,13 @@ public static class Progress
     {
         var save = GameGlobalData.Singleton;
         (save.userCash, save.userCoin, save.userMissionLevelMax) = (cash, gold, stagesCleared);
-        save.userExp = RouterDefault.ModelIns.SelectAll<LevelUpInfo>().Take(level - 1).Sum(row => row.exp);
+        SetLevel(level);
         save.tutorialSet = save.tutorialOvertake = save.tutorialOvertakeAgain = save.tutorialOvertakeTask = true;
         save.tutorialGarage = save.tutorialUpgrade = save.tutorialFailed = true;
     }
+
+    public static void SetLevel(int level) => GameGlobalData.Singleton.userExp =
+        RouterDefault.ModelIns.SelectAll<LevelUpInfo>().Take(level - 1).Sum(row => row.exp);
 
     /// <summary>Owns and selects the bike at a catalogue index.</summary>
     public static void Ride(int bike, bool fullyUpgraded = false)

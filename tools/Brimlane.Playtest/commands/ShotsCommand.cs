@@ -1,0 +1,45 @@
+using System.CommandLine;
+using Brimlane.Desktop;
+
+namespace Brimlane.Playtest;
+
+/// <summary>"shots": plays the real game through the real renderer, and takes pictures of all there is to see.</summary>
+static class ShotsCommand
+{
+    static readonly Dictionary<string, Action<Album>> Sets = new()
+    {
+        ["menus"] = MenuShots.Take,
+        ["race-pages"] = RacePageShots.Take,
+        ["bikes"] = ModelShots.TakeBikes,
+        ["cars"] = ModelShots.TakeCars,
+        ["roads"] = RaceShots.TakeRoads,
+        ["races"] = RaceShots.TakeRaces,
+    };
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("folder");
+        var size = WindowSize.CreateOption();
+        var only = new Option<string[]>("--only") { Description = "The sets to take.", AllowMultipleArgumentsPerToken = true };
+        only.AcceptOnlyFromAmong([.. Sets.Keys]);
+        var command = new Command("shots", "Writes pictures of every page, vehicle and place.") { folder, size, only };
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(only) ?? []));
+        return command;
+    }
+
+    static int Run(string folder, WindowSize size, string[] only)
+    {
+        using var installation = new ScratchInstallation();
+        using var window = new GameWindow(size, smoothsEdges: true);
+        Player.Prepare();
+        Progress.Set(cash: 18_450, gold: 64, level: 7, stagesCleared: 12);
+        Progress.Ride(bike: 3);
+        Player.Boot();
+        foreach (var (_, take) in Sets.Where(set => only.Length == 0 || only.Contains(set.Key)))
+        {
+            Log.Guard(() => take(new Album(window, folder)));
+        }
+
+        return Logged.Report();
+    }
+}

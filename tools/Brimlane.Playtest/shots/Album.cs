@@ -1,0 +1,35 @@
+using Brimlane.Desktop;
+
+namespace Brimlane.Playtest;
+
+/// <summary>The folder that the pictures go into.</summary>
+sealed class Album(GameWindow window, string folder)
+{
+    /// <summary>Takes the next frame, as a player would see it.</summary>
+    public void Take(string name) => FrameLoop.Step(Frames.Length, () => Save(name));
+
+    /// <summary>Takes the next frame with the pages hidden.</summary>
+    public void TakeBare(string name) => FrameLoop.Step(Frames.Length, () =>
+    {
+        var pages = Player.ActiveObjects().Select(found => found.Get<Widget>()).OfType<Widget>()
+            .Where(widget => widget.Enabled).ToList();
+        pages.ForEach(widget => widget.Enabled = false);
+        Save(name);
+        pages.ForEach(widget => widget.Enabled = true);
+    });
+
+    /// <summary>Waits for a page to open and to settle, and takes it.</summary>
+    public void TakePage(string name, string page, float settling = 1)
+    {
+        Player.WaitUntil(() => Player.IsShown(page), what: page);
+        Player.Wait(settling);
+        Take($"page-{name}");
+    }
+
+    void Save(string name)
+    {
+        var file = Path.Combine(folder, name + ".png");
+        window.SavePicture(file);
+        Console.WriteLine($"{file}: {window.Counts.Calls} calls, {window.Counts.Triangles} triangles");
+    }
+}

@@ -1,0 +1,80 @@
+namespace Brimlane.Playtest;
+
+/// <summary>A walk through every page of the garage.</summary>
+static class MenuShots
+{
+    public static void Take(Album album)
+    {
+        album.TakePage("main", "mainpanel");
+        Open("tongyong_top/set", "settings", "settingpanel");
+        Open("setting_ok", "credits", "credits");
+        Home();
+        Open("main_daily_button", "daily-reward", "meiridenglupanel");
+        Home();
+        Open("main_flashSale_button", "flash-sale", "xianshitegoupanel");
+        Home();
+        Open("tongyong_top/cash", "shop-cash", "chongzhipanel");
+        Open("chongzhi_coin_choose", "shop-gold", "chongzhipanel");
+        Open("chongzhi_coin2", "store-sheet", "store_yes");
+        Player.Tap("store_no");
+        Home();
+
+        Open("main_garage_button", "bottom-bar", "tongyongdownpanel");
+        Open("garage_arrow_right", "garage", "garagepanel");
+        Player.Tap("garage_arrow_left");
+        Player.Tap("upgrade_arrow");
+        Open("upgrade_buttons/upgrade_power", "upgrade", "upgradepanel");
+        Player.Tap("color_arrow");
+        Open("color_6", "colour", "colorpanel");
+        Home();
+
+        Open("main_play_button", "mode", "modepanel");
+        Open("mode_police", "mode-dialog", "modetanchuang");
+        Player.Press(Key.Escape);
+        CompleteAQuest();
+        album.TakePage("quest-toast", "questtippanel");
+        Player.Wait(5);
+        Open("mode_quest", "quests", "questpanel");
+        Player.Press(Key.Escape);
+        GiveCareerStars();
+        Open("mode_career", "career", "careerpanel");
+        Open("career1/career_2", "mission", "missionpanel");
+        Home();
+        Player.Press(Key.Escape);
+        album.TakePage("exit", "exitpanel");
+        Player.Press(Key.Escape);
+        Player.Tap("tongyong_top/cash");
+        album.TakePage("top-bar", "tongyongtoppanel");
+        Home();
+
+        void Open(string button, string name, string page)
+        {
+            Player.Tap(button);
+            album.TakePage(name, page, settling: 0.5f);
+        }
+    }
+
+    static void Home()
+    {
+        for (var presses = 0; presses < 5 && !Player.CanTap("main_play_button"); presses++)
+        {
+            Player.Press(Key.Escape);
+        }
+    }
+
+    /// <summary>Whichever quests were drawn, a day like this one completes some of them.</summary>
+    static void CompleteAQuest()
+    {
+        var day = GameContext.Instance;
+        (day.overtake_car, day.row_overtake_car, day.play_time, day.die_times) = (60, 12, 1200, 10);
+        (day.upgrade_times, day.color_times, day.get_cash_today, day.consume_cash) = (3, 1, 6000, 6000);
+    }
+
+    static void GiveCareerStars()
+    {
+        foreach (var (index, stage) in MissionParse.Singleton.mMissionParseInfo.Take(12).Index())
+        {
+            stage.bestScore = stage.Thresholds()[index * 2 % 3] + 120;
+        }
+    }
+}
