@@ -74,7 +74,7 @@ static class MenuShots
     {
         foreach (var (index, stage) in MissionParse.Singleton.mMissionParseInfo.Take(12).Index())
         {
-            stage.bestScore = stage.Thresholds()[index * 2 % 3] + 120;
+            stage.bestScore = MissionParse.Singleton.GetMissionStarCondition(index)[index * 2 % 3] + 120;
         }
     }
 }

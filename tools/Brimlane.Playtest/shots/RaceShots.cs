@@ -33,7 +33,7 @@ static class RaceShots
         Riding.UntilBehind(car => car.Transform.Forward.Z < 0);
         album.Take("race-oncoming");
 
-        Player.EnterRace(mode: RaceMode.Police);
+        Player.EnterRace(mode: RaceMode.PoliceChase);
         Riding.UntilBehind(car => car.isPoliceCar, metresIn: 0);
         album.Take("race-police");
 

@@ -12,7 +12,7 @@ static class Riding
     {
         var stages = MissionParse.Singleton.mMissionParseInfo;
         var index = stages.FindIndex(suits);
-        Player.EnterRace(index + 1, way: stages[index].direction ? RaceWay.Two : RaceWay.One);
+        Player.EnterRace(index + 1, way: stages[index].direction ? RaceWay.TwoWay : RaceWay.OneWay);
     }
 
     public static void Until(Func<bool> isThere, bool dismissesHints = true)
