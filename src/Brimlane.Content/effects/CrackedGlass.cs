@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Brimlane.Content;
+
+/// <summary>Paints a pane struck at one point: rays, the rings between them, and shards that catch the light.</summary>
+internal static class CrackedGlass
+{
+    private const int Width = 1600;
+    private const int Height = 900;
+    private const int Rays = 17;
+    private const int Rings = 9;
+
+    public static Texture Picture(int seed) =>
+        new(Width, Height, canvas => Paint(canvas, new RandomSource(seed + 11))) { HasMipmaps = false };
+
+    private static void Paint(SKCanvas canvas, RandomSource random)
+    {
+        var impact = new Vector2(Width * random.Range(0.36f, 0.64f), Height * random.Range(0.36f, 0.56f));
+        Vector2[][] rays = [.. Enumerable.Range(0, Rays).Select(ray => Ray(impact, 360f * ray / Rays, random))];
+        canvas.Glow(Colour.White.WithAlpha(0.55f), impact.X, impact.Y, 90, 90);
+        for (int ray = 0; ray < Rays; ray++)
+        {
+            Vector2[] own = rays[ray], next = rays[(ray + 1) % Rays];
+            int reach = random.Range(Rings - 3, Rings);
+            for (int ring = 0; ring < reach; ring++)
+            {
+                float nearness = 1 - ring / (float)Rings;
+                Crack(canvas, own[ring], own[ring + 1], 0.7f + 2.6f * nearness);
+                if (ring < Rings - 3 && random.Value < nearness)
+                {
+                    var glint = Colour.Hex(0xDDEEFF, random.Range(0, 0.36f) * nearness);
+                    canvas.Shape(glint, own[ring], own[ring + 1], next[ring + 1], next[ring]);
+                    Crack(canvas, own[ring + 1], next[ring + 1], 0.6f + 1.6f * nearness);
+                }
+            }
+        }
+    }
+
+    private static Vector2[] Ray(Vector2 impact, float degrees, RandomSource random) =>
+    [
+        .. Enumerable.Range(0, Rings).Select(ring =>
+            impact + Spline.Direction(degrees + random.Range(-6f, 6)) * (4 + 15 * MathF.Pow(ring, 1.85f)) * random.Range(0.85f, 1.15f)),
+    ];
+
+    private static void Crack(SKCanvas canvas, Vector2 from, Vector2 to, float width)
+    {
+        canvas.Line(Colour.Black.WithAlpha(0.35f), from + new Vector2(1.5f), to + new Vector2(1.5f), width);
+        canvas.Line(Colour.White.WithAlpha(0.9f), from, to, width);
+    }
+}

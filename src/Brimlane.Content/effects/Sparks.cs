@@ -1,0 +1,39 @@
+namespace Brimlane.Content;
+
+/// <summary>The shower of sparks where the bike scrapes a rail.</summary>
+internal static class Sparks
+{
+    // Ahead of the rider's eye, so that they are seen flying back past it. The bike mirrors x to the rail's side.
+    private static readonly Vector3 Contact = new(0.42f, 0.62f, 1.9f);
+
+    private static readonly ParticleStyle Embers = new()
+    {
+        Lifetime = (0.2f, 0.5f),
+        Size = (0.018f, 0.04f),
+        Area = new(0.05f, 0.15f, 0.5f),
+        Velocity = new(0, 1.7f, -2.6f),
+        Spread = new(1.3f, 1.7f, 2),
+        Acceleration = new(0, -7, -5),
+        Streak = 0.045f,
+        StartColour = Colour.Hex(0xFFF4C0),
+        EndColour = Colour.Hex(0xFF6A10, 0.7f),
+    };
+
+    private static readonly ParticleStyle Flashes = new()
+    {
+        Lifetime = (0.05f, 0.1f),
+        Size = (0.3f, 0.7f),
+        Area = new(0, 0.08f, 0.3f),
+        StartColour = Colour.Hex(0xFFB850, 0.8f),
+        EndColour = Colour.Hex(0xFF6A10, 0),
+    };
+
+    public static void Register() => ResourceStore.RegisterTemplate("Effects/Spark", () =>
+    {
+        var sparks = new SceneObject("Spark");
+        SceneObject source = sparks.Child("huohua", Contact);
+        source.Add(new ParticleEmitter { Style = Embers, Rate = 420 });
+        source.Child("flash").Add(new ParticleEmitter { Style = Flashes, Rate = 45 });
+        return sparks;
+    });
+}

@@ -1,0 +1,73 @@
+namespace Brimlane.Content;
+
+/// <summary>One kind of road piece: the meshes and colliders that all its copies share.</summary>
+internal sealed class RoadPiece
+{
+    // From here on, scenery.glsl has faded all of a piece into the sky.
+    private const float OutOfSight = 400;
+    private const float GroundHalfWidth = 9;
+    private const float WallBottom = -2;
+    private const float WallTop = 4;
+
+    private readonly RoadLine line;
+    private readonly List<(string Name, Mesh Mesh, Material Material)> parts = [];
+    private readonly (string Name, int Layer, CollisionMesh Mesh)[] colliders;
+
+    public RoadPiece(RoadLine line, Place place, int seed)
+    {
+        this.line = line;
+        var model = new Lazy<PieceModel>(() => new PieceModel(place, line, seed));
+        Lightmap = ShadeMap.Of(line, model);
+
+        void Part(string name, Func<PieceModel, Geometry> pick, Material material) =>
+            parts.Add((name, new Mesh(() => (pick(model.Value).Vertices, pick(model.Value).Indices)), material));
+
+        Part("road", built => built.Road, SceneryMaterials.Road(Lightmap));
+        Part("land", built => built.Land, SceneryMaterials.Land(Lightmap));
+        Part("water", built => built.Water, SceneryMaterials.Water);
+        Part("props", built => built.Props, SceneryMaterials.Props);
+        Part("facades", built => built.Facades, SceneryMaterials.Facades);
+        Part("boards", built => built.Boards, SceneryMaterials.Boards);
+        Part("halos", built => built.Halos, SceneryMaterials.Halos);
+
+        colliders =
+        [
+            ("ground", RaceLayers.Ground, CollisionMesh.Strip(Edge(-GroundHalfWidth), Edge(GroundHalfWidth))),
+            ("left", RaceLayers.Rail, Wall(-RoadLine.HalfWidth)),
+            ("right", RaceLayers.Rail, Wall(RoadLine.HalfWidth)),
+            ("middle", RaceLayers.Divider, Wall(0)),
+        ];
+    }
+
+    public Texture Lightmap { get; }
+
+    public SceneObject Build(string name)
+    {
+        var piece = new SceneObject(name);
+        foreach (var (part, mesh, material) in parts)
+        {
+            SceneObject child = piece.Child(part);
+            child.Layer = RaceLayers.Backdrop;
+            child.Add(new MeshRenderer { Mesh = mesh, Material = material, Reach = OutOfSight });
+        }
+
+        SceneObject solid = piece.Child("Collider");
+        foreach (var (part, layer, mesh) in colliders)
+        {
+            SceneObject child = solid.Child(part);
+            child.Layer = layer;
+            child.Add(new MeshCollider { Mesh = mesh });
+        }
+
+        piece.Child("connect", line.Position(RoadLine.Length)).Add(new BoxCollider { Size = new(30, 20, 1) });
+        return piece;
+    }
+
+    private CollisionMesh Wall(float across) => CollisionMesh.Strip(Edge(across, WallBottom), Edge(across, WallTop));
+
+    private Vector3[] Edge(float across, float height = 0) =>
+    [
+        .. Enumerable.Range(0, (int)(RoadLine.Length / PieceModel.Segment) + 1)
+            .Select(step => line.Position(step * PieceModel.Segment, across) + Vector3.UnitY * height),
+    ];
+}

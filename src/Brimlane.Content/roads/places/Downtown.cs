@@ -1,0 +1,104 @@
+namespace Brimlane.Content;
+
+/// <summary>A street of shops and towers, crossed by an elevated railway.</summary>
+internal sealed class Downtown : Place
+{
+    private const float Frontage = 14;
+    private const float ShopHeight = 4.4f;
+    private const float RailwayZ = 100;
+
+    private static readonly int[] Awnings = [0xE0402F, 0x1F9E8E, 0xF2B01E, 0x2F6FD0, 0xC23F8E];
+
+    private static readonly (int Walls, Vector2 Pane, float Bay)[] Styles =
+    [
+        (0xC4694A, new(0.48f, 0.56f), 2.6f),
+        (0xE9DCC0, new(0.55f, 0.58f), 2.8f),
+        (0x3E5C82, new(0.88f, 0.82f), 2.4f),
+        (0xEDEFF2, new(1, 0.5f), 3.2f),
+        (0x4D8B94, new(0.84f, 0.74f), 3),
+        (0xD9A866, new(0.5f, 0.8f), 2.2f),
+    ];
+
+    public override Colour Ground(float x, float z) => Colour.Hex(0xB4B2AC);
+
+    public override void Build(Site site)
+    {
+        RandomSource random = site.Random;
+        site.StreetLamps(paired: true);
+        foreach (int side in Site.Sides)
+        {
+            foreach (float z in (float[])[20, 47, 76, 124, 153, 180])
+            {
+                float storeys = 3 + MathF.Round(float.SinPi(z / Length) * random.Range(2f, 11));
+                Building(site, side * (Frontage + 9), z, new(18, storeys * 3.4f, 23));
+                Shops(site, side, z);
+                site.Plant(Flora.Oaks, side * 10.2f, z + 10, size: 0.6f);
+            }
+
+            foreach (float z in (float[])[45, 82, 122, 158])
+            {
+                Building(site, side * random.Range(48f, 58), z, new(22, random.Range(14, 28) * 3.4f, 22));
+                Building(site, side * random.Range(85f, 120), z, new(26, random.Range(8, 18) * 3.4f, 24));
+            }
+        }
+
+        site.Board(Signs.Hotel, new(-11.4f, 9, 42), 5);
+        site.Board(Signs.Diner, new(11.4f, 7, 70), 5);
+        site.Board(Signs.Diner, new(-11.4f, 7.5f, 150), 5);
+        site.Board(Signs.Hotel, new(11.4f, 10, 146), 5);
+        site.Board(Signs.Cola, new(-23, 11, 8.2f), 13);
+        site.Board(Signs.Tyres, new(23, 11, 8.2f), 13);
+        Railway(site);
+    }
+
+    private static void Building(Site site, float x, float z, Vector3 size)
+    {
+        var (rgb, pane, bay) = site.Random.Pick(Styles.AsSpan());
+        var walls = Colour.Hex(rgb);
+        site.Props.Block(new(walls.Shaded(0.72f)), new(x, -0.5f, z), new(size.X + 0.4f, ShopHeight + 0.5f, size.Z + 0.4f));
+        site.Offices(walls, new(x, ShopHeight, z), size, pane, bay);
+        var roof = new Vector3(x, ShopHeight + size.Y + 0.9f, z);
+        if (size.Y < 30)
+        {
+            site.Props.Block(Palette.Steel, roof, new(7, 2.6f, 6));
+            return;
+        }
+
+        site.Offices(walls, roof, new(size.X * 0.66f, 10.2f, size.Z * 0.66f), pane, bay);
+        site.Props.Column(Palette.Steel, roof + Vector3.UnitY * 11, 11, 0.45f, 0.1f, sides: 4);
+        site.Halo(roof + Vector3.UnitY * 22, 2.2f, Palette.WarningHalo);
+    }
+
+    private static void Shops(Site site, int side, float z)
+    {
+        foreach (float offset in (float[])[-7.5f, 0, 7.5f])
+        {
+            site.Props.Block(Palette.Window, new(side * Frontage, 0.5f, z + offset), new(0.7f, 2.7f, 6));
+            using (site.Props.At(new(side * (Frontage - 1), 3.5f, z + offset), roll: side * 28))
+            {
+                site.Props.Box(Finish.Matte(site.Random.Pick<int>(Awnings)), Vector3.Zero, new(2.2f, 0.3f, 6.4f));
+            }
+        }
+    }
+
+    private static void Railway(Site site)
+    {
+        const float Deck = 10;
+        MeshBuilder model = site.Props;
+        model.Block(Palette.Concrete, new(0, Deck, RailwayZ), new(260, 1.4f, 5));
+        foreach (float x in (float[])[-90, -60, -34, -10.5f, 10.5f, 34, 60, 90])
+        {
+            model.Block(Palette.Concrete, new(x, -1, RailwayZ), new(1.6f, Deck + 1, 3));
+        }
+
+        foreach (float x in (float[])[-20, -7, 6])
+        {
+            model.Box(Palette.White, new(x, Deck + 3.1f, RailwayZ - 0.8f), new(12.6f, 3.2f, 3), bevel: 0.5f);
+            model.Box(Palette.Red, new(x, Deck + 2.3f, RailwayZ - 0.8f), new(11.6f, 0.5f, 3.2f));
+            for (int window = -2; window <= 2; window++)
+            {
+                model.Box(Palette.Window, new(x + 2.2f * window, Deck + 3.4f, RailwayZ - 0.8f), new(1.7f, 1.1f, 3.3f));
+            }
+        }
+    }
+}

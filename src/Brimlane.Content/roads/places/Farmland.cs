@@ -1,0 +1,102 @@
+namespace Brimlane.Content;
+
+/// <summary>A dip through wheat and lavender, with a red barn, silos, bales and a telegraph line.</summary>
+internal sealed class Farmland : Place
+{
+    private static readonly int[] Crops = [0xE6BE4A, 0x8DBB45, 0xEFCB5C, 0x9A7AD0, 0xDDB040, 0x96683F];
+
+    public override float Height(float x, float z) =>
+        16 * Mound(x, z, new(-120, 100), new(116, 108)) + 12 * Mound(x, z, new(140, 100), new(112, 108));
+
+    public override Colour Ground(float x, float z)
+    {
+        int band = MathF.Abs(x) switch { < 35 => 0, < 70 => 1, _ => 3 };
+        return MathF.Abs(x) < 9.5f ? Grass : Colour.Hex(Crops[(band + (int)(z / 72) * 2 + (x < 0 ? 0 : 4)) % Crops.Length]);
+    }
+
+    public override void Build(Site site)
+    {
+        site.StreetLamps();
+        Barn(site, 23, 118);
+        Silo(site, 21, 139, height: 15);
+        Silo(site, 29, 141, height: 12);
+        using (site.On(-27, 168, yaw: 90))
+        {
+            site.Props.House(Palette.White, Finish.Matte(0xB5523A), storeys: 2);
+        }
+
+        for (int i = 0; i < 7; i++)
+        {
+            site.Plant(Flora.Poplars, 12.5f, 8 + 9.5f * i);
+            site.Plant(Flora.Poplars, -13.5f - 4.5f * i, 188);
+        }
+
+        site.ScatterBothSides([Forms.Stock(0, (model, _) => Bale(model))], 13, 12, 48);
+        site.ScatterBothSides(Flora.FarTrees, 7, 60, 150);
+        site.Plant(Flora.Oaks, 16, 165, size: 1.2f);
+        Fence(site, 9.6f);
+        TelegraphLine(site, -10);
+    }
+
+    private static void Bale(MeshBuilder model)
+    {
+        model.Rod(Finish.Matte(0xE9B93F), new(-0.7f, 0.8f, 0), new(0.7f, 0.8f, 0), 0.9f, sides: 9);
+        model.Rod(Finish.Matte(0xC8942E), new(-0.75f, 0.8f, 0), new(0.75f, 0.8f, 0), 0.5f, sides: 6);
+    }
+
+    private static void Barn(Site site, float x, float z)
+    {
+        const float Front = -10.15f;
+        MeshBuilder model = site.Props;
+        site.Halo(site.Ground(x, z) + new Vector3(0, 5.6f, Front - 0.5f), 2, Palette.LampHalo);
+        site.Pools.Add((site.Ground(x, z + Front - 2), 12));
+        using (site.On(x, z))
+        {
+            model.Gabled(Finish.Matte(0xC5372C), Finish.Matte(0x666D78), new(14, 6, 20), roofHeight: 5);
+            model.Box(Palette.Window, new(0, 7.6f, Front), new(1.8f, 1.8f, 0.2f));
+            model.Mirrored(() =>
+            {
+                model.Beam(Palette.White, new(2.8f, 0, Front), new(2.8f, 5, Front), 0.35f, 0.2f);
+                model.Beam(Palette.White, new(2.8f, 0, Front), new(-2.8f, 4.8f, Front), 0.3f, 0.2f);
+                model.Block(Palette.White, new(6.9f, -1, Front + 0.2f), new(0.45f, 7, 0.45f));
+            });
+            model.Box(Palette.White, new(0, 4.9f, Front), new(5.9f, 0.35f, 0.25f));
+        }
+    }
+
+    private static void Silo(Site site, float x, float z, float height)
+    {
+        using (site.On(x, z))
+        {
+            Vector2[] profile = [new(3.2f, -1), .. Spline.Arc(new(0, height), 3.2f, 0, 90, 3)];
+            site.Props.Lathe((along, _) => along < 1 ? Finish.Matte(0xDDE1E4) : Palette.Red, profile, sides: 12);
+        }
+    }
+
+    private static void Fence(Site site, float x)
+    {
+        foreach (float z in Every(5))
+        {
+            site.Props.Block(Palette.White, site.Ground(x, z), new(0.16f, 1.55f, 0.16f));
+            foreach (float y in (float[])[0.8f, 1.25f])
+            {
+                site.Props.Picture(Palette.White, new(x - 0.09f, y, z), new(0, 0, -2.5f), new(0, 0.08f, 0), default, default);
+            }
+        }
+    }
+
+    private static void TelegraphLine(Site site, float x)
+    {
+        const float Span = 25, Height = 7.6f;
+        foreach (float z in Every(Span))
+        {
+            site.Props.Column(Palette.Timber, new(x, -1, z), Height + 1.5f, 0.16f, 0.12f, sides: 5);
+            site.Props.Box(Palette.Timber, new(x, Height - 0.08f, z), new(2.2f, 0.16f, 0.16f));
+            foreach (int side in z + Span < Length ? Site.Sides : [])
+            {
+                Vector3 Hanging(int i) => new(x + side * 0.9f, Height - 0.16f * i * (4 - i), z + Span * i / 4);
+                site.Props.Tube(Palette.Wire, [.. Enumerable.Range(0, 5).Select(Hanging)], 0.025f, sides: 3);
+            }
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Brimlane.Content;
+
+/// <summary>A crest over a wide river, hung from two tall towers.</summary>
+internal sealed class SuspensionBridge : Place
+{
+    private const float River = -8;
+    private const float CableX = 8.5f;
+    private const float TowerHeight = 38;
+    private const float Anchor = 6;
+    private const float Tower = 52;
+
+    private static readonly Finish Paint = Finish.Matte(0xE04A2C);
+
+    public override float? WaterLevel => River;
+
+    public override float Height(float x, float z) => -11 * Noise.Ramp(6, 26, MathF.Min(z, Length - z));
+
+    public override Colour Ground(float x, float z) => Height(x, z) < -4 ? Colour.Hex(0xC9B98E) : Grass;
+
+    public override void Build(Site site)
+    {
+        MeshBuilder model = site.Props;
+        site.StreetLamps(paired: true);
+        model.Mirrored(() =>
+        {
+            Vector3[] cable = [.. Enumerable.Range(0, 48).Select(i => CableAt(Anchor + 4 * i))];
+            model.Tube(Paint, cable, 0.26f, sides: 5);
+            model.Block(Palette.Concrete, new(CableX + 0.3f, -6, Anchor), new(2.4f, 7.8f, 6));
+            model.Block(Palette.Concrete, new(CableX + 0.3f, -6, Length - Anchor), new(2.4f, 7.8f, 6));
+            foreach (float z in Every(8))
+            {
+                model.Block(Palette.Concrete, new(8.2f, -1.4f, z), new(2.2f, 1.45f, 8));
+                model.Strut(Paint, new(CableX, 0, z), CableAt(z), 0.07f);
+            }
+        });
+
+        foreach (int side in Site.Sides)
+        {
+            Pylon(site, Length / 2 + side * (Length / 2 - Tower));
+            site.SailingBoat(new(side * 70, River, 120 + side * 25), side < 0 ? 0xFFC21A : 0x29B6F6);
+            foreach (float z in Every(8))
+            {
+                site.Halo(CableAt(z) * new Vector3(side, 1, 1) - Vector3.UnitZ, 0.9f, Colour.Hex(0xFFE8C0));
+            }
+        }
+
+        using (model.At(new(-125, River, 140), yaw: 80))
+        {
+            model.Hull(Finish.Matte(0x27436E), new(11, 4, 52));
+            model.Block(Palette.White, new(0, 4, -3), new(9, 3, 34));
+            model.Block(Palette.Window, new(0, 5, -3), new(9.4f, 1.1f, 31));
+            model.Block(Palette.White, new(0, 7, -1), new(7, 2.6f, 20));
+            model.Column(Paint, new(0, 9, -5), 4.5f, 1.7f);
+        }
+    }
+
+    // Hangs in a parabola between the towers, and in a shallower one from each to its anchor.
+    private static Vector3 CableAt(float z)
+    {
+        float fromEnd = MathF.Min(z, Length - z);
+        float rise = fromEnd < Tower
+            ? MathF.Pow(MathF.Max(fromEnd - Anchor, 0) / (Tower - Anchor), 1.4f)
+            : 0.07f + 0.93f * MathF.Pow((Length / 2 - fromEnd) / (Length / 2 - Tower), 2);
+        return new(CableX, 1.2f + (TowerHeight - 1.2f) * rise, z);
+    }
+
+    private static void Pylon(Site site, float z)
+    {
+        MeshBuilder model = site.Props;
+        var floodlit = Palette.Lit(0xE04A2C, 0x7A2C10);
+        model.Mirrored(() =>
+        {
+            model.Block(Palette.Concrete, new(CableX + 0.4f, River - 2, z), new(4, 8.5f, 6));
+            model.Block(floodlit, new(CableX + 0.2f, -2, z), new(2.2f, 15, 3.2f));
+            model.Block(floodlit, new(CableX + 0.1f, 13, z), new(1.8f, TowerHeight - 11.5f, 2.6f));
+            model.Beam(floodlit, new(CableX, 14, z), new(-CableX, 24, z), 0.7f, 0.7f);
+            model.Beam(floodlit, new(CableX, 25, z), new(-CableX, 35, z), 0.7f, 0.7f);
+        });
+        foreach (float y in (float[])[12, 23.5f, 35])
+        {
+            model.Block(floodlit, new(0, y, z), new(2 * CableX, 2, 1.8f));
+        }
+
+        foreach (int side in Site.Sides)
+        {
+            site.Halo(new(side * CableX, TowerHeight + 2.2f, z - 2), 2.2f, Palette.WarningHalo);
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace Brimlane.Content;
+
+/// <summary>The highway's own furniture: rails, lamps and signs.</summary>
+internal static class Roadside
+{
+    private const float RailX = RoadLine.HalfWidth;
+    private const float PostX = 8.1f;
+
+    // Seen from its end: how far each fold stands back from the road, and its height.
+    private static readonly Vector2[] RailFolds =
+        [new(0.08f, 0.42f), new(0, 0.5f), new(0.08f, 0.59f), new(0, 0.68f), new(0.08f, 0.76f)];
+
+    public static void GuardRails(this Site site) => site.Props.Mirrored(() =>
+    {
+        var reflector = new Finish(Colour.Hex(0xFFA820), new Surface(Glow: 1));
+        foreach (float z in Place.Every(PieceModel.Segment))
+        {
+            for (int fold = 0; fold + 1 < RailFolds.Length; fold++)
+            {
+                Vector3 low = new(RailFolds[fold], 0), high = new(RailFolds[fold + 1], 0);
+                Vector3 middle = (low + high) / 2 + new Vector3(RailX, 0, z), along = new(0, 0, -PieceModel.Segment / 2);
+                site.Props.Picture(Palette.Steel, middle, along, (high - low) / 2, default, default);
+            }
+
+            site.Props.Block(Palette.DarkSteel, new(RailX + 0.16f, -0.3f, z), new(0.14f, 1.1f, 0.14f));
+        }
+
+        foreach (float z in Place.Every(20))
+        {
+            site.Props.Picture(reflector, new(RailX + 0.1f, 0.86f, z), new(0.05f, 0, 0), new(0, 0.06f, 0), default, default);
+        }
+    });
+
+    /// <summary>Five lamps that take turns from side to side, or five facing pairs.</summary>
+    public static void StreetLamps(this Site site, bool paired = false)
+    {
+        foreach (var (index, z) in Place.Every(40).Index())
+        {
+            foreach (int side in paired ? Site.Sides : [Site.Sides[index % 2]])
+            {
+                site.StreetLamp(side, z);
+            }
+        }
+    }
+
+    public static void StreetLamp(this Site site, int side, float z)
+    {
+        Vector3 At(float x, float y) => new(side * x, y, z);
+
+        Vector3 head = At(4.6f, 9);
+        Vector3[] pole = [At(7.4f, -0.3f), At(7.4f, 7.6f), At(7, 8.6f), At(6, 9), At(5, 9.05f)];
+        site.Props.Tube(Palette.Steel.Shaded(0.85f), pole, t => 0.13f - 0.07f * t, sides: 5);
+        site.Props.Box(Palette.DarkSteel, head + new Vector3(0, 0.06f, 0), new(1.2f, 0.14f, 0.42f));
+        site.Props.Box(Palette.Bulb, head - new Vector3(0, 0.07f, 0), new(0.9f, 0.13f, 0.32f));
+        site.Halo(head - new Vector3(0, 0.1f, 0.4f), 2.3f, Palette.LampHalo);
+        site.Pools.Add((At(3.4f, 0), 16));
+    }
+
+    /// <summary>A lattice bridge over the road, carrying signs side by side.</summary>
+    public static void Gantry(this Site site, float z, float signWidth, params Sign[] signs)
+    {
+        const float Height = 6.6f;
+        site.Props.Mirrored(() => site.Props.Column(Palette.Steel, new(PostX, -0.3f, z), Height + 1.7f, 0.22f, sides: 6));
+        site.Props.Truss(Palette.Steel, new(-PostX, Height, z), new(PostX, Height, z), new(0, 1.2f, 0), 14, 0.08f);
+        foreach (var (index, sign) in signs.Index())
+        {
+            float x = 2 * RailX * ((index + 0.5f) / signs.Length - 0.5f);
+            site.Board(sign, new(x, Height + 0.6f, z - 0.25f), signWidth);
+        }
+    }
+
+    /// <summary>A sign on two legs, with its lower edge <paramref name="clearance"/> above the land.</summary>
+    public static void Signpost(this Site site, Sign sign, float x, float z, float width, float clearance)
+    {
+        Vector3 foot = site.Ground(x, z);
+        site.Board(sign, foot + Vector3.UnitY * (clearance + width / sign.Aspect / 2), width);
+        foreach (int side in Site.Sides)
+        {
+            var leg = new Vector3(0.04f * width, clearance + 1, 0.04f * width);
+            site.Props.Block(Palette.DarkSteel, foot + new Vector3(side * width * 0.3f, -1, 0), leg);
+        }
+    }
+
+    /// <summary>Marks the outside of a bend to the right.</summary>
+    public static void Chevrons(this Site site, float fromZ)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            site.Signpost(Signs.Chevron, -PostX, fromZ + 9 * i, width: 0.9f, clearance: 1.3f);
+        }
+    }
+}

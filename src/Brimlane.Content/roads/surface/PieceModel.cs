@@ -1,0 +1,113 @@
+namespace Brimlane.Content;
+
+/// <summary>The corners and triangles of one mesh.</summary>
+internal readonly record struct Geometry(Vertex[] Vertices, int[] Indices);
+
+/// <summary>A place built, lit by its lamps and bent to follow its road.</summary>
+internal sealed class PieceModel
+{
+    public const float Segment = 4;
+
+    private const float PavedHalfWidth = 7.5f;
+
+    private static readonly Colour LampLight = new(1, 0.76f, 0.44f);
+
+    private readonly RoadLine line;
+
+    public PieceModel(Place place, RoadLine line, int seed)
+    {
+        this.line = line;
+        var land = new Land(place);
+        var site = new Site(land, new RandomSource(seed));
+        site.GuardRails();
+        place.Build(site);
+        site.Props.Rewrite(vertex => LampLit(vertex, site.Pools));
+
+        Road = Bent(Asphalt(place), laysTexture: true);
+        Land = Bent(Made(land.Build), laysTexture: true);
+        Water = Bent(Made(model => Flood(model, place)), laysTexture: true);
+        Props = Bent(site.Props);
+        Facades = Bent(site.Facades);
+        Boards = Bent(site.Boards);
+        Halos = Bent(site.Halos);
+        Pools = [.. site.Pools.Select(pool => (Bent(pool.Centre), pool.Radius))];
+    }
+
+    public Geometry Road { get; }
+
+    public Geometry Land { get; }
+
+    public Geometry Water { get; }
+
+    public Geometry Props { get; }
+
+    public Geometry Facades { get; }
+
+    public Geometry Boards { get; }
+
+    public Geometry Halos { get; }
+
+    public Geometry[] Casters => [Land, Props, Facades];
+
+    public (Vector3 Centre, float Radius)[] Pools { get; }
+
+    private static MeshBuilder Made(Action<MeshBuilder> build)
+    {
+        var model = new MeshBuilder();
+        build(model);
+        return model;
+    }
+
+    private static MeshBuilder Asphalt(Place place) => Made(model =>
+    {
+        foreach (float z in Place.Every(Segment))
+        {
+            Level(model, Finish.Matte(0xFFFFFF), new(0, 0, z), PavedHalfWidth, Segment / 2);
+        }
+
+        model.Rewrite(v => v with { Finish = new(Colour.White, new Surface(Glow: place.Indoors(v.Position.Z))) });
+    });
+
+    private static void Flood(MeshBuilder model, Place place)
+    {
+        if (place.WaterLevel is { } level)
+        {
+            Level(model, Finish.Matte(0x0F86B4), new(0, level, Place.Length / 2), Content.Land.Reach, Place.Length / 2);
+        }
+    }
+
+    private static void Level(MeshBuilder model, Finish finish, Vector3 centre, float halfWidth, float halfLength) =>
+        model.Picture(finish, centre, Vector3.UnitX * halfWidth, Vector3.UnitZ * halfLength, default, default);
+
+    private static ModelVertex LampLit(ModelVertex vertex, List<(Vector3 Centre, float Radius)> pools)
+    {
+        float light = 0;
+        foreach (var (centre, radius) in pools)
+        {
+            light = MathF.Max(light, Noise.Ramp(radius, 0, Vector3.Distance(vertex.Position, centre + Vector3.UnitY * 2)));
+        }
+
+        var (colour, surface) = vertex.Finish;
+        var glow = Colour.From(surface.NightGlow.ToVector() + (colour * LampLight * light * (1 - surface.Glow)).ToVector());
+        return vertex with { Finish = new(colour, surface with { NightGlow = glow }) };
+    }
+
+    private Geometry Bent(MeshBuilder model, bool laysTexture = false) => new(
+        [
+            .. model.Vertices.Select(v => new Vertex(
+                Bent(v.Position),
+                v.Normal,
+                laysTexture ? new Vector2(v.Position.X, v.Position.Z) : v.Uv,
+                v.Finish.Colour,
+                v.Finish.Surface,
+                ShadeMap.UvOf(Bent(v.Position)))),
+        ],
+        [.. model.Indices]);
+
+    // The whole width slides sideways with the road, but only what is near it rises and falls.
+    private Vector3 Bent(Vector3 point)
+    {
+        Vector3 centre = line.Position(point.Z);
+        return point + new Vector3(centre.X, centre.Y * Noise.Ramp(45, 18, MathF.Abs(point.X)), 0);
+    }
+}
