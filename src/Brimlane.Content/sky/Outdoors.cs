@@ -27,9 +27,14 @@ public sealed class Outdoors : Behaviour
 
     protected override void OnWake() => Show(OfStage());
 
-    private static Daylight OfStage()
+    private static Daylight OfStage() => (
+        MissionParse.Singleton.GetCurrentMissionWeather().weather,
+        MissionParse.Singleton.GetCurrentMissionDayTime().period) switch
     {
-        // JOIN MissionParse: the stage's weather and period
-        return Daylight.Noon;
-    }
+        (Weather.Rain, Period.Night) => Daylight.RainyNight,
+        (Weather.Rain, _) => Daylight.Rain,
+        (_, Period.Morning) => Daylight.Morning,
+        (_, Period.Night) => Daylight.Night,
+        _ => Daylight.Noon,
+    };
 }

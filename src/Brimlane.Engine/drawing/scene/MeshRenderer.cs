@@ -5,15 +5,30 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
+    /// <summary>A plainer mesh, drawn when the object is more than <see cref="FarFrom"/> metres from the eye.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarFrom { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The distance from the eye to the object beyond which nothing is drawn.</summary>
+    public float Reach { get; set; } = float.PositiveInfinity;
+
     /// <summary>Whether a static batch draws in its stead.</summary>
     public bool IsBatched { get; internal set; }
 
     internal override void Submit(View view)
     {
-        if (Mesh != null && Material != null && !IsBatched)
+        if (Material == null || IsBatched)
+        {
+            return;
+        }
+
+        var place = view.Place(Transform);
+        var distance = place.Translation.Length();
+        if (distance <= Reach && (distance > FarFrom ? FarMesh : Mesh) is { } mesh)
         {
             var lightmap = Atmosphere.LightmapAt(LightmapIndex);
-            view.Add(new DrawItem(Mesh, Material, view.Place(Transform), lightmap, LightmapScaleOffset), Object.Layer);
+            view.Add(new DrawItem(mesh, Material, place, lightmap, LightmapScaleOffset), Object.Layer);
         }
     }
 

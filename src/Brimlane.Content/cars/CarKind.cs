@@ -1,0 +1,89 @@
+namespace Brimlane.Content;
+
+/// <summary>One kind of traffic car: the meshes that all its copies share, and the object that the race drives.</summary>
+internal sealed class CarKind(CarDesign design)
+{
+    private const float DetailReach = 45;
+    private const float ShadowReach = 140;
+    private const float BodyReach = 390;
+    private const float RayHeight = 0.7f;
+    private const float LeastColliderHeight = 1.5f;
+
+    /// <summary>How far to either side of the body a pass counts as an overtake.</summary>
+    private const float OvertakeReach = 2.3f;
+
+    private static readonly Mesh RedBeacon = Model.Lazy(model => CarLamps.Beacon(model, Colour.Hex(0xFF1420)));
+    private static readonly Mesh BlueBeacon = Model.Lazy(model => CarLamps.Beacon(model, Colour.Hex(0x1450FF)));
+
+    private readonly Mesh body = Model.Lazy(model => new CarBody(model, design, isNear: true).Build());
+    private readonly Mesh farBody = Model.Lazy(model => new CarBody(model, design, isNear: false).Build());
+    private readonly Mesh axle = Model.Lazy(model => CarWheels.Axle(model, design, isNear: true));
+    private readonly Mesh shadow = Model.Lazy(model => CarLamps.Shadow(model, design));
+    private readonly Mesh nightLamps = Model.Lazy(model => CarLamps.NightLamps(model, design));
+    private readonly Mesh leftLamps = Model.Lazy(model => CarLamps.TurnLamps(model, design, -1));
+    private readonly Mesh rightLamps = Model.Lazy(model => CarLamps.TurnLamps(model, design, 1));
+
+    /// <param name="isPlain">For low-end devices: the distant body at every distance.</param>
+    public SceneObject Build(bool isPlain = false)
+    {
+        var car = new SceneObject(design.Name);
+        AddBody(car, isPlain);
+        car.Child("Shadow").Add(new MeshRenderer { Mesh = shadow, Material = CarLamps.Shade, Reach = ShadowReach });
+        AddLamps(car);
+        TargetMarker.AddTo(car, design.Cabin.Roof);
+
+        float height = MathF.Max(design.Cabin.Roof, LeastColliderHeight);
+        car.Child("Ray", new(0, RayHeight, 0));
+        car.Child("OvertakeCollider").Add(Volume(new(design.Width + 2 * OvertakeReach, 3, design.Length)));
+        car.Add(Volume(new(design.Width, height, design.Length)));
+        car.Layer = RaceLayers.Traffic;
+        return car;
+    }
+
+    private static BoxCollider Volume(Vector3 size) => new() { Centre = Vector3.UnitY * size.Y / 2, Size = size };
+
+    private void AddBody(SceneObject car, bool isPlain)
+    {
+        var paint = new Material(Shader.Lit) { MainTexture = Signs.Sheet };
+        SceneObject shell = car.Child("Body");
+        shell.Add(new Respray { Paint = paint, Colours = design.Paints });
+        shell.Add(new MeshRenderer
+        {
+            Mesh = isPlain ? farBody : body,
+            Material = paint,
+            FarMesh = farBody,
+            FarFrom = DetailReach,
+            Reach = BodyReach,
+        });
+
+        // Drawn beyond the traffic's usual range, so that a car is a speck in the haze when it first shows.
+        shell.Layer = RaceLayers.Backdrop;
+        foreach (var (index, z) in isPlain ? [] : design.Axles.Index())
+        {
+            string name = index == 0 ? "Chelun_back" : index == design.Axles.Length - 1 ? "Chelun_front" : "Chelun_mid";
+
+            // The far body has wheels of its own; the overlap leaves no distance without any.
+            shell.Child(name, design.Centred(new(0, design.WheelRadius, z)))
+                .Add(new MeshRenderer { Mesh = axle, Material = paint, Reach = DetailReach + design.Length / 2 });
+        }
+    }
+
+    private void AddLamps(SceneObject car)
+    {
+        car.Part("Indicator", nightLamps, CarLamps.Glow).SetActive(false);
+        SceneObject turnLamps = car.Child("Light_Back");
+        foreach (var (name, mesh) in ((string, Mesh)[])[("light_left", leftLamps), ("light_right", rightLamps)])
+        {
+            SceneObject lamp = turnLamps.Child(name);
+            lamp.Part("Plane", mesh, CarLamps.Flare);
+            lamp.SetActive(false);
+        }
+
+        if (design == Saloons.Police)
+        {
+            SceneObject bar = car.Child("warningLight", design.Centred(Saloons.LightBar));
+            bar.Part("light_red", RedBeacon, CarLamps.Flare, new(-0.32f, 0, 0));
+            bar.Part("light_blue", BlueBeacon, CarLamps.Flare, new(0.32f, 0, 0));
+        }
+    }
+}
