@@ -66,6 +66,6 @@ internal sealed class Site(Land land, RandomSource random)
         const float Depth = 0.3f;
         var face = new Finish(Colour.White, new Surface(Glow: 0.72f));
         Boards.Show(sign, face, centre - Vector3.UnitZ * Depth, width);
-        Props.Box(Palette.DarkSteel, centre, new(width + 0.16f, width / sign.Aspect + 0.16f, Depth));
+        Props.Box(Finishes.DarkSteel, centre, new(width + 0.16f, width / sign.Aspect + 0.16f, Depth));
     }
 }

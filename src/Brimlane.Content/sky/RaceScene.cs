@@ -23,7 +23,7 @@ public static class RaceScene
         eye.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);
         eye.Transform.LocalEuler = new Vector3(EyePitch, 0, 0);
         eye.Add(new Camera { FieldOfView = 60, Near = 0.05f, Far = 1000 });
-        // JOIN CameraMove: eye.Add(new CameraMove { Angle = EyePitch });
+        eye.Add(new CameraMove { Angle = EyePitch });
 
         var sun = new SceneObject("Sun");
         sun.Add(new Light { Kind = LightKind.Sun });

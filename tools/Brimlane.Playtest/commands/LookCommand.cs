@@ -15,6 +15,7 @@ static class LookCommand
           hide:NAME  show:NAME              switches objects of that name within the copies
           paint:RRGGBB                      sets "_MainTint" in the copies
           sun:PITCH,YAW[,INTENSITY]  night:AMOUNT  background:RRGGBB  fov:DEGREES
+          way:one|two  daylight:NAME        in "Playing": Morning, Noon, Night, Rain or RainyNight
           eye:X,Y,Z,PITCH,YAW               places the camera
           orbit:YAW,PITCH[,ZOOM]            frames the copies; yaw 0 looks from behind
           wait:SECONDS                      lets time pass

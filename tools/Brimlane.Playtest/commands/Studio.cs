@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brimlane.Content;
 using Brimlane.Desktop;
 
 namespace Brimlane.Playtest;
@@ -30,6 +31,12 @@ sealed class Studio(GameWindow window)
                 break;
             case ["paint", var hex]:
                 Within<Renderer>().ForEach(part => part.Material?.SetColour("_MainTint", ToColour(hex)));
+                break;
+            case ["daylight", var name]:
+                Sun.Get<Outdoors>()!.Show((Daylight)typeof(Daylight).GetProperty(name)!.GetValue(null)!);
+                break;
+            case ["way", var way]:
+                GameGlobalData.Singleton.gameWay = way == "two" ? RaceWay.TwoWay : RaceWay.OneWay;
                 break;
             case ["background", var hex]:
                 Eye.Background = ToColour(hex);

@@ -32,12 +32,12 @@ internal sealed class Coast : Place
             Parasol(site, site.Random.Range(13f, 17), 34 + 15 * i, Finish.Matte(Brights[i % Brights.Length]));
             using (site.On(15, 122 + 6 * i, yaw: 90))
             {
-                site.Props.Gabled(Finish.Matte(Brights[i % Brights.Length]), Palette.White, new(3, 2.3f, 3), 1);
+                site.Props.Gabled(Finish.Matte(Brights[i % Brights.Length]), Finishes.White, new(3, 2.3f, 3), 1);
             }
 
             using (site.On(-23 - i % 2 * 17, 42 + 30 * i, yaw: i % 2 * 90))
             {
-                site.Props.House(Palette.White, Finish.Matte(0xDB6F3E), storeys: 2);
+                site.Props.House(Finishes.White, Finish.Matte(0xDB6F3E), storeys: 2);
             }
         }
     }
@@ -46,9 +46,9 @@ internal sealed class Coast : Place
     {
         using (site.On(x, z))
         {
-            site.Props.Strut(Palette.White, Vector3.Zero, new(0, 2.6f, 0), 0.05f);
+            site.Props.Strut(Finishes.White, Vector3.Zero, new(0, 2.6f, 0), 0.05f);
             site.Props.Lathe(
-                (_, around) => (int)around % 2 == 0 ? cloth : Palette.White, [new(0, 2.5f), new(1.7f, 2.3f), new(0, 3)], 8);
+                (_, around) => (int)around % 2 == 0 ? cloth : Finishes.White, [new(0, 2.5f), new(1.7f, 2.3f), new(0, 3)], 8);
         }
     }
 
@@ -60,10 +60,10 @@ internal sealed class Coast : Place
         using (site.On(x, z))
         {
             Vector2[] shaft = [.. Enumerable.Range(-1, 7).Select(band => new Vector2(3.3f - 0.26f * band, Height * band / 5))];
-            site.Props.Lathe((along, _) => (int)along % 2 == 0 ? Palette.Red : Palette.White, shaft, sides: 12);
-            site.Props.Column(Palette.DarkSteel, new(0, Height, 0), 0.6f, 2.9f, sides: 12);
-            site.Props.Column(Palette.Lit(0xBFE4F0, 0xFFF0C0), new(0, Height, 0), 3, 1.6f);
-            site.Props.Column(Palette.Red, new(0, Height + 3, 0), 2, 2.2f, 0);
+            site.Props.Lathe((along, _) => (int)along % 2 == 0 ? Finishes.Red : Finishes.White, shaft, sides: 12);
+            site.Props.Column(Finishes.DarkSteel, new(0, Height, 0), 0.6f, 2.9f, sides: 12);
+            site.Props.Column(Finishes.Lit(0xBFE4F0, 0xFFF0C0), new(0, Height, 0), 3, 1.6f);
+            site.Props.Column(Finishes.Red, new(0, Height + 3, 0), 2, 2.2f, 0);
         }
     }
 }

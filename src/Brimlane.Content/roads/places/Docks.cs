@@ -33,7 +33,7 @@ internal sealed class Docks : Place
             using (site.On(x, z))
             {
                 Vector2[] tank = [new(9, 0), new(9, 9), new(9, 11), new(9, 14), new(0, 16)];
-                site.Props.Lathe((along, _) => (int)along == 1 ? Finish.Matte(0x2477C8) : Palette.White, tank, sides: 14);
+                site.Props.Lathe((along, _) => (int)along == 1 ? Finish.Matte(0x2477C8) : Finishes.White, tank, sides: 14);
             }
         }
     }
@@ -62,7 +62,7 @@ internal sealed class Docks : Place
     {
         const float Boom = 27, Near = 20, Far = 34;
         MeshBuilder model = site.Props;
-        var paint = Palette.Lit(0xF5B21E, 0x4A3008);
+        var paint = Finishes.Lit(0xF5B21E, 0x4A3008);
         var apex = new Vector3(Far - 2, Boom + 14, z);
         foreach (float end in (float[])[z - 5, z + 5])
         {
@@ -76,12 +76,12 @@ internal sealed class Docks : Place
         }
 
         model.Truss(paint, new(2, Boom, z), new(66, Boom, z), new(0, 2.6f, 0), 22, 0.42f);
-        model.Strut(Palette.Wire, apex, new(62, Boom + 2.6f, z), 0.16f);
-        model.Strut(Palette.Wire, apex, new(5, Boom + 2.6f, z), 0.16f);
-        model.Block(Palette.White, new(Near + 3, Boom + 0.6f, z), new(8, 4, 10));
-        model.Strut(Palette.Wire, new(13, Boom, z), new(13, 17, z), 0.14f);
-        model.Box(Palette.Red, new(13, 16, z), Container);
-        site.Halo(apex + new Vector3(0, 1, -1), 2.2f, Palette.WarningHalo);
+        model.Strut(Finishes.Wire, apex, new(62, Boom + 2.6f, z), 0.16f);
+        model.Strut(Finishes.Wire, apex, new(5, Boom + 2.6f, z), 0.16f);
+        model.Block(Finishes.White, new(Near + 3, Boom + 0.6f, z), new(8, 4, 10));
+        model.Strut(Finishes.Wire, new(13, Boom, z), new(13, 17, z), 0.14f);
+        model.Box(Finishes.Red, new(13, 16, z), Container);
+        site.Halo(apex + new Vector3(0, 1, -1), 2.2f, Finishes.WarningHalo);
         site.Halo(new(Near - 5, Boom - 1, z - 2), 4, Colour.Hex(0xDDEBFF));
     }
 
@@ -90,10 +90,10 @@ internal sealed class Docks : Place
         using (site.Props.At(at, yaw: 180))
         {
             site.Props.Hull(Finish.Matte(0x223A5E), new(22, 11, 140));
-            site.Props.Column(Palette.Red, new(0, 11, -60), 22, 2.6f);
+            site.Props.Column(Finishes.Red, new(0, 11, -60), 22, 2.6f);
         }
 
-        site.Offices(Palette.White.Colour, at + new Vector3(0, 11, 48), new(20, 17, 11), new(0.6f, 0.35f));
+        site.Offices(Finishes.White.Colour, at + new Vector3(0, 11, 48), new(20, 17, 11), new(0.6f, 0.35f));
         for (int bay = -3; bay < 3; bay++)
         {
             Stack(site, at + new Vector3(-7, 11, bay * 13), rows: 4, tallest: 3);

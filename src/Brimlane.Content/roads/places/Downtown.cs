@@ -60,20 +60,20 @@ internal sealed class Downtown : Place
         var roof = new Vector3(x, ShopHeight + size.Y + 0.9f, z);
         if (size.Y < 30)
         {
-            site.Props.Block(Palette.Steel, roof, new(7, 2.6f, 6));
+            site.Props.Block(Finishes.Steel, roof, new(7, 2.6f, 6));
             return;
         }
 
         site.Offices(walls, roof, new(size.X * 0.66f, 10.2f, size.Z * 0.66f), pane, bay);
-        site.Props.Column(Palette.Steel, roof + Vector3.UnitY * 11, 11, 0.45f, 0.1f, sides: 4);
-        site.Halo(roof + Vector3.UnitY * 22, 2.2f, Palette.WarningHalo);
+        site.Props.Column(Finishes.Steel, roof + Vector3.UnitY * 11, 11, 0.45f, 0.1f, sides: 4);
+        site.Halo(roof + Vector3.UnitY * 22, 2.2f, Finishes.WarningHalo);
     }
 
     private static void Shops(Site site, int side, float z)
     {
         foreach (float offset in (float[])[-7.5f, 0, 7.5f])
         {
-            site.Props.Block(Palette.Window, new(side * Frontage, 0.5f, z + offset), new(0.7f, 2.7f, 6));
+            site.Props.Block(Finishes.Window, new(side * Frontage, 0.5f, z + offset), new(0.7f, 2.7f, 6));
             using (site.Props.At(new(side * (Frontage - 1), 3.5f, z + offset), roll: side * 28))
             {
                 site.Props.Box(Finish.Matte(site.Random.Pick<int>(Awnings)), Vector3.Zero, new(2.2f, 0.3f, 6.4f));
@@ -85,19 +85,19 @@ internal sealed class Downtown : Place
     {
         const float Deck = 10;
         MeshBuilder model = site.Props;
-        model.Block(Palette.Concrete, new(0, Deck, RailwayZ), new(260, 1.4f, 5));
+        model.Block(Finishes.Concrete, new(0, Deck, RailwayZ), new(260, 1.4f, 5));
         foreach (float x in (float[])[-90, -60, -34, -10.5f, 10.5f, 34, 60, 90])
         {
-            model.Block(Palette.Concrete, new(x, -1, RailwayZ), new(1.6f, Deck + 1, 3));
+            model.Block(Finishes.Concrete, new(x, -1, RailwayZ), new(1.6f, Deck + 1, 3));
         }
 
         foreach (float x in (float[])[-20, -7, 6])
         {
-            model.Box(Palette.White, new(x, Deck + 3.1f, RailwayZ - 0.8f), new(12.6f, 3.2f, 3), bevel: 0.5f);
-            model.Box(Palette.Red, new(x, Deck + 2.3f, RailwayZ - 0.8f), new(11.6f, 0.5f, 3.2f));
+            model.Box(Finishes.White, new(x, Deck + 3.1f, RailwayZ - 0.8f), new(12.6f, 3.2f, 3), bevel: 0.5f);
+            model.Box(Finishes.Red, new(x, Deck + 2.3f, RailwayZ - 0.8f), new(11.6f, 0.5f, 3.2f));
             for (int window = -2; window <= 2; window++)
             {
-                model.Box(Palette.Window, new(x + 2.2f * window, Deck + 3.4f, RailwayZ - 0.8f), new(1.7f, 1.1f, 3.3f));
+                model.Box(Finishes.Window, new(x + 2.2f * window, Deck + 3.4f, RailwayZ - 0.8f), new(1.7f, 1.1f, 3.3f));
             }
         }
     }

@@ -22,7 +22,7 @@ internal sealed class Farmland : Place
         Silo(site, 29, 141, height: 12);
         using (site.On(-27, 168, yaw: 90))
         {
-            site.Props.House(Palette.White, Finish.Matte(0xB5523A), storeys: 2);
+            site.Props.House(Finishes.White, Finish.Matte(0xB5523A), storeys: 2);
         }
 
         for (int i = 0; i < 7; i++)
@@ -48,19 +48,19 @@ internal sealed class Farmland : Place
     {
         const float Front = -10.15f;
         MeshBuilder model = site.Props;
-        site.Halo(site.Ground(x, z) + new Vector3(0, 5.6f, Front - 0.5f), 2, Palette.LampHalo);
+        site.Halo(site.Ground(x, z) + new Vector3(0, 5.6f, Front - 0.5f), 2, Finishes.LampHalo);
         site.Pools.Add((site.Ground(x, z + Front - 2), 12));
         using (site.On(x, z))
         {
             model.Gabled(Finish.Matte(0xC5372C), Finish.Matte(0x666D78), new(14, 6, 20), roofHeight: 5);
-            model.Box(Palette.Window, new(0, 7.6f, Front), new(1.8f, 1.8f, 0.2f));
+            model.Box(Finishes.Window, new(0, 7.6f, Front), new(1.8f, 1.8f, 0.2f));
             model.Mirrored(() =>
             {
-                model.Beam(Palette.White, new(2.8f, 0, Front), new(2.8f, 5, Front), 0.35f, 0.2f);
-                model.Beam(Palette.White, new(2.8f, 0, Front), new(-2.8f, 4.8f, Front), 0.3f, 0.2f);
-                model.Block(Palette.White, new(6.9f, -1, Front + 0.2f), new(0.45f, 7, 0.45f));
+                model.Beam(Finishes.White, new(2.8f, 0, Front), new(2.8f, 5, Front), 0.35f, 0.2f);
+                model.Beam(Finishes.White, new(2.8f, 0, Front), new(-2.8f, 4.8f, Front), 0.3f, 0.2f);
+                model.Block(Finishes.White, new(6.9f, -1, Front + 0.2f), new(0.45f, 7, 0.45f));
             });
-            model.Box(Palette.White, new(0, 4.9f, Front), new(5.9f, 0.35f, 0.25f));
+            model.Box(Finishes.White, new(0, 4.9f, Front), new(5.9f, 0.35f, 0.25f));
         }
     }
 
@@ -69,7 +69,7 @@ internal sealed class Farmland : Place
         using (site.On(x, z))
         {
             Vector2[] profile = [new(3.2f, -1), .. Spline.Arc(new(0, height), 3.2f, 0, 90, 3)];
-            site.Props.Lathe((along, _) => along < 1 ? Finish.Matte(0xDDE1E4) : Palette.Red, profile, sides: 12);
+            site.Props.Lathe((along, _) => along < 1 ? Finish.Matte(0xDDE1E4) : Finishes.Red, profile, sides: 12);
         }
     }
 
@@ -77,10 +77,10 @@ internal sealed class Farmland : Place
     {
         foreach (float z in Every(5))
         {
-            site.Props.Block(Palette.White, site.Ground(x, z), new(0.16f, 1.55f, 0.16f));
+            site.Props.Block(Finishes.White, site.Ground(x, z), new(0.16f, 1.55f, 0.16f));
             foreach (float y in (float[])[0.8f, 1.25f])
             {
-                site.Props.Picture(Palette.White, new(x - 0.09f, y, z), new(0, 0, -2.5f), new(0, 0.08f, 0), default, default);
+                site.Props.Picture(Finishes.White, new(x - 0.09f, y, z), new(0, 0, -2.5f), new(0, 0.08f, 0), default, default);
             }
         }
     }
@@ -90,12 +90,12 @@ internal sealed class Farmland : Place
         const float Span = 25, Height = 7.6f;
         foreach (float z in Every(Span))
         {
-            site.Props.Column(Palette.Timber, new(x, -1, z), Height + 1.5f, 0.16f, 0.12f, sides: 5);
-            site.Props.Box(Palette.Timber, new(x, Height - 0.08f, z), new(2.2f, 0.16f, 0.16f));
+            site.Props.Column(Finishes.Timber, new(x, -1, z), Height + 1.5f, 0.16f, 0.12f, sides: 5);
+            site.Props.Box(Finishes.Timber, new(x, Height - 0.08f, z), new(2.2f, 0.16f, 0.16f));
             foreach (int side in z + Span < Length ? Site.Sides : [])
             {
                 Vector3 Hanging(int i) => new(x + side * 0.9f, Height - 0.16f * i * (4 - i), z + Span * i / 4);
-                site.Props.Tube(Palette.Wire, [.. Enumerable.Range(0, 5).Select(Hanging)], 0.025f, sides: 3);
+                site.Props.Tube(Finishes.Wire, [.. Enumerable.Range(0, 5).Select(Hanging)], 0.025f, sides: 3);
             }
         }
     }

@@ -32,17 +32,17 @@ internal sealed class Meadow : Pasture
     {
         const float Height = 34;
         MeshBuilder model = site.Props;
-        site.Halo(site.Ground(x, z) + new Vector3(0, Height + 1.2f, -3), 2.4f, Palette.WarningHalo);
+        site.Halo(site.Ground(x, z) + new Vector3(0, Height + 1.2f, -3), 2.4f, Finishes.WarningHalo);
         using (site.On(x, z))
         {
-            model.Column(Palette.White, new(0, -1, 0), Height + 1, 1.15f, 0.6f);
-            model.Ellipsoid(Palette.White, new(0, Height, 0), new(1.1f, 1.1f, 2.8f), sides: 6);
+            model.Column(Finishes.White, new(0, -1, 0), Height + 1, 1.15f, 0.6f);
+            model.Ellipsoid(Finishes.White, new(0, Height, 0), new(1.1f, 1.1f, 2.8f), sides: 6);
             for (int blade = 0; blade < 3; blade++)
             {
                 using (model.At(new(0, Height, -2.2f), roll: turn + 120 * blade))
                 {
                     Vector3[] outline = [new(-0.3f, 0, 0), new(0.3f, 0, 0), new(1.3f, 3.5f, 0), new(0.1f, 17, 0), new(-0.3f, 17, 0)];
-                    model.Extrude(Palette.White, outline, new(0, 0, 0.3f));
+                    model.Extrude(Finishes.White, outline, new(0, 0, 0.3f));
                 }
             }
         }

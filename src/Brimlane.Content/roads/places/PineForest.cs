@@ -40,7 +40,7 @@ internal sealed class PineForest : Place
                 for (int log = 0; log < 4 - layer; log++)
                 {
                     var end = new Vector3(0.8f * (log + layer / 2f) - 1.2f, 0.4f + 0.7f * layer, -3);
-                    site.Props.Rod(Palette.Timber, end, end + new Vector3(0, 0, 6), 0.42f, sides: 6);
+                    site.Props.Rod(Finishes.Timber, end, end + new Vector3(0, 0, 6), 0.42f, sides: 6);
                     site.Props.Rod(Finish.Matte(0xE8C48A), end - new Vector3(0, 0, 0.1f), end, 0.34f, sides: 6);
                 }
             }

@@ -8,7 +8,7 @@ internal sealed class Suburb : Place
     private static readonly int[] Walls = [0xF6E3B4, 0xA9D3EA, 0xF2B8A0, 0xF4F2EC, 0xBFE0B2, 0xF4D269];
     private static readonly int[] Roofs = [0xB5523A, 0x55607A, 0x7A4A3C, 0xC9683C];
 
-    public override Colour Ground(float x, float z) => MathF.Abs(x) < 9.5f ? Palette.Concrete.Colour : base.Ground(x, z);
+    public override Colour Ground(float x, float z) => MathF.Abs(x) < 9.5f ? Finishes.Concrete.Colour : base.Ground(x, z);
 
     public override void Build(Site site)
     {
@@ -38,7 +38,7 @@ internal sealed class Suburb : Place
             site.Props.House(Finish.Matte(random.Pick<int>(Walls)), Finish.Matte(random.Pick<int>(Roofs)), random.Pick(1, 2, 2));
         }
 
-        site.Props.Block(random.Pick(Finish.Matte(0x3F8A3A), Palette.White), site.Ground(side * 11.5f, z), new(0.6f, 1.4f, 13));
+        site.Props.Block(random.Pick(Finish.Matte(0x3F8A3A), Finishes.White), site.Ground(side * 11.5f, z), new(0.6f, 1.4f, 13));
         if (random.Value < 0.65f && MathF.Abs(z + 8 - BridgeZ) > 14)
         {
             site.Plant(random.Pick(Flora.Oaks, Flora.Blossoms), side * 12.5f, z + 8, size: 0.8f);
@@ -50,7 +50,7 @@ internal sealed class Suburb : Place
         const float Deck = 5.8f, Reach = 9.6f;
         MeshBuilder model = site.Props;
         var paint = Finish.Matte(0x2F86C8);
-        model.Block(Palette.Concrete, new(0, Deck, BridgeZ), new(2 * Reach + 2, 0.45f, 2.6f));
+        model.Block(Finishes.Concrete, new(0, Deck, BridgeZ), new(2 * Reach + 2, 0.45f, 2.6f));
         foreach (int edge in Site.Sides)
         {
             float z = BridgeZ + edge * 1.3f;
@@ -59,8 +59,8 @@ internal sealed class Suburb : Place
 
         model.Mirrored(() =>
         {
-            model.Block(Palette.Concrete, new(Reach, -1, BridgeZ), new(1, Deck + 1, 1.6f));
-            model.Beam(Palette.Concrete, new(Reach, Deck + 0.2f, BridgeZ + 1), new(Reach, -0.3f, BridgeZ + 13), 2, 0.4f);
+            model.Block(Finishes.Concrete, new(Reach, -1, BridgeZ), new(1, Deck + 1, 1.6f));
+            model.Beam(Finishes.Concrete, new(Reach, Deck + 0.2f, BridgeZ + 1), new(Reach, -0.3f, BridgeZ + 13), 2, 0.4f);
         });
         site.Board(Signs.ToCity, new(3.4f, Deck + 1.5f, BridgeZ - 1.6f), 4.6f);
         site.Pools.Add((new(0, 0, BridgeZ - 2), 13));
@@ -70,9 +70,9 @@ internal sealed class Suburb : Place
     {
         using (site.On(x, z))
         {
-            site.Props.Around(5, () => site.Props.Strut(Palette.Steel, new(4.5f, -1, 0), new(3.6f, 20, 0), 0.3f));
+            site.Props.Around(5, () => site.Props.Strut(Finishes.Steel, new(4.5f, -1, 0), new(3.6f, 20, 0), 0.3f));
             site.Props.Lathe(
-                (along, _) => along > 2 ? Palette.Red : Finish.Matte(0xCFE6EE),
+                (along, _) => along > 2 ? Finishes.Red : Finish.Matte(0xCFE6EE),
                 [new(0, 17), new(5, 19.5f), new(5, 25), new(5.6f, 25), new(0, 28)],
                 sides: 12);
         }

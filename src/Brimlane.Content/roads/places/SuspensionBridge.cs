@@ -25,11 +25,11 @@ internal sealed class SuspensionBridge : Place
         {
             Vector3[] cable = [.. Enumerable.Range(0, 48).Select(i => CableAt(Anchor + 4 * i))];
             model.Tube(Paint, cable, 0.26f, sides: 5);
-            model.Block(Palette.Concrete, new(CableX + 0.3f, -6, Anchor), new(2.4f, 7.8f, 6));
-            model.Block(Palette.Concrete, new(CableX + 0.3f, -6, Length - Anchor), new(2.4f, 7.8f, 6));
+            model.Block(Finishes.Concrete, new(CableX + 0.3f, -6, Anchor), new(2.4f, 7.8f, 6));
+            model.Block(Finishes.Concrete, new(CableX + 0.3f, -6, Length - Anchor), new(2.4f, 7.8f, 6));
             foreach (float z in Every(8))
             {
-                model.Block(Palette.Concrete, new(8.2f, -1.4f, z), new(2.2f, 1.45f, 8));
+                model.Block(Finishes.Concrete, new(8.2f, -1.4f, z), new(2.2f, 1.45f, 8));
                 model.Strut(Paint, new(CableX, 0, z), CableAt(z), 0.07f);
             }
         });
@@ -47,9 +47,9 @@ internal sealed class SuspensionBridge : Place
         using (model.At(new(-125, River, 140), yaw: 80))
         {
             model.Hull(Finish.Matte(0x27436E), new(11, 4, 52));
-            model.Block(Palette.White, new(0, 4, -3), new(9, 3, 34));
-            model.Block(Palette.Window, new(0, 5, -3), new(9.4f, 1.1f, 31));
-            model.Block(Palette.White, new(0, 7, -1), new(7, 2.6f, 20));
+            model.Block(Finishes.White, new(0, 4, -3), new(9, 3, 34));
+            model.Block(Finishes.Window, new(0, 5, -3), new(9.4f, 1.1f, 31));
+            model.Block(Finishes.White, new(0, 7, -1), new(7, 2.6f, 20));
             model.Column(Paint, new(0, 9, -5), 4.5f, 1.7f);
         }
     }
@@ -67,10 +67,10 @@ internal sealed class SuspensionBridge : Place
     private static void Pylon(Site site, float z)
     {
         MeshBuilder model = site.Props;
-        var floodlit = Palette.Lit(0xE04A2C, 0x7A2C10);
+        var floodlit = Finishes.Lit(0xE04A2C, 0x7A2C10);
         model.Mirrored(() =>
         {
-            model.Block(Palette.Concrete, new(CableX + 0.4f, River - 2, z), new(4, 8.5f, 6));
+            model.Block(Finishes.Concrete, new(CableX + 0.4f, River - 2, z), new(4, 8.5f, 6));
             model.Block(floodlit, new(CableX + 0.2f, -2, z), new(2.2f, 15, 3.2f));
             model.Block(floodlit, new(CableX + 0.1f, 13, z), new(1.8f, TowerHeight - 11.5f, 2.6f));
             model.Beam(floodlit, new(CableX, 14, z), new(-CableX, 24, z), 0.7f, 0.7f);
@@ -83,7 +83,7 @@ internal sealed class SuspensionBridge : Place
 
         foreach (int side in Site.Sides)
         {
-            site.Halo(new(side * CableX, TowerHeight + 2.2f, z - 2), 2.2f, Palette.WarningHalo);
+            site.Halo(new(side * CableX, TowerHeight + 2.2f, z - 2), 2.2f, Finishes.WarningHalo);
         }
     }
 }

@@ -48,17 +48,17 @@ internal sealed class TollPlaza : Place
                 .Select(p => new Vector3(way.X * 30, Clearance + 7 * (way.Y - 0.7f) + 2 + p.X, CanopyZ + p.Y * (HalfDepth + 1))),
         ];
 
-        model.Loft(Palette.Lit(0xF4F2EC, 0x504838), [.. Spline.Arc(Vector2.Zero, 1, 40, 140, 10).Select(Rib)]);
+        model.Loft(Finishes.Lit(0xF4F2EC, 0x504838), [.. Spline.Arc(Vector2.Zero, 1, 40, 140, 10).Select(Rib)]);
         model.Block(Blue, new(0, Clearance, CanopyZ), new(44, 1.7f, 2 * HalfDepth));
         site.Board(Signs.Toll, new(0, Clearance + 2.3f, CanopyZ - HalfDepth - 1.2f), 12);
         foreach (float x in (float[])[-8.6f, 8.6f, -14, 14, -19.4f, 19.4f])
         {
             model.Block(Finish.Matte(0xFFC21A), new(x, -0.2f, CanopyZ), new(2.2f, 0.9f, 19));
-            model.Block(Palette.White, new(x, 0, CanopyZ), new(1.9f, 3.3f, 4));
-            model.Block(Palette.Window, new(x, 1.6f, CanopyZ), new(2.05f, 1.2f, 4.15f));
+            model.Block(Finishes.White, new(x, 0, CanopyZ), new(1.9f, 3.3f, 4));
+            model.Block(Finishes.Window, new(x, 1.6f, CanopyZ), new(2.05f, 1.2f, 4.15f));
             model.Block(Blue, new(x, 3.3f, CanopyZ), new(2.4f, 0.3f, 4.6f));
-            model.Column(Palette.White, new(x, 0, CanopyZ - 7), Clearance + 3, 0.42f);
-            model.Column(Palette.White, new(x, 0, CanopyZ + 7), Clearance + 3, 0.42f);
+            model.Column(Finishes.White, new(x, 0, CanopyZ - 7), Clearance + 3, 0.42f);
+            model.Column(Finishes.White, new(x, 0, CanopyZ + 7), Clearance + 3, 0.42f);
         }
 
         for (float lane = -1.5f; lane < 2; lane++)
@@ -75,7 +75,7 @@ internal sealed class TollPlaza : Place
 
     private static void Flag(Site site, float x, float z, Finish cloth)
     {
-        site.Props.Column(Palette.White, site.Ground(x, z), 7.5f, 0.07f, sides: 4);
+        site.Props.Column(Finishes.White, site.Ground(x, z), 7.5f, 0.07f, sides: 4);
         Vector3[] Hem(float along, float wave) => [new(x + along, 7.3f - along * 0.15f, z + wave), new(x + along, 6.1f - along * 0.1f, z + wave)];
         site.Props.Sheet(cloth, [Hem(0, 0), Hem(0.6f, 0.25f), Hem(1.2f, -0.15f), Hem(1.9f, 0.2f)]);
     }
@@ -86,12 +86,12 @@ internal sealed class TollPlaza : Place
         site.Pools.Add((new(x, 0, z), 15));
         using (site.On(x, z))
         {
-            site.Props.Block(Palette.Lit(0xE0362C, 0x901810), new(0, 5, 0), new(15, 1.1f, 16));
-            site.Props.Block(Palette.Bulb, new(0, 4.8f, 0), new(14, 0.2f, 15));
+            site.Props.Block(Finishes.Lit(0xE0362C, 0x901810), new(0, 5, 0), new(15, 1.1f, 16));
+            site.Props.Block(Finishes.Bulb, new(0, 4.8f, 0), new(14, 0.2f, 15));
             site.Props.Mirrored(() =>
             {
-                site.Props.Block(Palette.White, new(4, 0, 0), new(0.6f, 5, 0.6f));
-                site.Props.Block(Palette.Red, new(4, 0, -2), new(0.9f, 2, 1.2f));
+                site.Props.Block(Finishes.White, new(4, 0, 0), new(0.6f, 5, 0.6f));
+                site.Props.Block(Finishes.Red, new(4, 0, -2), new(0.9f, 2, 1.2f));
             });
         }
     }

@@ -70,7 +70,7 @@ internal sealed class Tunnel : Place
             foreach (int side in Site.Sides)
             {
                 model.Box(Finish.Lamp(0xFFF0C8), new(side * 4.4f, 6.25f, z), new(0.5f, 0.2f, 3.4f));
-                site.Halo(new(side * 4.3f, 5.9f, z - 2), 1.1f, Palette.LampHalo);
+                site.Halo(new(side * 4.3f, 5.9f, z - 2), 1.1f, Finishes.LampHalo);
             }
         }
     }
@@ -84,10 +84,10 @@ internal sealed class Tunnel : Place
     private static void Portal(MeshBuilder model, float z)
     {
         Vector3[] face = [new(11, -0.3f, z), new(10, 10.2f, z), new(-10, 10.2f, z), new(-11, -0.3f, z), .. Outline(z, 1.02f).Reverse()];
-        model.Extrude(Palette.Concrete.Shaded(0.85f), face, Vector3.UnitZ);
-        model.Block(Palette.Concrete, new(0, 10.2f, z + 0.4f), new(21, 0.7f, 1.8f));
+        model.Extrude(Finishes.Concrete.Shaded(0.85f), face, Vector3.UnitZ);
+        model.Block(Finishes.Concrete, new(0, 10.2f, z + 0.4f), new(21, 0.7f, 1.8f));
         model.Sheet(
-            (_, around) => (int)around % 2 == 0 ? Finish.Matte(0xFFC21A) : Palette.Wire,
+            (_, around) => (int)around % 2 == 0 ? Finish.Matte(0xFFC21A) : Finishes.Wire,
             [Outline(z - 0.3f), Outline(z - 0.3f, 1.08f)]);
     }
 

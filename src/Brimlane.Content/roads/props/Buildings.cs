@@ -33,10 +33,10 @@ internal static class Buildings
             float y = 1.8f + storey * Floor;
             foreach (int side in Site.Sides)
             {
-                model.Box(Palette.White, new(side * 1.8f, y, 0), new(1.6f, 1.7f, 2 * HalfLength + 0.2f));
-                model.Box(Palette.Window, new(side * 1.8f, y, 0), new(1.25f, 1.35f, 2 * HalfLength + 0.4f));
-                model.Box(Palette.White, new(0, y, side * 2.8f), new(2 * Half + 0.2f, 1.7f, 2));
-                model.Box(Palette.Window, new(0, y, side * 2.8f), new(2 * Half + 0.4f, 1.35f, 1.65f));
+                model.Box(Finishes.White, new(side * 1.8f, y, 0), new(1.6f, 1.7f, 2 * HalfLength + 0.2f));
+                model.Box(Finishes.Window, new(side * 1.8f, y, 0), new(1.25f, 1.35f, 2 * HalfLength + 0.4f));
+                model.Box(Finishes.White, new(0, y, side * 2.8f), new(2 * Half + 0.2f, 1.7f, 2));
+                model.Box(Finishes.Window, new(0, y, side * 2.8f), new(2 * Half + 0.4f, 1.35f, 1.65f));
             }
         }
 
@@ -65,15 +65,15 @@ internal static class Buildings
     {
         Vector2[] plan = [new(0, 0.5f), new(0.36f, 0.36f), new(0.5f, 0.15f), new(0.5f, -0.4f), new(0.36f, -0.5f), new(0, -0.5f)];
         Vector3[] Ring(float y, float scale) => Section.Mirrored([.. plan.Select(p => new Vector3(p.X * scale, y, p.Y * scale) * size)]);
-        model.Loft((along, _) => along < 1 ? Palette.Red : finish, [Ring(-0.2f, 0.86f), Ring(0.22f, 0.91f), Ring(1, 1)]);
+        model.Loft((along, _) => along < 1 ? Finishes.Red : finish, [Ring(-0.2f, 0.86f), Ring(0.22f, 0.91f), Ring(1, 1)]);
     }
 
     public static void SailingBoat(this Site site, Vector3 at, int sailRgb)
     {
         using (site.Props.At(at, yaw: site.Random.Range(55f, 125), scale: 1.4f))
         {
-            site.Props.Hull(Palette.White, new(2.6f, 1, 8));
-            site.Props.Slab(Palette.White, [new(0.2f, 1.5f), new(0.2f, 11), new(-3.6f, 1.7f)], 0.1f);
+            site.Props.Hull(Finishes.White, new(2.6f, 1, 8));
+            site.Props.Slab(Finishes.White, [new(0.2f, 1.5f), new(0.2f, 11), new(-3.6f, 1.7f)], 0.1f);
             site.Props.Slab(Finish.Matte(sailRgb), [new(0.5f, 1.2f), new(0.4f, 9.6f), new(3.9f, 1.2f)], 0.1f);
         }
     }

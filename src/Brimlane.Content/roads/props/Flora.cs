@@ -30,7 +30,7 @@ internal static class Flora
         [.. colours.Select(rgb => Forms.Stock(rgb, (model, random) => build(model, Finish.Matte(rgb), random)))];
 
     private static void Trunk(MeshBuilder model, float height, float radius) =>
-        model.Lathe(Palette.Timber, [new(radius * 1.3f, -1), new(radius * 0.7f, height)], sides: 5);
+        model.Lathe(Finishes.Timber, [new(radius * 1.3f, -1), new(radius * 0.7f, height)], sides: 5);
 
     private static void Oak(MeshBuilder model, Finish leaves, RandomSource random)
     {

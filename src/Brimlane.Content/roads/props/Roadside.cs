@@ -19,10 +19,10 @@ internal static class Roadside
             {
                 Vector3 low = new(RailFolds[fold], 0), high = new(RailFolds[fold + 1], 0);
                 Vector3 middle = (low + high) / 2 + new Vector3(RailX, 0, z), along = new(0, 0, -PieceModel.Segment / 2);
-                site.Props.Picture(Palette.Steel, middle, along, (high - low) / 2, default, default);
+                site.Props.Picture(Finishes.Steel, middle, along, (high - low) / 2, default, default);
             }
 
-            site.Props.Block(Palette.DarkSteel, new(RailX + 0.16f, -0.3f, z), new(0.14f, 1.1f, 0.14f));
+            site.Props.Block(Finishes.DarkSteel, new(RailX + 0.16f, -0.3f, z), new(0.14f, 1.1f, 0.14f));
         }
 
         foreach (float z in Place.Every(20))
@@ -49,10 +49,10 @@ internal static class Roadside
 
         Vector3 head = At(4.6f, 9);
         Vector3[] pole = [At(7.4f, -0.3f), At(7.4f, 7.6f), At(7, 8.6f), At(6, 9), At(5, 9.05f)];
-        site.Props.Tube(Palette.Steel.Shaded(0.85f), pole, t => 0.13f - 0.07f * t, sides: 5);
-        site.Props.Box(Palette.DarkSteel, head + new Vector3(0, 0.06f, 0), new(1.2f, 0.14f, 0.42f));
-        site.Props.Box(Palette.Bulb, head - new Vector3(0, 0.07f, 0), new(0.9f, 0.13f, 0.32f));
-        site.Halo(head - new Vector3(0, 0.1f, 0.4f), 2.3f, Palette.LampHalo);
+        site.Props.Tube(Finishes.Steel.Shaded(0.85f), pole, t => 0.13f - 0.07f * t, sides: 5);
+        site.Props.Box(Finishes.DarkSteel, head + new Vector3(0, 0.06f, 0), new(1.2f, 0.14f, 0.42f));
+        site.Props.Box(Finishes.Bulb, head - new Vector3(0, 0.07f, 0), new(0.9f, 0.13f, 0.32f));
+        site.Halo(head - new Vector3(0, 0.1f, 0.4f), 2.3f, Finishes.LampHalo);
         site.Pools.Add((At(3.4f, 0), 16));
     }
 
@@ -60,8 +60,8 @@ internal static class Roadside
     public static void Gantry(this Site site, float z, float signWidth, params Sign[] signs)
     {
         const float Height = 6.6f;
-        site.Props.Mirrored(() => site.Props.Column(Palette.Steel, new(PostX, -0.3f, z), Height + 1.7f, 0.22f, sides: 6));
-        site.Props.Truss(Palette.Steel, new(-PostX, Height, z), new(PostX, Height, z), new(0, 1.2f, 0), 14, 0.08f);
+        site.Props.Mirrored(() => site.Props.Column(Finishes.Steel, new(PostX, -0.3f, z), Height + 1.7f, 0.22f, sides: 6));
+        site.Props.Truss(Finishes.Steel, new(-PostX, Height, z), new(PostX, Height, z), new(0, 1.2f, 0), 14, 0.08f);
         foreach (var (index, sign) in signs.Index())
         {
             float x = 2 * RailX * ((index + 0.5f) / signs.Length - 0.5f);
@@ -77,7 +77,7 @@ internal static class Roadside
         foreach (int side in Site.Sides)
         {
             var leg = new Vector3(0.04f * width, clearance + 1, 0.04f * width);
-            site.Props.Block(Palette.DarkSteel, foot + new Vector3(side * width * 0.3f, -1, 0), leg);
+            site.Props.Block(Finishes.DarkSteel, foot + new Vector3(side * width * 0.3f, -1, 0), leg);
         }
     }
 

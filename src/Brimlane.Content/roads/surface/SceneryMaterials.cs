@@ -32,7 +32,7 @@ internal static class SceneryMaterials
         .SetTexture("_Sky", light.Sky)
         .SetVector("_Shadows", new Vector4(light.Shadows, 0, 0))
         .SetFloat("_Wet", light.IsWet ? 1 : 0)
-        .SetFloat("_TwoWay", Outdoors.IsTwoWay ? 1 : 0);
+        .SetFloat("_TwoWay", RaceWay.Current != RaceWay.OneWay ? 1 : 0);
 
     private static Material Make(Shader shader, Texture? picture = null, int order = 0)
     {

@@ -20,6 +20,11 @@ public class CameraMove : BaseBehaviour
         float[] distances = Camera.Main!.LayerDistances;
         Array.Fill(distances, DrawingDistance);
         distances[RaceLayers.Backdrop] = BackdropDrawingDistance;
+    }
+
+    // The scene's camera is there all through the loading, long before the bike.
+    void FindBike()
+    {
         if (MotorManager.Singleton.Bike is { } bike)
         {
             motor = bike;
@@ -33,6 +38,7 @@ public class CameraMove : BaseBehaviour
     {
         if (!isUpdate)
         {
+            FindBike();
             return;
         }
 
