@@ -86,18 +86,8 @@ static class Trials
         }
     }
 
-    static void Mount(int bike, bool isUpgraded)
-    {
-        var catalogue = MotorParse.Singleton;
-        GameGlobalData.Singleton.userMotoIndex = bike;
-        catalogue.SaveCurrentMotoGotData();
-        while (isUpgraded && !catalogue.curMotor.power.IsMax)
-        {
-            catalogue.SaveCurrentMotoPowerData();
-            catalogue.SaveCurrentMotoHandingData();
-            catalogue.SaveCurrentMotoBrakingData();
-        }
-    }
+    static void Mount(int bike, bool isUpgraded) =>
+        Progress.Ride(bike, isUpgraded && !MotorParse.Singleton.motorInfo[bike].power.IsMax);
 
     /// <summary>The marks of the stage just ridden that name no car with an icon.</summary>
     static IEnumerable<string> BadMarks(MissionParse.MissionParseInfo stage) => stage.scene.Split(',')
