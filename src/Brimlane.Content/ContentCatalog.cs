@@ -15,5 +15,6 @@ public static class ContentCatalog
         RacePages.Register();
         GaragePages.Register();
         ServicePages.Register();
+        TrafficLayouts.Register();
     }
 }
