@@ -72,7 +72,8 @@ public static class DemoScenes
     {
         const float GiantScale = 12;
         DemoYard.Build("Props scattered at random", eye: new(500, 60, 0), pitch: 14);
-        new SceneObject("Scatter").Add(new InitDemo_1 { templates = [Giant(DemoYard.Cone), Giant(DemoYard.Bollard)], count = 150 });
+        new SceneObject("Scatter")
+            .Add(new InitDemo_1 { templates = [Giant(DemoYard.Cone), Giant(DemoYard.Bollard)], count = 150 });
 
         static Template Giant(Func<SceneObject> recipe) => new(() =>
         {
@@ -86,12 +87,13 @@ public static class DemoScenes
     static void Grid()
     {
         DemoYard.Build("Props on a grid", eye: new(7, 6, -8), pitch: 24);
-        new SceneObject("Grid").Add(new InitDemo_2 { template = new Template(DemoYard.Cone), gridSize = 8, margin = 2 });
+        new SceneObject("Grid")
+            .Add(new InitDemo_2 { template = new Template(DemoYard.Cone), gridSize = 8, margin = 2 });
     }
 
     static void RoadPiece()
     {
-        DemoYard.Build("A road piece comes after a second", eye: new(0, 4, 2), groundLevel: -30);
+        DemoYard.Build("A road piece comes after a second", eye: new(0, 4, 2), groundY: -30);
         new SceneObject("LightMapTest").Add<LightMapTest>();
     }
 
@@ -102,8 +104,9 @@ public static class DemoScenes
     {
         var camera = Avenue("Rain as particles");
         camera.Background = Atmosphere.HazeColour = Colour.Hex(0x566273);
-        camera.CallLater(
-            () => GameEffectManager.Singleton.PlayWorldEffectManual(EffectType.RainHeavy, new Point3(0, 0, 7), true, null),
-            delay: 0);
+        camera.CallLater(Play, delay: 0);
+
+        static void Play() => GameEffectManager.Singleton.PlayWorldEffectManual(
+            EffectType.RainHeavy, new Point3(0, 0, 7), isLoop: true, parent: null);
     }
 }

@@ -30,18 +30,19 @@ static class DemoYard
     });
 
     /// <summary>Lays out the yard with a caption, and gives its camera.</summary>
-    public static Camera Build(string caption, Vector3? eye = null, float pitch = 8, float yaw = 0, float groundLevel = 0)
+    public static Camera Build(string caption, Vector3? eye = null, float pitch = 8, float yaw = 0, float groundY = 0)
     {
         Atmosphere.HazeColour = Air;
         (Atmosphere.HazeStart, Atmosphere.HazeEnd) = (30, 900);
         var yard = new SceneObject("Yard");
-        yard.Part("Ground", Ground, Paving, new(0, groundLevel, 0)).Add(new BoxCollider { Size = new(4000, 0, 4000) });
+        yard.Part("Ground", Ground, Paving, new(0, groundY, 0)).Add(new BoxCollider { Size = new(4000, 0, 4000) });
         yard.Child("Sun", angles: new(45, -40, 0)).Add(new Light { Intensity = 0.7f });
 
         var camera = new SceneObject("Camera").Add(new Camera { Background = Air });
         camera.Transform.Position = eye ?? new Vector3(0, 1.8f, -6);
         camera.Transform.Euler = new Vector3(pitch, yaw, 0);
-        camera.Object.Child("Caption", new(0, -0.48f, 1)).Add(new Text3D { Text = caption, Height = 0.03f, MaxWidth = 1.4f });
+        camera.Object.Child("Caption", new(0, -0.48f, 1))
+            .Add(new Text3D { Text = caption, Height = 0.03f, MaxWidth = 1.4f });
         return camera;
     }
 

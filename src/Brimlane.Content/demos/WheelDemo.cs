@@ -1,6 +1,6 @@
 namespace Brimlane.Content;
 
-/// <summary>The scene of <see cref="MotorTest"/>: a scooter on two wheel colliders, with the camera behind it.</summary>
+/// <summary>The scene of <see cref="MotorTest"/>: a scooter on two wheel colliders.</summary>
 static class WheelDemo
 {
     const float Radius = 0.3f;

@@ -4,7 +4,7 @@ using Shader = Brimlane.Engine.Shader;
 
 namespace Brimlane.Desktop;
 
-/// <summary>What a draw call needs of its shader. Each is a definition in the source, and costs only where set.</summary>
+/// <summary>What a draw call needs of its shader. Each is a definition in the source, free where unset.</summary>
 [Flags]
 enum Features
 {
@@ -62,7 +62,8 @@ sealed unsafe class GpuProgram
             $"Pass {pass}",
         ];
         var head = string.Concat(definitions.Select(name => $"#define {Shouted(name)}\n"));
-        string Stage(string name) => $"#version 330\n#define {name}\n{head}{Shader.CommonSource}\n#line 1\n{shader.Source}";
+        string Stage(string name) =>
+            $"#version 330\n#define {name}\n{head}{Shader.CommonSource}\n#line 1\n{shader.Source}";
         using var vertex = Stage("VERTEX").ToUtf8Buffer();
         using var fragment = Stage("FRAGMENT").ToUtf8Buffer();
         var id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
@@ -137,7 +138,8 @@ sealed unsafe class GpuProgram
         var (scale, offset) = (material.MainTextureScale, material.MainTextureOffset);
         var opacity = material.IsNightOnly ? Atmosphere.Night : 1;
         Set(mainPlacement, new Vector4(scale, offset.X, offset.Y));
-        Set(switches, new Vector4(material.Fog, opacity, material.IsDecal ? DecalPull : 0, 0), ShaderUniformDataType.Vec3);
+        var pull = material.IsDecal ? DecalPull : 0;
+        Set(switches, new Vector4(material.Fog, opacity, pull, 0), ShaderUniformDataType.Vec3);
         foreach (var (name, location, type) in materialUniforms)
         {
             Set(location, material.GetVector(name), type);

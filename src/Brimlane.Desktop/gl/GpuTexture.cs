@@ -49,7 +49,8 @@ sealed unsafe class GpuTexture : GpuObject
         while (texture is PictureSheet sheet && sheet.Pending.TryDequeue(out var patch))
         {
             using var bitmap = patch.Picture.Rasterise();
-            Rlgl.UpdateTexture(copy.Id, patch.X, patch.Y, bitmap.Width, bitmap.Height, Format, (void*)bitmap.GetPixels());
+            Rlgl.UpdateTexture(
+                copy.Id, patch.X, patch.Y, bitmap.Width, bitmap.Height, Format, (void*)bitmap.GetPixels());
         }
 
         return copy;

@@ -21,8 +21,9 @@ sealed unsafe class RenderTarget : GpuObject
     public RenderTarget(RenderTexture image)
     {
         (Image, Size) = (image, (image.Width, image.Height));
+        var texture = GpuTexture.Of(image).Id;
         Rlgl.FramebufferAttach(
-            Id, GpuTexture.Of(image).Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            Id, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
     }
 
     public uint Id { get; } = Rlgl.LoadFramebuffer();

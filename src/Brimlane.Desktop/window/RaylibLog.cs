@@ -10,7 +10,7 @@ static unsafe class RaylibLog
     const int WarningsKept = 8;
     const string NoGl = "OpenGL 3.3 is not available";
 
-    /// <summary>After these Raylib goes on and dies of a segmentation fault: they are the last chance to leave.</summary>
+    /// <summary>After these Raylib goes on and dies of a segmentation fault: the last chance to leave.</summary>
     static readonly (string Start, string Reason)[] Hopeless =
     [
         ("GLFW: Failed to initialize GLFW", "there is no display"),

@@ -50,7 +50,8 @@ public sealed record ParticleStyle
             random.Range(Size.Least, Size.Most),
             random.Range(Lifetime.Least, Lifetime.Most));
 
-        Vector3 Within(Vector3 most) => most * (new Vector3(random.Value, random.Value, random.Value) * 2 - Vector3.One);
+        Vector3 Within(Vector3 most) =>
+            most * (new Vector3(random.Value, random.Value, random.Value) * 2 - Vector3.One);
     }
 
     internal void Draw(in Particle particle, QuadMesh quads, Vector3 right, Vector3 up)

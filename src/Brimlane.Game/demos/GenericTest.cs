@@ -6,7 +6,8 @@ public class GenericTest : Behaviour
     public class Pipe
     {
         public void In(object[] data) =>
-            typeof(Logger).GetMethod(nameof(Logger.Log))!.MakeGenericMethod(data[0].GetType()).Invoke(new Logger(), data);
+            typeof(Logger).GetMethod(nameof(Logger.Log))!.MakeGenericMethod(data[0].GetType())
+                .Invoke(new Logger(), data);
     }
 
     public class Logger

@@ -1,6 +1,6 @@
 using System.Collections;
 
-/// <summary>Shows that waits run on game time: it stops the clock after a second, until keypad Enter is pressed.</summary>
+/// <summary>Shows that waits run on game time: it stops the clock after a second, until keypad Enter.</summary>
 public class Test : Behaviour
 {
     const float SecondsToStop = 1;

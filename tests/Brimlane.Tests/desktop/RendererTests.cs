@@ -14,7 +14,8 @@ public sealed class RendererTests : IDisposable
     public void EveryDemoRunsAndIsDrawnAndEachEffectChangesThePicture()
     {
         // The scene "test" leaves time standing, so it comes last.
-        Look([.. DemoScenes.Names.OrderBy(name => name == "test").SelectMany(name => new[] { $"scene:{name}", "wait:3", File(name) })]);
+        var scenes = DemoScenes.Names.OrderBy(name => name == "test");
+        Look([.. scenes.SelectMany(name => new[] { $"scene:{name}", "wait:3", File(name) })]);
 
         using var plain = SKBitmap.Decode(File("TestBase"));
         Assert.Equal(0, ChangedShare("GenericTest"));
@@ -35,12 +36,15 @@ public sealed class RendererTests : IDisposable
         Look(["scene:TestBase", File("yard")]);
 
         using var picture = SKBitmap.Decode(File("yard"));
-        Assert.True(MiddleOf(pixel => pixel.Red > pixel.Blue + 80) is { X: < 0.45f, Y: > 0.4f }, "Orange cones stand at -x.");
-        Assert.True(MiddleOf(pixel => pixel.Blue > pixel.Red + 110) is { X: > 0.55f, Y: > 0.4f }, "Blue bollards stand at +x.");
+        var orangeCones = MiddleOf(pixel => pixel.Red > pixel.Blue + 80);
+        var blueBollards = MiddleOf(pixel => pixel.Blue > pixel.Red + 110);
+        Assert.True(orangeCones is { X: < 0.45f, Y: > 0.4f }, "The cones stand at -x.");
+        Assert.True(blueBollards is { X: > 0.55f, Y: > 0.4f }, "The bollards stand at +x.");
 
         Vector2 MiddleOf(Func<SKColor, bool> matches)
         {
-            var found = picture.Pixels.Index().Where(pixel => matches(pixel.Item)).Select(pixel => pixel.Index).ToList();
+            var found = picture.Pixels.Index().Where(pixel => matches(pixel.Item))
+                .Select(pixel => pixel.Index).ToList();
             return new Vector2(
                 (float)found.Average(index => index % picture.Width) / picture.Width,
                 (float)found.Average(index => index / picture.Width) / picture.Height);

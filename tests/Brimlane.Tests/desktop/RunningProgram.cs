@@ -13,7 +13,8 @@ sealed class RunningProgram : IDisposable
 
     public RunningProgram(string file, string[] arguments, Dictionary<string, string?> variables)
     {
-        var start = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in variables)
         {
             start.Environment[name] = value;

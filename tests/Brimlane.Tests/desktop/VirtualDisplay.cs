@@ -15,8 +15,9 @@ sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
+        var screen = $"{Width}x{Height}x24";
         server = new RunningProgram(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", scratch.FullName], []);
+            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", screen, "-fbdir", scratch.FullName], []);
         Until("the X server starts", () => server.Lines.Any(line => line.All(char.IsDigit)));
         Variables["DISPLAY"] = ":" + server.Lines.First(line => line.All(char.IsDigit));
     }
@@ -52,7 +53,8 @@ sealed class VirtualDisplay : IDisposable
     {
         var dump = File.ReadAllBytes(PathOf("Xvfb_screen0"));
         var start = dump.Length - Width * Height * sizeof(int);
-        return (x, y) => Colour.Hex(BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(start + (y * Width + x) * sizeof(int))));
+        return (x, y) =>
+            Colour.Hex(BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(start + (y * Width + x) * sizeof(int))));
     }
 
     public void Dispose()

@@ -58,14 +58,27 @@ static class BenchCommand
         return errors.Count == 0 ? 0 : 1;
     }
 
+    static Process StartProbeProcess(string name, int? stage)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--probe", name])
+        {
+            RedirectStandardOutput = true,
+        };
+        if (stage != null)
+        {
+            start.ArgumentList.Add($"--stage={stage}");
+        }
+
+        return Process.Start(start)!;
+    }
+
     static int RunAll(int? stage)
     {
         var figures = new List<(string Name, double Value)>();
-        foreach (var name in Probes.Keys.SelectMany(name => Enumerable.Repeat(name, name.EndsWith("start") ? StartRuns : 1)))
+        var runs = Probes.Keys.SelectMany(name => Enumerable.Repeat(name, name.EndsWith("start") ? StartRuns : 1));
+        foreach (var name in runs)
         {
-            string[] arguments =
-                [typeof(BenchCommand).Assembly.Location, "bench", "--probe", name, .. stage == null ? [] : new[] { $"--stage={stage}" }];
-            using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            using var child = StartProbeProcess(name, stage);
             figures.AddRange(child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
                 .Select(line => line.Split('='))
                 .Select(pair => (pair[0], double.Parse(pair[1], CultureInfo.InvariantCulture))));
@@ -78,7 +91,7 @@ static class BenchCommand
         }
 
         var medians = figures.GroupBy(figure => figure.Name, figure => figure.Value)
-            .ToDictionary(runs => runs.Key, runs => Percentile(runs, 50));
+            .ToDictionary(same => same.Key, same => Percentile(same, 50));
         return Targets.Print(medians) == 0 ? 0 : 1;
     }
 }

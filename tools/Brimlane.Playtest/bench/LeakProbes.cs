@@ -75,7 +75,8 @@ static class LeakProbes
         GC.WaitForPendingFinalizers();
         window.Draw();
         BenchCommand.Report($"{when}-heap", GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20));
-        BenchCommand.Report($"{when}-objects", Scenes.RootObjects.Sum(root => root.SelfAndDescendants(includeInactive: true).Count()));
+        var objects = Scenes.RootObjects.SelectMany(root => root.SelfAndDescendants(includeInactive: true));
+        BenchCommand.Report($"{when}-objects", objects.Count());
         BenchCommand.Report($"{when}-gl", GpuObject.Count);
     }
 }

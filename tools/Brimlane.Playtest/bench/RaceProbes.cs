@@ -70,7 +70,7 @@ static class RaceProbes
     static int StartRace(int? number)
     {
         var stages = MissionParse.Singleton.mMissionParseInfo;
-        var stage = number is { } chosen ? stages[chosen - 1] : stages.MaxBy(candidate => CarsPerPiece(candidate.scene))!;
+        var stage = number is { } chosen ? stages[chosen - 1] : stages.MaxBy(each => CarsPerPiece(each.scene))!;
         Player.EnterRace(stage.level, RaceMode.Career, stage.direction ? RaceWay.TwoWay : RaceWay.OneWay);
         Player.WaitUntil(() => GameControllor.Singleton.gameState == GameState.Runing);
         return stage.level;

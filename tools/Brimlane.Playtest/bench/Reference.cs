@@ -55,7 +55,7 @@ static class Reference
         Raylib.CloseWindow();
     }
 
-    /// <summary>A textured, lit and fogged ground and backdrop, and 100 spheres of 512 triangles, a call each.</summary>
+    /// <summary>A textured, lit, fogged ground and backdrop, and 100 spheres of 512 triangles, one by one.</summary>
     public static void TimeFrames()
     {
         Open();

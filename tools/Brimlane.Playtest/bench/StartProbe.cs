@@ -14,7 +14,8 @@ sealed class StartProbe : Behaviour
         watcher.KeepAcrossScenes();
         watcher.Add<StartProbe>();
         Launcher.Play(new GameOptions(
-            Host.DataFolder, WindowSize.Default, IsFullscreen: false, BootScenes.First, Activity.UsualApiLevel, IsVerbose: false));
+            Host.DataFolder, WindowSize.Default, IsFullscreen: false, BootScenes.First,
+            Activity.UsualApiLevel, IsVerbose: false));
     }
 
     protected override void OnFirstFrame() => StartRoutine(Watch());

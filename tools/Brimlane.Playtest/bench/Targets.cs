@@ -5,17 +5,21 @@ static class Targets
 {
     const double LeakAllowance = 1.1;
 
+    static readonly (string Key, string Name)[] Holdings =
+        [("heap", "Managed heap, MB,"), ("objects", "Scene objects"), ("gl", "GL objects")];
+
     /// <summary>Prints the table and gives the number of misses.</summary>
     public static int Print(Dictionary<string, double> figures)
     {
         var targets = Of(figures);
+        var (stage, frame, start) = (figures["stage"], figures["reference"], figures["bare"]);
         Console.WriteLine(FormattableString.Invariant(
-            $"Stage {figures["stage"]}; the reference frame takes {figures["reference"]:0.0} ms, a bare window {figures["bare"]:0.00} s."));
+            $"Stage {stage}. The reference frame takes {frame:0.0} ms, and a bare window {start:0.00} s."));
         foreach (var target in targets)
         {
-            var bound = target.IsFloor ? "at least" : "at most";
+            var (bound, verdict) = (target.IsFloor ? "at least" : "at most", target.IsMet ? "ok" : "MISS");
             Console.WriteLine(FormattableString.Invariant(
-                $"{target.Measure,-46}{target.Value,10:0.##}  {bound,-8}{target.Limit,10:0.##}  {(target.IsMet ? "ok" : "MISS")}"));
+                $"{target.Measure,-46}{target.Value,10:0.##}  {bound,-8}{target.Limit,10:0.##}  {verdict}"));
         }
 
         var misses = targets.Count(target => !target.IsMet);
@@ -41,9 +45,10 @@ static class Targets
     ];
 
     static IEnumerable<Target> Leaks(Dictionary<string, double> figure, string probe, string when) =>
-        new[] { (Key: "heap", Name: "Managed heap, MB,"), (Key: "objects", Name: "Scene objects"), (Key: "gl", Name: "GL objects") }.Select(
-            kind => new Target(
-                $"{kind.Name} {when}", figure[$"{probe}-late-{kind.Key}"], LeakAllowance * figure[$"{probe}-early-{kind.Key}"]));
+        Holdings.Select(kind => new Target(
+            $"{kind.Name} {when}",
+            figure[$"{probe}-late-{kind.Key}"],
+            LeakAllowance * figure[$"{probe}-early-{kind.Key}"]));
 
     sealed record Target(string Measure, double Value, double Limit, bool IsFloor = false)
     {

@@ -27,7 +27,8 @@ sealed class Studio(GameWindow window)
                 copies.Clear();
                 break;
             case [var verb and ("hide" or "show"), var name]:
-                Within<Transform>().FindAll(part => part.Name == name).ForEach(part => part.Object.SetActive(verb == "show"));
+                Within<Transform>().FindAll(part => part.Name == name)
+                    .ForEach(part => part.Object.SetActive(verb == "show"));
                 break;
             case ["paint", var hex]:
                 Within<Renderer>().ForEach(part => part.Material?.SetColour("_MainTint", ToColour(hex)));

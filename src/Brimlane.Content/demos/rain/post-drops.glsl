@@ -8,7 +8,10 @@ uniform vec2 _Center;
 uniform sampler2D _RainTex;
 
 #if PASS == 0
-vec3 chance(vec2 cell) { return fract(sin(dot(cell, vec2(12.9, 78.2)) + vec3(0.0, 1.7, 4.1)) * vec3(437.5, 291.3, 163.7)); }
+vec3 chance(vec2 cell)
+{
+    return fract(sin(dot(cell, vec2(12.9, 78.2)) + vec3(0.0, 1.7, 4.1)) * vec3(437.5, 291.3, 163.7));
+}
 
 // One drop to a cell, which lands, slides and dries. Gives the way from its middle in radii, and its strength.
 vec3 dropAt(vec2 place, float size, float slide)

@@ -66,7 +66,8 @@ public sealed class Canvas
         {
             var glyph = font.GetGlyph(character, pixelSize);
             var box = glyph.Box;
-            var area = Rect.FromSize(MathF.Round(pen.X) + box.Left, MathF.Round(pen.Y) + box.Top, box.Width, box.Height);
+            var area =
+                Rect.FromSize(MathF.Round(pen.X) + box.Left, MathF.Round(pen.Y) + box.Top, box.Width, box.Height);
             Draw(glyph.Texture, area, glyph.Uv, colour);
             pen.X += font.Advance(character) * pixelSize;
         }

@@ -14,7 +14,7 @@ public sealed class PictureSheet : Texture
     const int Side = 2048;
     const int Gap = 1;
 
-    /// <summary>Resizing the window leaves sheets full of sizes no longer shown; beyond this many, start anew.</summary>
+    /// <summary>Resizing leaves sheets full of sizes no longer shown; beyond this many, start anew.</summary>
     const int MostSheets = 4;
 
     static readonly List<PictureSheet> Sheets = [];
@@ -94,8 +94,8 @@ public sealed class PictureSheet : Texture
         var (y, shelfHeight, x) = shelves[index];
         shelves[index] = (y, shelfHeight, x + width);
         Pending.Enqueue((x, y, WithEdgesDrawnOut(picture)));
-        var uv = Rect.FromSize(
-            (float)(x + Gap) / Width, (float)(y + Gap) / Height, (float)picture.Width / Width, (float)picture.Height / Height);
+        var (across, down) = (1f / Width, 1f / Height);
+        var uv = Rect.FromSize((x + Gap) * across, (y + Gap) * down, picture.Width * across, picture.Height * down);
         return new SheetPicture(this, uv);
     }
 

@@ -74,14 +74,16 @@ public sealed class View
             (false, Blend.Solid) => (0, bounds.Distance),
             (true, Blend.Solid) => (1, 0),
             (true, _) => (2, 0),
-            _ => (3, Camera.IsOrthographic ? -Vector3.Dot(bounds.Centre, Camera.Transform.Forward) : -bounds.Centre.Length()),
+            _ when Camera.IsOrthographic => (3, -Vector3.Dot(bounds.Centre, Camera.Transform.Forward)),
+            _ => (3, -bounds.Centre.Length()),
         };
         sequence.Add((stage, material.Order, depth, items.Count));
         items.Add(item);
     }
 
     static bool IsInvisible(Material material) =>
-        (material.IsNightOnly && Atmosphere.Night <= 0) || (material.Shader.Blend != Blend.Solid && material.Colour.A <= 0);
+        (material.IsNightOnly && Atmosphere.Night <= 0)
+        || (material.Shader.Blend != Blend.Solid && material.Colour.A <= 0);
 
     bool IsInFrustum(Bounds bounds)
     {

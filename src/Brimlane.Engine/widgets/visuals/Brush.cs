@@ -74,7 +74,7 @@ readonly struct Brush
     CanvasVertex Corner(Vector2 point, Vector2 uv, Colour colour) => new(InWindow(point), uv, Shaded(colour));
 
     CanvasVertex Corner(in Vertex vertex) =>
-        new(Vector2.Transform(new Vector2(vertex.Position.X, vertex.Position.Y), ToWindow), vertex.Uv, Shaded(vertex.Colour));
+        new(Vector2.Transform(vertex.Position.AsVector4().AsVector2(), ToWindow), vertex.Uv, Shaded(vertex.Colour));
 
     Vector2 InWindow(Vector2 point)
     {

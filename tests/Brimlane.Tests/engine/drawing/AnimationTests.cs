@@ -25,7 +25,8 @@ public class AnimationTests
         lever.Transform.LocalPosition = new Vector3(0, 1, 0);
         var player = lever.Add<AnimationPlayer>()
             .Add(new AnimationClip("pull").Move("", (0, default), (1, new(2, 0, 0))))
-            .Add(new AnimationClip("lift").Move("", (0, default), (1, new(0, 4, 0))).Turn("", (0, default), (1, new(0, 80, 0))));
+            .Add(new AnimationClip("lift").Move("", (0, default), (1, new(0, 4, 0)))
+                .Turn("", (0, default), (1, new(0, 80, 0))));
 
         player.Blend("pull");
         player.Blend("lift", speed: 0.5f);
@@ -41,7 +42,8 @@ public class AnimationTests
     public void AStoppedClipLetsGoOfItsObjectAndCanBeFadedInAgain()
     {
         var rider = new SceneObject("Rider");
-        var player = rider.Add<AnimationPlayer>().Add(new AnimationClip("crash").Move("", (0, default), (2, new(0, 0, 2))));
+        var player = rider.Add<AnimationPlayer>()
+            .Add(new AnimationClip("crash").Move("", (0, default), (2, new(0, 0, 2))));
         for (var crash = 0; crash < 2; crash++)
         {
             player.CrossFade("crash");

@@ -11,7 +11,8 @@ public class DrawListTests
     {
         var thing = new SceneObject(name) { Layer = layer };
         thing.Transform.Position = place;
-        return thing.Add(new MeshRenderer { Mesh = mesh ?? Triangle(), Material = new(shader ?? Shader.Lit) { Name = name } });
+        var material = new Material(shader ?? Shader.Lit) { Name = name };
+        return thing.Add(new MeshRenderer { Mesh = mesh ?? Triangle(), Material = material });
     }
 
     static Camera AddCamera() => new SceneObject("Camera").Add<Camera>();
@@ -186,6 +187,7 @@ public class DrawListTests
         Assert.Contains(pictures, picture => picture.Texture != pictures[0].Texture);
         Assert.All(pictures, picture => Assert.Equal(picture.Uv, picture.Uv.Intersect(Rect.Unit)));
         Assert.All(pictures, picture => Assert.Single(
-            pictures, other => other.Texture == picture.Texture && other.Uv.Intersect(picture.Uv) is { Width: > 0, Height: > 0 }));
+            pictures,
+            other => other.Texture == picture.Texture && other.Uv.Intersect(picture.Uv) is { Width: > 0, Height: > 0 }));
     }
 }
