@@ -10,6 +10,7 @@ public static class ContentCatalog
         DemoScenes.Register();
         Sounds.Register();
         BikeRange.Register();
+        GarageScene.Register();
         RaceScene.Register();
         SharedPages.Register();
         RacePages.Register();

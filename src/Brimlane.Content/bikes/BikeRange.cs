@@ -24,7 +24,7 @@ public static class BikeRange
     {
         foreach (BikeEntry entry in Entries.Append(Entries[0] with { Id = LowEndId }))
         {
-            var show = new ShowBike(entry);
+            var show = new ShowBike(entry, isReflected: entry.Id != LowEndId);
             ResourceStore.RegisterTemplate($"MotorShow/{entry.Id}", show.Assemble);
             ResourceStore.RegisterTemplate($"Motor/{entry.Id}", new RiddenBike(entry).Assemble);
         }

@@ -3,15 +3,17 @@ using static Brimlane.Content.BikeModelling;
 namespace Brimlane.Content;
 
 /// <summary>A whole bike on its stand, for the garage.</summary>
-internal sealed class ShowBike(BikeEntry entry)
+internal sealed class ShowBike(BikeEntry entry, bool isReflected)
 {
     private const float ShadeGrain = 0.02f;
+    private const float ReflectionReach = 0.7f;
 
     private static readonly Material Shade = new(Shader.Transparent) { IsDecal = true, Order = -2 };
 
     private readonly Instruments instruments = new(entry.Bike.Dashboard);
     private readonly Mesh shadow = Model.Lazy(m => Shadow(m, entry.Bike));
     private readonly Mesh? screen = entry.Bike.Screen is { } rows ? Lazy(m => ScreenGlass(m, rows)) : null;
+    private Mesh? reflection;
 
     public Mesh Body { get; } = Lazy(m => Whole(m, entry.Bike), grain: ShadeGrain);
 
@@ -19,7 +21,13 @@ internal sealed class ShowBike(BikeEntry entry)
     {
         Bike bike = entry.Bike;
         var root = new SceneObject(entry.Id);
-        root.Part("paint_body", Body, Paintwork(entry));
+        Material paint = Paintwork(entry);
+        root.Part("paint_body", Body, paint);
+        if (isReflected)
+        {
+            root.Part("paint_reflection", reflection ??= Reflection.Of(Body, 0, ReflectionReach), paint);
+        }
+
         root.Part("shadow", shadow, Shade);
         if (screen != null)
         {

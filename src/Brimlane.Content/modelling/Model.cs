@@ -4,11 +4,12 @@ namespace Brimlane.Content;
 public static class Model
 {
     /// <summary>A mesh that is built when it is first drawn. Keep it in a static, so that this happens once.</summary>
-    public static Mesh Lazy(Action<MeshBuilder> build) => new(() =>
+    /// <param name="lightmapUv">Where in the lightmap each position lies.</param>
+    public static Mesh Lazy(Action<MeshBuilder> build, Func<Vector3, Vector2>? lightmapUv = null) => new(() =>
     {
         var model = new MeshBuilder();
         build(model);
-        return (VerticesOf(model), [.. model.Indices]);
+        return (VerticesOf(model, lightmapUv), [.. model.Indices]);
     });
 
     public static Mesh ToMesh(this MeshBuilder model) => new(VerticesOf(model), [.. model.Indices]);
@@ -34,6 +35,9 @@ public static class Model
         return part;
     }
 
-    private static Vertex[] VerticesOf(MeshBuilder model) =>
-        [.. model.Vertices.Select(v => new Vertex(v.Position, v.Normal, v.Uv, v.Finish.Colour, v.Finish.Surface))];
+    private static Vertex[] VerticesOf(MeshBuilder model, Func<Vector3, Vector2>? lightmapUv = null) =>
+    [
+        .. model.Vertices.Select(v => new Vertex(
+            v.Position, v.Normal, v.Uv, v.Finish.Colour, v.Finish.Surface, lightmapUv?.Invoke(v.Position) ?? default)),
+    ];
 }

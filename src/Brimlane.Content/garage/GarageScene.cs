@@ -1,0 +1,43 @@
+namespace Brimlane.Content;
+
+/// <summary>The scene "Main": the turntable, the camera that circles it, and the light. The workshop loads into it.</summary>
+public static class GarageScene
+{
+    private const float Distance = 3.7f;
+    private const float FieldOfView = 38;
+
+    private static readonly Vector3 HomeAngles = new(8, 236, 0);
+    private static readonly Vector3 Focus = new(0, 0.6f, 0);
+
+    public static void Register()
+    {
+        Scenes.Register("Main", Build);
+        ResourceStore.RegisterTemplate("Terrain/cheku", Workshop.Assemble);
+        ResourceStore.Register("LightmapTexture/Main-0", () => WorkshopLight.Lightmap);
+        ResourceStore.RegisterTemplate("Effects/shengji", UpgradeEffect.Assemble);
+    }
+
+    private static void Build()
+    {
+        var stand = new SceneObject("Motor");
+        stand.Child("Spawn");
+        stand.Child("EffectSpawn");
+        Turntable.AddTo(stand);
+        Transform target = stand.Child("Target", Focus).Transform;
+
+        var rig = new SceneObject("GarageCamera");
+        rig.Transform.Euler = HomeAngles;
+        rig.Transform.Position = Focus - rig.Transform.Forward * Distance;
+        rig.Add(new OrbitCamera { Target = target, Distance = Distance, MinPitch = 1, MaxPitch = 30, DriftSpeed = 4 });
+        rig.Child("Main Camera").Add(new Camera { FieldOfView = FieldOfView, Near = 0.3f, Far = 40 });
+
+        // The key light travels with the camera, so that the side in view is always the lit one.
+        rig.Child("Key Light", angles: new(36, 28, 0))
+            .Add(new Light { Colour = Colour.Hex(0xFFF4E2), Intensity = 0.72f });
+        Atmosphere.SkyLight = new Colour(0.62f, 0.66f, 0.74f);
+        Atmosphere.GroundLight = new Colour(0.4f, 0.4f, 0.45f);
+        Atmosphere.Zenith = new Colour(0.6f, 0.66f, 0.78f);
+        Atmosphere.Horizon = new Colour(1, 0.97f, 0.92f);
+        Atmosphere.Nadir = new Colour(0.15f, 0.16f, 0.2f);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Brimlane.Content;
+
+/// <summary>The eight-sided workshop around the turntable.</summary>
+internal static class Workshop
+{
+    public const int WallCount = 8;
+    public const float Reach = 5.6f;
+    public const float Height = 4.4f;
+    public const float Floor = -Turntable.Height;
+
+    /// <summary>Half a wall's width: the reach times the tangent of half its 45 degrees.</summary>
+    public const float HalfWall = Reach * 0.41422f;
+
+    private const int BoardWall = 5;
+    private const float FloorOpacity = 0.7f;
+
+    private static readonly Mesh Walls = Model.Lazy(BuildWalls, WorkshopLight.OnWalls);
+    private static readonly Mesh Ground = Model.Lazy(BuildFloor, WorkshopLight.OnFloor);
+    private static readonly Mesh Furniture = Model.Lazy(BuildFurniture);
+    private static readonly Mesh MirroredFurniture = Reflection.Of(Furniture, Floor, reach: 3.4f);
+    private static readonly Material Solid = new(Shader.Lit);
+    private static readonly Material Polished = new(Shader.Glass) { Order = Reflection.FloorOrder };
+
+    public static SceneObject Assemble()
+    {
+        var root = new SceneObject("cheku");
+        root.Part("walls", Walls, Solid).Get<MeshRenderer>()!.LightmapIndex = 0;
+        root.Part("floor", Ground, Polished).Get<MeshRenderer>()!.LightmapIndex = 0;
+        root.Part("furniture", Furniture, Solid);
+        root.Part("reflection", MirroredFurniture, Solid);
+
+        SceneObject signs = root.Child("GameObject");
+        WorkshopSigns.AddBoards(OnWall(signs, "zhanban001", BoardWall));
+        WorkshopSigns.AddName(OnWall(signs, "name", 1));
+        return root;
+    }
+
+    /// <summary>Places what follows at the foot of a wall's middle: x along it, and z into it.</summary>
+    private static MeshBuilder.Scope AtWall(MeshBuilder m, int wall, float scale = 1) =>
+        m.At(FootOf(wall), yaw: YawOf(wall), scale: scale);
+
+    private static SceneObject OnWall(SceneObject parent, string name, int wall) =>
+        parent.Child(name, FootOf(wall), new(0, YawOf(wall), 0));
+
+    private static float YawOf(int wall) => 360f * wall / WallCount;
+
+    private static Vector3 FootOf(int wall) => Quaternion.Euler(0, YawOf(wall), 0) * new Vector3(0, Floor, Reach);
+
+    private static void BuildWalls(MeshBuilder m)
+    {
+        (float Top, int Colour)[] bands =
+            [(0.14f, 0x15181F), (1.05f, 0x2A3140), (1.13f, 0xFFC21A), (1.17f, 0x2A3140), (Height, 0x66738C)];
+        for (int wall = 0; wall < WallCount; wall++)
+        {
+            using var placed = AtWall(m, wall);
+            float bottom = 0;
+            foreach (var (top, colour) in bands)
+            {
+                Vector3[] half = [new(0, bottom, 0), new(HalfWall, bottom, 0), new(HalfWall, top, 0), new(0, top, 0)];
+                m.Mirrored(() => m.Face(Finish.Matte(colour), half, -Vector3.UnitZ));
+                bottom = top;
+            }
+        }
+    }
+
+    // Rings of slabs, with a hazard band round the turntable.
+    private static void BuildFloor(MeshBuilder m)
+    {
+        const int Sides = 96;
+        float[] radii = [Turntable.Radius, 1.86f, 2, 3.2f, 3.22f, 4.4f, 4.42f, Reach * 1.1f];
+        using var placed = m.At(new(0, Floor, 0));
+        m.Lathe(
+            (along, around) => new Finish(Colour.Hex((int)along switch
+            {
+                1 => (int)around % 2 == 0 ? 0xE8B020 : 0x1A1D25,
+                3 or 5 => 0x2C323F,
+                0 => 0x4A5366,
+                var ring => ((int)around / 6 + ring / 2) % 2 == 0 ? 0x566076 : 0x4D566B,
+            }, FloorOpacity)),
+            [.. radii.Select(radius => new Vector2(radius, -0.0005f * radius))],
+            Sides);
+    }
+
+    private static void BuildFurniture(MeshBuilder m)
+    {
+        for (int wall = 0; wall < WallCount; wall++)
+        {
+            using var placed = AtWall(m, wall, BikeModelling.Millimetre);
+            WorkshopBays.Structure(m);
+            WorkshopBays.All[wall](m);
+        }
+
+        new Occlusion(0.05f, m).Shade(m, strength: 0.6f);
+        m.Rewrite(v => v with { Finish = v.Finish.Shaded(float.Lerp(WorkshopLight.OnFurniture(v.Position), 1, v.Finish.Glow)) });
+    }
+}
