@@ -25,44 +25,47 @@ static class CareerCommand
     static int Run(int seed)
     {
         var reports = new TrialReport[Stages + SideModes.Length + 1];
-        var faults = new List<string>();
-        try
-        {
-            Parallel.For(0, Games, game => PlayShare(game, seed, reports));
-        }
-        catch (AggregateException failures)
-        {
-            faults.AddRange(failures.InnerExceptions.Select(failure => failure.Message));
-        }
+        Parallel.For(0, Games, share => new FreshContext().Run(PlayShare, share, seed, reports));
 
+        var wins = reports.Count(report => report.IsWon);
         var idleWins = reports.Count(report => report.IsWonIdle);
-        faults.AddRange(reports.SelectMany(report => report.Faults ?? []));
+        var faults = reports.SelectMany(report => report.Faults).ToList();
         if (idleWins > MostIdleWins)
         {
             faults.Add($"more than {MostIdleWins} stages ride themselves");
         }
 
         Console.WriteLine(Trials.Heading);
-        Array.ForEach(reports, report => Console.WriteLine(report.Row ?? "       not ridden"));
+        Array.ForEach(reports, report => Console.WriteLine(report.Row));
         faults.ForEach(fault => Console.WriteLine($"missed: {fault}"));
-        var wins = reports.Count(report => report.IsWon);
         Console.WriteLine($"career: {wins}/{Stages} won, idle rider {idleWins}/{StagesThatCanBeLost}");
         return faults.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Plays one game's share of the trials, in career order, so the first bike is still new when it must be.</summary>
+    /// <summary>Plays one game's share of the trials in career order, so the first bike starts out new.</summary>
     static void PlayShare(int share, int seed, TrialReport[] reports)
     {
-        using var game = Play.FromGarage(stagesCleared: Stages, seed: seed * Games + share);
+        using var installation = new ScratchInstallation();
+        Player.Prepare(seed * Games + share);
+        Progress.Set(cash: 0, gold: 0, level: 1, stagesCleared: Stages);
         for (var index = share; index < reports.Length; index += Games)
         {
-            var trial = index;
-            reports[trial] = game.Read(() => RunTrial(trial));
+            var report = RunTrial(index);
+            reports[index] = report with { Faults = [.. report.Faults, .. Logged.TakeErrors().Distinct()] };
         }
     }
 
-    static TrialReport RunTrial(int index) =>
-        index < Stages ? Trials.Stage(index + 1)
-        : index < Stages + SideModes.Length ? Trials.SideMode(SideModes[index - Stages])
-        : Trials.PoliceStages();
+    static TrialReport RunTrial(int index)
+    {
+        try
+        {
+            return index < Stages ? Trials.Stage(index + 1)
+                : index < Stages + SideModes.Length ? Trials.SideMode(SideModes[index - Stages])
+                : Trials.PoliceStages();
+        }
+        catch (PlayException failure)
+        {
+            return ($"{index + 1,5}  broken off", false, false, [failure.Message]);
+        }
+    }
 }

@@ -4,10 +4,10 @@ namespace Brimlane.Playtest;
 /// <param name="Across">Right of the centre line.</param>
 /// <param name="Drift">Its speed to the right.</param>
 /// <param name="Touch">How near, across and along, the bike's middle may come to the car's.</param>
-readonly record struct Sighting(float Ahead, float Across, float Closing, float Drift, Vector2 Touch, bool IsIndicating);
+public readonly record struct Sighting(float Ahead, float Across, float Closing, float Drift, Vector2 Touch, bool IsIndicating);
 
 /// <summary>What a player sees: the own bike between the rails, and the cars within drawing distance.</summary>
-sealed class RoadView
+public sealed class RoadView
 {
     public const float HalfRoad = Vehicle.LaneWidth * Vehicle.LaneCount / 2;
 

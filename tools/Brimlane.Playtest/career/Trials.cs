@@ -2,7 +2,7 @@ global using TrialReport = (string Row, bool IsWon, bool IsWonIdle, string[] Fau
 
 namespace Brimlane.Playtest;
 
-/// <summary>The trials that make up the career check. They run inside a game that has reached the garage.</summary>
+/// <summary>The trials that make up the career check.</summary>
 static class Trials
 {
     public const string Heading = "stage  goal      bike  tries  time left  overtakes  crashes   score  stars";

@@ -1,0 +1,81 @@
+using static Brimlane.Tests.Track;
+
+namespace Brimlane.Tests;
+
+public class RidingTests
+{
+    [FreshFact]
+    public void The_throttle_leads_to_the_cap_the_boost_beyond_it_and_the_brake_to_the_floor()
+    {
+        Start();
+        Player.Hold(Key.Up);
+        Player.WaitUntil(() => Bike.isNitrogenFull);
+        Assert.Equal((101, 3), (Bike.GetSpeed(), Bike.curGear));
+        Assert.Equal(1000, Bike.mileage, 2f);
+
+        Player.Press(Key.Space);
+        Player.Wait(4);
+        Assert.InRange(Bike.GetSpeed(), 110, 121);
+        Player.Wait(1);
+        Assert.Equal((101, false), (Bike.GetSpeed(), Bike.isNitrogenFull));
+
+        Player.Release(Key.Up);
+        Player.Hold(Key.Down);
+        Player.Wait(5);
+        Assert.Equal(20, Bike.speed.Length(), 1.5f);
+    }
+
+    [FreshTheory]
+    [InlineData(false, Key.Left)]
+    [InlineData(false, Key.Right)]
+    [InlineData(true, Key.Left)]
+    [InlineData(true, Key.Right)]
+    public void The_fastest_bike_at_full_lock_crashes_on_the_rail_and_is_put_back_on_the_road(bool isLowEnd, Key side)
+    {
+        Start(bike: 7, isLowEnd: isLowEnd);
+        Player.Hold(side);
+
+        Cruise(speed: 237, seconds: 2);
+
+        Assert.True(Bike.isCrash);
+        Assert.InRange(MathF.Abs(RoadView.Locate(Bike).Across), 6, RoadView.HalfRoad);
+        Player.Release(side);
+        Player.WaitUntil(() => Race.gameState == GameState.Runing);
+        Assert.True(Bike.isInvincible);
+        Assert.Equal(RoadView.HalfRoad - 4, MathF.Abs(RoadView.Locate(Bike).Across), 0.1f);
+    }
+
+    [FreshFact]
+    public void A_slow_bike_scrapes_along_the_rail_and_can_steer_away_from_it()
+    {
+        Start();
+        Player.Hold(Key.Right);
+        Player.WaitUntil(() => Bike.isHitRail);
+        Player.Wait(2);
+        Assert.InRange(RoadView.Locate(Bike).Across, 6, RoadView.HalfRoad);
+
+        Player.Release(Key.Right);
+        Player.Hold(Key.Left);
+        Player.Wait(1);
+
+        Assert.Equal((false, 0), (Bike.isHitRail, GameContext.Instance.die_times));
+        Assert.InRange(RoadView.Locate(Bike).Across, 0, 5.5f);
+    }
+
+    [FreshFact]
+    public void At_the_low_end_step_the_fastest_bike_misses_no_piece_and_passes_through_no_car()
+    {
+        Start(bike: 7, isLowEnd: true);
+        Cruise(speed: 237, seconds: 10);
+        Assert.Equal(3 + (int)(Bike.mileage / 200), MissionInfoManager.Singleton.curMapIndex);
+
+        // Each car is met at another point of the step.
+        for (var crashes = 1; crashes <= 6; crashes++)
+        {
+            Place(ahead: 30 + crashes, isOncoming: true);
+            Cruise(speed: 237, seconds: 1);
+            Assert.Equal(crashes, GameContext.Instance.die_times);
+            Player.WaitUntil(() => Race.gameState == GameState.Runing && !Bike.isInvincible);
+        }
+    }
+}

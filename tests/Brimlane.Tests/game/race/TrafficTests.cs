@@ -1,0 +1,75 @@
+using static Brimlane.Tests.Track;
+
+namespace Brimlane.Tests;
+
+public class TrafficTests
+{
+    [FreshTheory]
+    [InlineData(90, "Sedan", false, true)]
+    [InlineData(75, "Sedan", false, false)]
+    [InlineData(30, "Sedan", true, true)]
+    [InlineData(75, "Police", false, true)]
+    public void Only_a_slow_bump_into_a_plain_cars_back_is_no_crash(float speed, string model, bool isOncoming, bool crashes)
+    {
+        Start();
+        var car = Place(ahead: 10, model: model, isOncoming: isOncoming);
+
+        Bike.speed = Vector3.Forward * speed;
+        Player.WaitUntil(() => Bike.speed.Length() < 21, seconds: 0.5f);
+
+        Assert.Equal((crashes, !crashes), (Bike.isCrash, car.Object.IsActive));
+    }
+
+    [FreshTheory]
+    [InlineData(90, 3.38f, 1)]
+    [InlineData(75, 3.38f, 0)]
+    [InlineData(90, 5.5f, 0)]
+    public void An_overtake_is_a_fast_pass_from_the_next_lane(float speed, float right, int overtakes)
+    {
+        Start();
+        Place(ahead: 15, right);
+
+        Cruise(speed, seconds: 2);
+
+        Assert.Equal((overtakes, overtakes * 5f), (Goal.overtakeNum, Race.overtakeCash));
+    }
+
+    [FreshFact]
+    public void A_combo_pays_more_with_each_overtake_up_to_the_cap()
+    {
+        Start(stage: 14);
+
+        Enumerable.Range(0, 4).ToList().ForEach(_ => Bike.OvertakeResult(default));
+
+        Assert.Equal(10 + 15 + 20 + 20, Race.bonusCash);
+    }
+
+    [FreshFact]
+    public void A_car_keeps_behind_a_slow_bike_and_leaves_its_lane_at_the_horn()
+    {
+        Start();
+        var follower = Place(ahead: -15);
+        var leader = Place(ahead: 15, right: 0.5f);
+
+        Player.Press(Key.H);
+        Player.Wait(3);
+
+        Assert.InRange(Bike.Transform.Position.Z - follower.Transform.Position.Z, 7, 15);
+        Assert.InRange(RoadView.Locate(leader).Across, -3.38f, -1);
+    }
+
+    [FreshTheory]
+    [InlineData(100, 100)]
+    [InlineData(30, 0)]
+    public void A_target_car_pays_only_when_caught_in_time(float speed, float cash)
+    {
+        Start();
+        var car = Place(ahead: 50, right: 5);
+        (car.isTargetCar, car.targetDistance, car.targetTime, car.iconName) = (true, 300, 3, "car");
+
+        Cruise(speed, seconds: 3.2f);
+        Cruise(speed: 100, seconds: 3);
+
+        Assert.Equal((cash, false), (Race.catchCarCash, car.isTargetCar));
+    }
+}
