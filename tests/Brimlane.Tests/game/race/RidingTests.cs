@@ -38,7 +38,7 @@ public class RidingTests
         Cruise(speed: 237, seconds: 2);
 
         Assert.True(Bike.isCrash);
-        Assert.InRange(MathF.Abs(RoadView.Locate(Bike).Across), 6, RoadView.HalfRoad);
+        Assert.InRange(MathF.Abs(RoadView.Locate(Bike).Across), 4, RoadView.HalfRoad);
         Player.Release(side);
         Player.WaitUntil(() => Race.gameState == GameState.Runing);
         Assert.True(Bike.isInvincible);

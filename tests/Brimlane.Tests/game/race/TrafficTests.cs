@@ -48,6 +48,7 @@ public class TrafficTests
     public void A_car_keeps_behind_a_slow_bike_and_leaves_its_lane_at_the_horn()
     {
         Start();
+        Player.Wait(2);
         var follower = Place(ahead: -15);
         var leader = Place(ahead: 15, right: 0.5f);
 
