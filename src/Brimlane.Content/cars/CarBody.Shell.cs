@@ -29,8 +29,8 @@ internal sealed partial class CarBody
             model.Loft(Livery, [.. stations.Select(HullSection)]);
         }
 
-        var floor = new Vector3(design.Width - 0.5f, design.WheelRadius + ArchRadius - design.Sill + 0.06f, design.Length - 0.7f);
-        model.Block(Shadowed, new(0, design.Sill - 0.08f, design.Length / 2), floor);
+        var floor = new Vector3(design.Width - 0.5f, design.WheelRadius + ArchRadius - design.Sill + 0.02f, design.Length - 0.7f);
+        model.Block(Shadowed, new(0, design.Sill - 0.04f, design.Length / 2), floor);
     }
 
     private Vector3[] HullSection(float z)

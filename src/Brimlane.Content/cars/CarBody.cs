@@ -5,6 +5,8 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
 {
     public static Finish Plastic { get; } = Finish.Satin(0x23262C);
 
+    public static Finish Brightwork { get; } = Finish.Metal(0xE4E2DE);
+
     public static Finish Shadowed { get; } = Finish.Matte(0x0D0E11);
 
     public static Finish Glass { get; } = new(Colour.Hex(0x2A3C50), new Surface(Gloss: 1, Metal: 0.55f));
@@ -21,6 +23,8 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
 
     /// <summary>The sides that round things have.</summary>
     public int Sides => isNear ? 14 : 6;
+
+    private Sign Plate => Signs.Plates[(int)(design.Length * 1000) % Signs.Plates.Length];
 
     public void Build()
     {
@@ -41,10 +45,7 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
             }
         }
 
-        // Little light reaches the lower body.
-        model.Rewrite(v => v.Finish.Glow > 0
-            ? v
-            : v with { Finish = v.Finish.Shaded(Maths.Lerp(0.62f, 1, (v.Position.Y - design.Sill) / 0.55f)) });
+        model.Rewrite(vertex => vertex with { Finish = Graded(vertex) });
     }
 
     /// <summary>A box that shows from afar too, where it loses its bevel.</summary>
@@ -85,22 +86,35 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
         Detail(RedLamp, at - Vector3.UnitZ * 0.14f, new(0.36f, 0.028f, 0.04f));
     }
 
+    // Little light reaches the lower body, and glass is brightest where it mirrors the sky.
+    private Finish Graded(ModelVertex vertex)
+    {
+        var (finish, y) = (vertex.Finish, vertex.Position.Y);
+        if (finish == Glass)
+        {
+            float rise = Noise.Ramp(design.BeltAt(design.Cabin.FrontFoot), design.Cabin.Roof + 0.1f, y);
+            return Glass with { Colour = Colour.Lerp(Colour.Hex(0x0A0E14), Colour.Hex(0x687C88), rise) };
+        }
+
+        return finish.Glow > 0 ? finish : finish.Shaded(Maths.Lerp(0.68f, 1, (y - design.Sill) / 0.55f));
+    }
+
     private void Tail()
     {
         var (lamp, size) = (design.TailLampAt, design.TailLamp);
         float bumperY = design.Sill + 0.17f, plateY = MathF.Max(bumperY + 0.23f, lamp.Y - 0.13f);
         Box(design.Bumpers, new(0, bumperY, 0.22f), new(design.Width - 0.07f, 0.22f, 0.44f), bevel: 0.07f);
-        Box(Plastic, new(0, design.Sill + 0.03f, 0.22f), new(design.Width - 0.3f, 0.15f, 0.41f));
+        Box(Plastic, new(0, design.Sill + 0.03f, 0.22f), new(design.Width - 0.16f, 0.15f, 0.38f));
         Detail(Shadowed, new(0, plateY, 0.06f), new(0.56f, 0.17f, 0.04f));
-        Lettering(Signs.Plate, new(0, plateY, 0.025f), 0.48f);
+        Lettering(Plate, new(0, plateY, 0.025f), 0.48f);
         model.Mirrored(() =>
         {
-            Detail(Shadowed, lamp + new Vector3(0, 0, 0.06f), new(size.X + 0.03f, size.Y + 0.035f, 0.19f));
+            Detail(Shadowed, lamp + new Vector3(-0.015f, 0, -0.02f), new(size.X, size.Y + 0.03f, 0.03f));
             Box(RedLamp, lamp + new Vector3(0, 0, 0.06f), new(size.X, size.Y, 0.24f), bevel: 0.03f);
             Detail(AmberLamp, lamp - new Vector3(0, size.Y * 0.22f, 0.06f), new(size.X * 0.6f, 0.035f, 0.015f));
             Detail(RedLamp, new(design.HalfWidth - 0.28f, bumperY - 0.02f, 0), new(0.18f, 0.03f, 0.015f));
         });
-        Detail(Finish.Chrome, new(design.HalfWidth - 0.42f, design.Sill - 0.01f, 0.08f), new(0.15f, 0.07f, 0.18f), bevel: 0.03f);
+        Detail(Brightwork, new(design.HalfWidth - 0.42f, design.Sill - 0.01f, 0.08f), new(0.15f, 0.07f, 0.18f), bevel: 0.03f);
     }
 
     private void Nose()
@@ -109,9 +123,9 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
         float bumperY = design.Sill + 0.13f, nose = design.Length;
         Box(design.Bumpers, new(0, bumperY, nose - 0.22f), new(design.Width - 0.07f, 0.26f, 0.44f), bevel: 0.07f);
         Box(Shadowed, new(0, lamp.Y - 0.02f, nose - 0.08f), new(2 * lamp.X - 0.44f, 0.18f, 0.1f));
-        Detail(Finish.Chrome, new(0, lamp.Y - 0.01f, nose - 0.03f), new(2 * lamp.X - 0.46f, 0.025f, 0.02f));
+        Detail(Brightwork, new(0, lamp.Y - 0.01f, nose - 0.03f), new(2 * lamp.X - 0.46f, 0.025f, 0.02f));
         Detail(Shadowed, new(0, bumperY - 0.03f, nose), new(design.Width - 0.5f, 0.1f, 0.02f));
-        Lettering(Signs.Plate, new(0, bumperY + 0.01f, nose + 0.025f), 0.44f, yaw: 180);
+        Lettering(Plate, new(0, bumperY + 0.01f, nose + 0.025f), 0.44f, yaw: 180);
         model.Mirrored(() => Box(WhiteLamp, lamp, new(0.38f, 0.13f, 0.16f), bevel: 0.035f));
     }
 
@@ -126,7 +140,7 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
             {
                 float top = design.BeltAt(z) - ShoulderDepth, bottom = design.Sill + 0.14f;
                 Detail(Shadowed, new(side, (top + bottom) / 2, z), new(0.006f, top - bottom, 0.014f));
-                Detail(Finish.Chrome, new(side, top - 0.02f, z + 0.16f), new(0.04f, 0.03f, 0.17f));
+                Detail(Brightwork, new(side, top - 0.02f, z + 0.16f), new(0.04f, 0.03f, 0.17f));
             }
         }
     }

@@ -54,9 +54,9 @@ internal static class CarLamps
     private static void Halo(MeshBuilder model, Colour colour, Vector3 lamp, float radius, int facing)
     {
         Vector3 centre = lamp + Vector3.UnitZ * facing * 0.18f;
-        model.Picture(new(colour), centre, new(-facing * radius, 0, 0), new(0, radius * 0.8f, 0), default, Vector2.One);
+        model.Patch(new(colour), centre, new(-facing * radius, 0, 0), new(0, radius * 0.8f, 0));
     }
 
     private static void OnRoad(MeshBuilder model, Colour colour, float z, float halfWidth, float halfLength) =>
-        model.Picture(new(colour), new(0, 0.03f, z), new(halfWidth, 0, 0), new(0, 0, halfLength), default, Vector2.One);
+        model.Patch(new(colour), new(0, 0.03f, z), new(halfWidth, 0, 0), new(0, 0, halfLength));
 }

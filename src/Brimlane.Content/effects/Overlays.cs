@@ -20,8 +20,8 @@ internal static class Overlays
 
     private static readonly Mesh RainMesh = Model.Lazy(Rain);
     private static readonly Mesh SpeedMesh = Model.Lazy(SpeedLines);
-    private static readonly Mesh CrackMesh = Model.Lazy(model => model.Picture(
-        Finish.Lamp(0xFFFFFF), Vector3.Zero, new(-480 / CrackScale, 0, 0), new(0, 0, -270 / CrackScale), default, Vector2.One));
+    private static readonly Mesh CrackMesh = Model.Lazy(model => model.Patch(
+        Finish.Lamp(0xFFFFFF), Vector3.Zero, new(-480 / CrackScale, 0, 0), new(0, 0, -270 / CrackScale)));
 
     private static string StreakSource => Shader.ReadEmbedded<Daylight>("streaks");
 
@@ -90,7 +90,7 @@ internal static class Overlays
         Vector3 start = new(from.X, 0, -from.Y), run = new Vector3(to.X, 0, -to.Y) - start;
         Vector3 side = Vector3.Cross(Vector3.UnitY, run).Normalized() * halfWidth;
         var sliver = new MeshBuilder();
-        sliver.Picture(new Finish(seed), start + run / 2, run / 2, side, default, Vector2.One);
+        sliver.Patch(new Finish(seed), start + run / 2, run / 2, side);
         sliver.Rewrite(v => tapers && v.Uv.X == 0 ? v with { Position = start, Uv = new(0, 0.5f) } : v);
         model.Add(sliver);
     }

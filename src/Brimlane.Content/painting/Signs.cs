@@ -39,7 +39,13 @@ internal static class Signs
 
     public static Sign Taxi { get; } = Banner(2.6f, Colour.Hex(0xFFF2B8), Ink, "TAXI");
 
-    public static Sign Plate { get; } = Banner(3.6f, White, Ink, "BL 427 K");
+    public static Sign[] Plates { get; } =
+    [
+        Banner(3.6f, White, Ink, "BL 427 K"),
+        Banner(3.6f, Colour.Hex(0xFFDC50), Ink, "RV 8150"),
+        Banner(3.6f, White, Colour.Hex(0x14307A), "63 CRW 2"),
+        Banner(3.6f, White, Ink, "MX 904 T"),
+    ];
 
     public static Sign Cola { get; } = Advert(0xE8382E, 0xFF8A3C, "FIZZ UP", "ice cold lemonade");
 

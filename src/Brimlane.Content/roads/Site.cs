@@ -58,7 +58,7 @@ internal sealed class Site(Land land, RandomSource random)
 
     /// <summary>A glow at night. It faces down the road, as the rider always looks up it.</summary>
     public void Halo(Vector3 centre, float radius, Colour colour) =>
-        Halos.Picture(new(colour), centre, Vector3.UnitX * radius, Vector3.UnitY * radius, Vector2.Zero, Vector2.One);
+        Halos.Patch(new(colour), centre, Vector3.UnitX * radius, Vector3.UnitY * radius);
 
     /// <summary>A sign that faces the rider, on a backing, lit at night.</summary>
     public void Board(Sign sign, Vector3 centre, float width)

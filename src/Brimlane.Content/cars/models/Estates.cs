@@ -21,7 +21,7 @@ internal static class Estates
             car.RoofSpoiler();
             car.RoofRails(CarBody.Plastic);
             car.Detail(Finish.Metal(0xC8CDD4), new(0, 0.38f, 0.02f), new(0.7f, 0.1f, 0.08f), bevel: 0.03f);
-            car.Detail(Finish.Chrome, new(0, 0.9f, 0.06f), new(0.5f, 0.035f, 0.04f));
+            car.Detail(CarBody.Brightwork, new(0, 0.9f, 0.06f), new(0.5f, 0.035f, 0.04f));
         },
     };
 
@@ -38,8 +38,8 @@ internal static class Estates
         Trim = car =>
         {
             car.RoofSpoiler();
-            car.RoofRails(Finish.Chrome);
-            car.Detail(Finish.Chrome, new(0, 0.88f, 0.06f), new(0.8f, 0.04f, 0.04f));
+            car.RoofRails(CarBody.Brightwork);
+            car.Detail(CarBody.Brightwork, new(0, 0.88f, 0.06f), new(0.8f, 0.04f, 0.04f));
             Vector3[] Box(float z, float top, float width) => Section.Oval(z, 1.73f, top, width, squareness: 4, points: car.Sides);
             car.Model.Loft(Finish.Glossy(0x30343C), [Box(0.6f, 1.98f, 0.72f), Box(0.75f, 2.06f, 0.86f), Box(1.9f, 2.03f, 0.86f), Box(2.6f, 1.82f, 0.55f)]);
         },
@@ -61,7 +61,7 @@ internal static class Estates
             car.Box(CarBody.RedLamp, new(0, 0.95f, 0.06f), new(1, 0.04f, 0.06f));
             car.Box(Finish.Glossy(0x1A1C22), new(0, 1.28f, 0.17f), new(1.6f, 0.04f, 0.26f), bevel: 0.018f);
             car.Model.Mirrored(() => car.Detail(CarBody.Plastic, new(0.55f, 1.19f, 0.2f), new(0.04f, 0.16f, 0.12f)));
-            car.Detail(Finish.Chrome, new(-0.52f, 0.27f, 0.08f), new(0.15f, 0.07f, 0.18f), bevel: 0.03f);
+            car.Detail(CarBody.Brightwork, new(-0.52f, 0.27f, 0.08f), new(0.15f, 0.07f, 0.18f), bevel: 0.03f);
         },
     };
 }

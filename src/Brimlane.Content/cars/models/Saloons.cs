@@ -19,7 +19,7 @@ internal static class Saloons
         Trim = car =>
         {
             car.Box(Finish.Paint, new(0, 1.035f, 0.19f), new(1.36f, 0.04f, 0.18f), bevel: 0.018f);
-            car.Detail(Finish.Chrome, new(0, 0.85f, 0.06f), new(0.66f, 0.03f, 0.03f));
+            car.Detail(CarBody.Brightwork, new(0, 0.85f, 0.06f), new(0.66f, 0.03f, 0.03f));
             car.Detail(CarBody.Plastic, new(0, 1.46f, 1.65f), new(0.04f, 0.07f, 0.16f));
         },
     };

@@ -40,7 +40,7 @@ internal static class Utilities
         TailLamp = new(0.15f, 0.32f),
         TailLampY = 0.92f,
         Paints = [0xC42222, 0x2058A8, 0x2E9488, 0xF0F0EC, 0xE08A1E],
-        Bumpers = Finish.Chrome,
+        Bumpers = CarBody.Brightwork,
         Icon = "car3",
         Trim = car =>
         {
@@ -52,7 +52,7 @@ internal static class Utilities
             car.Detail(Finish.Matte(0x8A6238), new(-0.33f, 1.37f, 0.75f), new(0.1f, 0.41f, 0.82f));
             car.Model.Column(Finish.Satin(0x2A78C8), new(0.4f, 1.15f, 0.9f), 0.5f, 0.26f, sides: car.Sides);
             Vector3[] rollBar = [new(-0.76f, 1.2f, 1.75f), new(-0.64f, 1.82f, 1.9f), new(0.64f, 1.82f, 1.9f), new(0.76f, 1.2f, 1.75f)];
-            car.Model.Tube(Finish.Chrome, Spline.Rounded(rollBar, 0.15f, steps: 2), 0.04f, sides: 5);
+            car.Model.Tube(CarBody.Brightwork, Spline.Rounded(rollBar, 0.15f, steps: 2), 0.04f, sides: 5);
             MudFlaps(car, 0.6f);
         },
     };

@@ -52,7 +52,7 @@ internal sealed class Docks : Place
                 {
                     int side = Math.Sign(rows);
                     Vector3 middle = at + new Vector3(-side * (Container.X / 2 + 0.05f), Container.Y / 2, rib * 1.25f);
-                    site.Props.Picture(paint.Shaded(0.76f), middle, new(0, 0, -side * 0.25f), new(0, 1.1f, 0), default, default);
+                    site.Props.Patch(paint.Shaded(0.76f), middle, new(0, 0, -side * 0.25f), new(0, 1.1f, 0));
                 }
             }
         }

@@ -7,8 +7,6 @@ internal sealed class Downtown : Place
     private const float ShopHeight = 4.4f;
     private const float RailwayZ = 100;
 
-    private static readonly int[] Awnings = [0xE0402F, 0x1F9E8E, 0xF2B01E, 0x2F6FD0, 0xC23F8E];
-
     private static readonly (int Walls, Vector2 Pane, float Bay)[] Styles =
     [
         (0xC4694A, new(0.48f, 0.56f), 2.6f),
@@ -31,7 +29,7 @@ internal sealed class Downtown : Place
             {
                 float storeys = 3 + MathF.Round(float.SinPi(z / Length) * random.Range(2f, 11));
                 Building(site, side * (Frontage + 9), z, new(18, storeys * 3.4f, 23));
-                Shops(site, side, z);
+                site.Shops(side * Frontage, z);
                 site.Plant(Flora.Oaks, side * 10.2f, z + 10, size: 0.6f);
             }
 
@@ -67,18 +65,6 @@ internal sealed class Downtown : Place
         site.Offices(walls, roof, new(size.X * 0.66f, 10.2f, size.Z * 0.66f), pane, bay);
         site.Props.Column(Finishes.Steel, roof + Vector3.UnitY * 11, 11, 0.45f, 0.1f, sides: 4);
         site.Halo(roof + Vector3.UnitY * 22, 2.2f, Finishes.WarningHalo);
-    }
-
-    private static void Shops(Site site, int side, float z)
-    {
-        foreach (float offset in (float[])[-7.5f, 0, 7.5f])
-        {
-            site.Props.Block(Finishes.Window, new(side * Frontage, 0.5f, z + offset), new(0.7f, 2.7f, 6));
-            using (site.Props.At(new(side * (Frontage - 1), 3.5f, z + offset), roll: side * 28))
-            {
-                site.Props.Box(Finish.Matte(site.Random.Pick<int>(Awnings)), Vector3.Zero, new(2.2f, 0.3f, 6.4f));
-            }
-        }
     }
 
     private static void Railway(Site site)

@@ -80,7 +80,7 @@ internal sealed class Farmland : Place
             site.Props.Block(Finishes.White, site.Ground(x, z), new(0.16f, 1.55f, 0.16f));
             foreach (float y in (float[])[0.8f, 1.25f])
             {
-                site.Props.Picture(Finishes.White, new(x - 0.09f, y, z), new(0, 0, -2.5f), new(0, 0.08f, 0), default, default);
+                site.Props.Patch(Finishes.White, new(x - 0.09f, y, z), new(0, 0, -2.5f), new(0, 0.08f, 0));
             }
         }
     }

@@ -3,7 +3,7 @@ namespace Brimlane.Content;
 /// <summary>A crest over a wide river, hung from two tall towers.</summary>
 internal sealed class SuspensionBridge : Place
 {
-    private const float River = -8;
+    private const float River = -2.4f;
     private const float CableX = 8.5f;
     private const float TowerHeight = 38;
     private const float Anchor = 6;
@@ -13,9 +13,9 @@ internal sealed class SuspensionBridge : Place
 
     public override float? WaterLevel => River;
 
-    public override float Height(float x, float z) => -11 * Noise.Ramp(6, 26, MathF.Min(z, Length - z));
+    public override float Height(float x, float z) => -5 * Noise.Ramp(0, 16, MathF.Min(z, Length - z));
 
-    public override Colour Ground(float x, float z) => Height(x, z) < -4 ? Colour.Hex(0xC9B98E) : Grass;
+    public override Colour Ground(float x, float z) => Height(x, z) < -2 ? Colour.Hex(0xC9B98E) : Grass;
 
     public override void Build(Site site)
     {
@@ -29,7 +29,8 @@ internal sealed class SuspensionBridge : Place
             model.Block(Finishes.Concrete, new(CableX + 0.3f, -6, Length - Anchor), new(2.4f, 7.8f, 6));
             foreach (float z in Every(8))
             {
-                model.Block(Finishes.Concrete, new(8.2f, -1.4f, z), new(2.2f, 1.45f, 8));
+                model.Block(Paint, new(7.5f, -0.8f, z), new(0.4f, 0.85f, 8));
+                model.Block(Paint, new(8.1f, -0.4f, z), new(1.2f, 0.4f, 0.4f));
                 model.Strut(Paint, new(CableX, 0, z), CableAt(z), 0.07f);
             }
         });
@@ -70,7 +71,7 @@ internal sealed class SuspensionBridge : Place
         var floodlit = Finishes.Lit(0xE04A2C, 0x7A2C10);
         model.Mirrored(() =>
         {
-            model.Block(Finishes.Concrete, new(CableX + 0.4f, River - 2, z), new(4, 8.5f, 6));
+            model.Block(Finishes.Concrete, new(CableX + 0.6f, River - 2, z), new(3.2f, 4.6f, 6));
             model.Block(floodlit, new(CableX + 0.2f, -2, z), new(2.2f, 15, 3.2f));
             model.Block(floodlit, new(CableX + 0.1f, 13, z), new(1.8f, TowerHeight - 11.5f, 2.6f));
             model.Beam(floodlit, new(CableX, 14, z), new(-CableX, 24, z), 0.7f, 0.7f);

@@ -7,6 +7,10 @@ internal static class Forms
     public static void Block(this MeshBuilder model, Finish finish, Vector3 foot, Vector3 size) =>
         model.Box(finish, foot + Vector3.UnitY * size.Y / 2, size);
 
+    /// <summary>A one-sided rectangle; the vectors run from its centre to its right and top edges.</summary>
+    public static void Patch(this MeshBuilder model, Finish finish, Vector3 centre, Vector3 right, Vector3 up) =>
+        model.Picture(finish, centre, right, up, Vector2.Zero, Vector2.One);
+
     /// <summary>A round or tapering column that stands on a point.</summary>
     public static void Column(
         this MeshBuilder model, Finish finish, Vector3 foot, float height, float radius, float? top = null, int sides = 8) =>

@@ -19,7 +19,7 @@ internal static class Roadside
             {
                 Vector3 low = new(RailFolds[fold], 0), high = new(RailFolds[fold + 1], 0);
                 Vector3 middle = (low + high) / 2 + new Vector3(RailX, 0, z), along = new(0, 0, -PieceModel.Segment / 2);
-                site.Props.Picture(Finishes.Steel, middle, along, (high - low) / 2, default, default);
+                site.Props.Patch(Finishes.Steel, middle, along, (high - low) / 2);
             }
 
             site.Props.Block(Finishes.DarkSteel, new(RailX + 0.16f, -0.3f, z), new(0.14f, 1.1f, 0.14f));
@@ -27,7 +27,7 @@ internal static class Roadside
 
         foreach (float z in Place.Every(20))
         {
-            site.Props.Picture(reflector, new(RailX + 0.1f, 0.86f, z), new(0.05f, 0, 0), new(0, 0.06f, 0), default, default);
+            site.Props.Patch(reflector, new(RailX + 0.1f, 0.86f, z), new(0.05f, 0, 0), new(0, 0.06f, 0));
         }
     });
 

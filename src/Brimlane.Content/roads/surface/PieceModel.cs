@@ -77,7 +77,7 @@ internal sealed class PieceModel
     }
 
     private static void Level(MeshBuilder model, Finish finish, Vector3 centre, float halfWidth, float halfLength) =>
-        model.Picture(finish, centre, Vector3.UnitX * halfWidth, Vector3.UnitZ * halfLength, default, default);
+        model.Patch(finish, centre, Vector3.UnitX * halfWidth, Vector3.UnitZ * halfLength);
 
     private static ModelVertex LampLit(ModelVertex vertex, List<(Vector3 Centre, float Radius)> pools)
     {

@@ -17,7 +17,7 @@ internal static class ShadeMap
     private static readonly (Colour Channel, Vector3 Light)[] Suns =
     [
         (new(1, 0, 0), new(2.3f, -1, 0.12f)),
-        (new(0, 1, 0), new(-0.85f, -1, 0.12f)),
+        (new(0, 1, 0), new(-0.7f, -1, 0.12f)),
     ];
 
     public static Texture Of(RoadLine line, Lazy<PieceModel> model) =>

@@ -81,7 +81,7 @@ float stripes(float at, float width, float blur)
 #ifdef GROUND
 vec3 groundLight(vec3 shade)
 {
-    return vColour + vSun * (1.0 - dot(shade.rg, _Shadows)) + LAMP * (1.25 * shade.b * uNight)
+    return vColour + vSun * (1.0 - dot(shade.rg, _Shadows)) + LAMP * (1.7 * shade.b * uNight)
         + spotLight(vPosition, vec3(0.0, 1.0, 0.0));
 }
 #endif
@@ -98,7 +98,7 @@ vec3 surface(vec3 view)
     vec2 blur = fwidth(vUv) + 0.004;
     float grain = texture(_Grain, vUv * vec2(0.22, 0.04)).r;
     float tyreTrack = abs(fract(across * (2.0 / LANE)) - 0.5) * 2.0;
-    vec3 albedo = vec3(0.3, 0.305, 0.33) * (0.62 + 0.66 * grain + 0.11 * tyreTrack + 0.16 * step(EDGE_LINE, across));
+    vec3 albedo = vec3(0.325, 0.33, 0.35) * (0.62 + 0.66 * grain + 0.11 * tyreTrack + 0.16 * step(EDGE_LINE, across));
     albedo *= 1.0 - 0.38 * _Wet;
 
     float dash = stripes(vUv.y / DASH_PERIOD, 0.4, blur.y / DASH_PERIOD);
@@ -134,15 +134,16 @@ vec3 surface(vec3 view)
     float pane = stripes(vUv.x, vPane.x, blur.x) * stripes(vUv.y, vPane.y, blur.y);
     vec2 room = floor(vUv);
     float chance = fract(dot(room, vec2(0.7548, 0.5698)) + fract(room.x * room.y * 0.371) * 0.83);
-    vec3 glass = mix(uNadir, mix(uHorizon, uZenith, 0.55), 0.3 + 0.14 * chance + 0.5 * view.y + 0.25 * vPane.z);
+    vec3 glass = mix(uNadir, mix(uHorizon, uZenith, 0.55), 0.56 + 0.16 * chance - 0.24 * fract(vUv.y) + 0.5 * view.y + 0.25 * vPane.z);
     vec3 lit = mix(vec3(1.0, 0.8, 0.42), vec3(0.75, 0.9, 1.0), step(0.9, chance)) * (1.7 * chance - 0.55);
+    lit *= 1.2 - 0.45 * fract(vUv.y);
     return mix(vColour, mix(glass, lit, step(0.56, chance) * uNight), pane);
 }
 #else
 vec3 surface(vec3 view)
 {
 #ifdef HAS_TEXTURE
-    return vColour * texture(_MainTex, vUv).rgb;
+    return vColour * texture(_MainTex, vUv, -0.6).rgb;
 #else
     return vColour;
 #endif
