@@ -29,6 +29,8 @@ internal static class Signs
 
     public static Sign TunnelName { get; } = Banner(6, Colour.Hex(0x1558B0), White, "CROW HILL TUNNEL");
 
+    public static Sign Route { get; } = Banner(1.3f, Colour.Hex(0x1558B0), White, "B9");
+
     public static Sign Fuel { get; } = Banner(2.2f, Colour.Hex(0xE0362C), White, "FUEL");
 
     public static Sign Hotel { get; } = Banner(2.8f, Colour.Hex(0x7A1FA8), Colour.Hex(0xFFD6F4), "HOTEL");

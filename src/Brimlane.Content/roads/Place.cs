@@ -14,6 +14,9 @@ internal abstract class Place
     /// <summary>The height of the water that fills its low ground, if it has any.</summary>
     public virtual float? WaterLevel => null;
 
+    /// <summary>Whether it builds anything in <see cref="Site.Facades"/>.</summary>
+    public virtual bool HasFacades => false;
+
     public virtual float Height(float x, float z) => 0;
 
     public virtual Colour Ground(float x, float z) =>

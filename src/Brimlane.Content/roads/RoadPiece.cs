@@ -24,11 +24,18 @@ internal sealed class RoadPiece
 
         Part("road", built => built.Road, SceneryMaterials.Road(Lightmap));
         Part("land", built => built.Land, SceneryMaterials.Land(Lightmap));
-        Part("water", built => built.Water, SceneryMaterials.Water);
         Part("props", built => built.Props, SceneryMaterials.Props);
-        Part("facades", built => built.Facades, SceneryMaterials.Facades);
         Part("boards", built => built.Boards, SceneryMaterials.Boards);
         Part("halos", built => built.Halos, SceneryMaterials.Halos);
+        if (place.WaterLevel is not null)
+        {
+            Part("water", built => built.Water, SceneryMaterials.Water);
+        }
+
+        if (place.HasFacades)
+        {
+            Part("facades", built => built.Facades, SceneryMaterials.Facades);
+        }
 
         colliders =
         [

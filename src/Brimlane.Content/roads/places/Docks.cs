@@ -10,6 +10,8 @@ internal sealed class Docks : Place
 
     public override float? WaterLevel => Basin;
 
+    public override bool HasFacades => true;
+
     public override float Height(float x, float z) => x > 36 ? -5 : 0;
 
     public override Colour Ground(float x, float z) => Colour.Hex(0xA3A39E);

@@ -17,6 +17,8 @@ internal sealed class Downtown : Place
         (0xD9A866, new(0.5f, 0.8f), 2.2f),
     ];
 
+    public override bool HasFacades => true;
+
     public override Colour Ground(float x, float z) => Colour.Hex(0xB4B2AC);
 
     public override void Build(Site site)

@@ -7,6 +7,8 @@ internal sealed class TollPlaza : Place
 
     private static readonly Finish Blue = Finish.Matte(0x1F62C0);
 
+    public override bool HasFacades => true;
+
     public override float Height(float x, float z) => 14 * Mound(MathF.Abs(x), z, new(130, 100), new(90, 100));
 
     public override Colour Ground(float x, float z) =>

@@ -81,6 +81,8 @@ internal static class Roadside
         }
     }
 
+    public static void RouteMarker(this Site site) => site.Signpost(Signs.Route, PostX, 2, width: 0.9f, clearance: 1.5f);
+
     /// <summary>Marks the outside of a bend to the right.</summary>
     public static void Chevrons(this Site site, float fromZ)
     {

@@ -20,6 +20,7 @@ internal sealed class PieceModel
         var land = new Land(place);
         var site = new Site(land, new RandomSource(seed));
         site.GuardRails();
+        site.RouteMarker();
         place.Build(site);
         site.Props.Rewrite(vertex => LampLit(vertex, site.Pools));
 
