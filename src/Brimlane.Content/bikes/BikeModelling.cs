@@ -31,7 +31,7 @@ internal static class BikeModelling
 
     /// <summary>The game recolours this material on every object with "paint" in its name.</summary>
     public static Material Paintwork(BikeEntry entry) =>
-        new Material(Shader.Lit).SetColour("_MainTint", Colour.Hex(entry.StockPaint));
+        new Material(Shader.Lit).SetColour("_MainTint", entry.StockColour);
 
     public static Material Glass { get; } = new(Shader.Glass) { Order = -1 };
 

@@ -10,6 +10,9 @@ internal sealed class RiddenBike(BikeEntry entry)
     private const float ShadeGrain = 0.01f;
     private const int BikeLayer = 10;
 
+    // Seen from so close above, a tank of true width looks thin.
+    private const float TankSwell = 1.18f;
+
     // The camera sits this far behind its anchor. Body and front turn about the anchor, so the view holds still.
     private const float AnchorAhead = 0.1f;
 
@@ -65,6 +68,7 @@ internal sealed class RiddenBike(BikeEntry entry)
         bike.Nose(m);
         bike.Dashboard.Build(m);
         using (m.At(bike.TankShift))
+        using (m.Scaled(TankSwell, 1, 1))
         {
             bike.Tank(m);
         }

@@ -27,9 +27,9 @@ internal sealed record BikeMirror(Vector3 Mount, Vector3 Centre, Vector2[] Outli
     public void Build(MeshBuilder m, Vector3 eye) => m.Mirrored(() =>
     {
         Vector3 away = ((Centre - eye).Normalized() + Vector3.UnitZ).Normalized();
-        Vector3 back = Centre + away * 18;
-        Vector3 elbow = IsOnFairing ? Vector3.Lerp(Mount, back, 0.5f) + new Vector3(-8, 14, 0)
-            : Vector3.Lerp(Mount, back, 0.2f) with { Y = float.Lerp(Mount.Y, back.Y, 0.62f) };
+        Vector3 back = Centre + away * (IsOnFairing ? 30 : 16);
+        Vector3 inward = Vector3.Cross(away, Vector3.UnitY);
+        Vector3 elbow = back + inward * MathF.Min(85, back.X - Mount.X) - new Vector3(0, IsOnFairing ? 18 : 48, 0);
         m.Tube(Stalk, Spline.Rounded([Mount, elbow, back], 36), t => IsOnFairing ? 14 - 6 * t : 5, 8);
         m.Rod(Stalk, Mount, Vector3.Lerp(Mount, elbow, 0.3f), 9, sides: 6);
         using (m.Push(Matrix4x4.CreateWorld(Centre, -away, Vector3.UnitY)))

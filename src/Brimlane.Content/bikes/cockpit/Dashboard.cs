@@ -48,7 +48,7 @@ internal sealed record Dashboard(Vector3 Centre, Finish Bezel, Colour Accent)
         {
             Vector3[] edge = [.. Case.Select(p => OnFace(p))];
             Vector3[] Ring(float grown, float y) => [.. Polygon.Inset(edge, -grown).Select(p => p with { Y = y })];
-            float rim = Dials.Length > 0 ? 0 : 5;
+            float rim = Dials.Length > 0 ? -1.8f : 5;
             m.Loft((along, _) => along < 1 ? Soot : along < 3 && rim > 0 ? Bezel : Plastic,
                 [Ring(0, -2), Ring(0, rim), Ring(4, rim + 1), Ring(8, -4), Ring(8, -22), Section.Scaled(Ring(0, -46), 0.7f)]);
         }

@@ -40,8 +40,8 @@ internal sealed record Handlebar(Vector3 Head, Vector3 Grip, float Sweep, Finish
         m.Mirrored(() =>
         {
             Bar(m);
-            m.Tube(Rubber, Spline.Through([OnGrip(new(-118, -4, 40)), OnGrip(new(-190, -8, 72)),
-                Head + new Vector3(50, -70, 80), Head + new Vector3(30, -200, 110)], 4), 4, 5);
+            m.Tube(Rubber, Spline.Through([OnGrip(new(-118, -4, 40)), OnGrip(new(-160, -22, 70)),
+                Head + new Vector3(135, -80, 75), Head + new Vector3(60, -190, 110)], 4), 4, 5);
             using (m.Push(GripPlacement))
             {
                 GripAndSwitches(m);

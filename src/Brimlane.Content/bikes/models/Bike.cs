@@ -21,7 +21,7 @@ internal abstract class Bike
     public abstract Vector3 TailLamp { get; }
 
     /// <summary>Where the rider looks from.</summary>
-    public virtual Vector3 Eye => new(0, Bars.Grip.Y + 250, Bars.Grip.Z - 520);
+    public virtual Vector3 Eye => new(0, Bars.Grip.Y + 250, Bars.Grip.Z - 545);
 
     /// <summary>How far the cockpit moves the tank, so that a low one still comes into view.</summary>
     public virtual Vector3 TankShift => Vector3.Zero;

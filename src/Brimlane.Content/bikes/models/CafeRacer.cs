@@ -14,7 +14,7 @@ internal sealed class CafeRacer : Bike
         new(new(0, 925, 430), new(290, 918, 392), 18, Alloy, Alloy) { IsClipOn = true };
 
     public override BikeMirror Mirrors =>
-        new(Bars.OnGrip(new(80, 0, 0)), new(405, 1005, 385), BikeMirror.Round, Chrome, Chrome);
+        new(Bars.MirrorMount, new(350, 1030, 465), BikeMirror.Round, Chrome, Chrome);
 
     public override Dashboard Dashboard { get; } = new(new(0, 972, 545), Chrome, Colour.Hex(0x2F7BE0))
     {
@@ -29,7 +29,7 @@ internal sealed class CafeRacer : Bike
     public override Vector3 TailLamp => new(0, 788, -915);
 
     public override Vector3[][] Screen =>
-        BikeFittings.ScreenRows(new(0, 935, 785), new(0, 1062, 575), new(178, 905, 570));
+        BikeFittings.ScreenRows(new(0, 955, 785), new(0, 1078, 585), new(168, 925, 600));
 
     public override void Tank(MeshBuilder m) => new Hull(HullProfile.Cushion,
             new(372, 790, 880, 110),
@@ -48,9 +48,10 @@ internal sealed class CafeRacer : Bike
     {
         new Hull(HullProfile.Round,
                 new(868, 715, 905, 190),
-                new(810, 675, 935, 300),
-                new(700, 650, 950, 400),
-                new(585, 640, 950, 430))
+                new(810, 680, 945, 305),
+                new(700, 655, 980, 405),
+                new(605, 645, 990, 440),
+                new(585, 665, 968, 395))
             .Build(m, Paint, Plastic)
             .Stripe(m, White, 0.1f, 0.5f, 0, 1.3f)
             .Stripe(m, Plastic, 0, 1.5f, 1.5f, 3);

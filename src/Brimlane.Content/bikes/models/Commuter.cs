@@ -12,7 +12,7 @@ internal sealed class Commuter : Bike
     public override Handlebar Bars { get; } = new(new(0, 935, 385), new(300, 1005, 325), 14, Chrome, Graphite);
 
     public override BikeMirror Mirrors =>
-        new(Bars.MirrorMount, new(385, 1125, 405), BikeMirror.Oblong, Plastic, Chrome);
+        new(Bars.MirrorMount, new(365, 1120, 410), BikeMirror.Oblong, Plastic, Chrome);
 
     public override Dashboard Dashboard { get; } = new(new(0, 1012, 470), Chrome, Colour.Hex(0x3DD16F))
     {
@@ -25,7 +25,7 @@ internal sealed class Commuter : Bike
 
     public override Vector3 TailLamp => new(0, 745, -945);
 
-    public override Vector3 TankShift => new(0, 45, 10);
+    public override Vector3 TankShift => new(0, 55, 15);
 
     public override void Tank(MeshBuilder m) => new Hull(HullProfile.Round,
             new(335, 790, 880, 90),

@@ -12,7 +12,7 @@ internal sealed class Cruiser : Bike
     public override Handlebar Bars { get; } = new(new(0, 965, 470), new(345, 1060, 365), 22, Chrome, Chrome);
 
     public override BikeMirror Mirrors =>
-        new(Bars.MirrorMount, new(425, 1180, 445), BikeMirror.Oval(60, 38), Chrome, Chrome);
+        new(Bars.MirrorMount, new(385, 1172, 475), BikeMirror.Oval(60, 38), Chrome, Chrome);
 
     public override Dashboard Dashboard { get; } = new(new(0, 1068, 520), Chrome, Colour.Hex(0xC98A2B))
     {

@@ -11,7 +11,7 @@ internal sealed class Hyperbike : SportBike
     public override BikeWheel RearWheel { get; } = new(-790, 320, 205, 226, Alloy, Spokes: 3) { Fork = 16 };
 
     public override BikeMirror Mirrors =>
-        new(new(195, 870, 700), new(365, 995, 605), BikeMirror.Oblong, Paint, Paint) { IsOnFairing = true };
+        new(new(200, 885, 700), new(360, 1008, 612), BikeMirror.Oblong, Paint, Paint) { IsOnFairing = true };
 
     public override Dashboard Dashboard { get; } = new(new(0, 972, 555), Gold, Colour.Hex(0xFF4A3D))
     {
@@ -26,7 +26,7 @@ internal sealed class Hyperbike : SportBike
     public override Vector3 TailLamp => new(0, 815, -1110);
 
     public override Vector3[][] Screen =>
-        BikeFittings.ScreenRows(new(0, 890, 880), new(0, 1070, 570), new(200, 895, 590));
+        BikeFittings.ScreenRows(new(0, 900, 880), new(0, 1085, 580), new(195, 922, 605));
 
     protected override Finish Frame => Black;
 
@@ -47,9 +47,10 @@ internal sealed class Hyperbike : SportBike
         new Hull(HullProfile.Round,
                 new(1065, 675, 735, 80),
                 new(1005, 655, 810, 245),
-                new(875, 645, 895, 410),
-                new(725, 630, 932, 500),
-                new(600, 620, 935, 515))
+                new(875, 645, 905, 410),
+                new(725, 630, 970, 500),
+                new(615, 620, 990, 525),
+                new(592, 645, 965, 470))
             .Build(m, Paint, Plastic)
             .Stripe(m, Plastic, 0, 1.45f, 2.2f, 4)
             .Decal(m, Black, new(0, 0), new(1.7f, 0), new(1.45f, 0.9f), new(0, 2.6f))

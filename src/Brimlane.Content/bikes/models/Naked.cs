@@ -18,7 +18,7 @@ internal sealed class Naked : Bike
 
     public override Handlebar Bars { get; } = new(new(0, 965, 400), new(330, 1020, 350), 10, Gunmetal, Gunmetal);
 
-    public override BikeMirror Mirrors => new(Bars.MirrorMount, new(405, 1135, 425), BikeMirror.Blade, Black, Plastic);
+    public override BikeMirror Mirrors => new(Bars.MirrorMount, new(375, 1130, 450), BikeMirror.Blade, Black, Plastic);
 
     public override Dashboard Dashboard { get; } = new(new(0, 1048, 485), Alloy, Colour.Hex(0x29B6F6))
     {
@@ -42,7 +42,7 @@ internal sealed class Naked : Bike
             new(-130, 745, 905, 240),
             new(-185, 750, 820, 170))
         .Build(m, Paint)
-        .Stripe(m, Plastic, 0, 0.85f, 0, 5)
+        .Stripe(m, Plastic, 0, 0.55f, 0, 5)
         .Decal(m, Plastic, new(2.4f, 3.3f), new(4.8f, 2.6f), new(5, 5), new(1.8f, 5))
         .Decal(m, White, new(0.6f, 2.3f), new(3.2f, 2.75f), new(3.2f, 2.8f), new(0.6f, 2.65f))
         .FillerCap(m, 1.5f);
@@ -109,15 +109,15 @@ internal sealed class Naked : Bike
     {
         Vector3[] upper = [new(35, 880, 400), new(165, 770, 170), new(160, 705, -50), new(135, 640, -240)];
         Vector3[] lower = [new(35, 770, 440), new(178, 610, 130), new(170, 540, -90), new(150, 400, -255)];
-        m.Rails(Scarlet, 16, [.. upper, lower[^1], new(140, 260, -230)]);
-        m.Rails(Scarlet, 16, lower);
+        m.Rails(White, 16, [.. upper, lower[^1], new(140, 260, -230)]);
+        m.Rails(White, 16, lower);
         m.Rails(Graphite, 13, new(140, 520, -250), new(105, 770, -560));
         m.Mirrored(() =>
         {
             for (int i = 1; i < 3; i++)
             {
-                m.Rod(Scarlet, upper[i], lower[i], 12);
-                m.Rod(Scarlet, lower[i], upper[i + 1], 12);
+                m.Rod(White, upper[i], lower[i], 12);
+                m.Rod(White, lower[i], upper[i + 1], 12);
             }
         });
     }

@@ -13,7 +13,7 @@ internal sealed class Scrambler : Bike
     public override Handlebar Bars { get; } =
         new(new(0, 1020, 400), new(335, 1085, 350), 10, Black, Alloy) { IsBraced = true };
 
-    public override BikeMirror Mirrors => new(Bars.MirrorMount, new(410, 1205, 420), BikeMirror.Round, Black, Black);
+    public override BikeMirror Mirrors => new(Bars.MirrorMount, new(385, 1200, 435), BikeMirror.Round, Black, Black);
 
     public override Dashboard Dashboard { get; } = new(new(0, 1128, 470), Alloy, Colour.Hex(0xFFA826))
     {
@@ -26,7 +26,7 @@ internal sealed class Scrambler : Bike
 
     public override Vector3 TailLamp => new(0, 815, -905);
 
-    public override Vector3 TankShift => new(0, 50, 10);
+    public override Vector3 TankShift => new(0, 62, 10);
 
     public override void Tank(MeshBuilder m) => new Hull(HullProfile.Round,
             new(350, 870, 950, 90),

@@ -11,7 +11,7 @@ internal sealed class Superbike : SportBike
     public override BikeWheel RearWheel { get; } = new(-850, 330, 235, 240, Gold, Spokes: 7) { Fork = 26 };
 
     public override BikeMirror Mirrors =>
-        new(new(170, 875, 720), new(365, 985, 610), BikeMirror.Blade, Black, Black) { IsOnFairing = true };
+        new(new(178, 880, 700), new(355, 1002, 615), BikeMirror.Blade, Black, Black) { IsOnFairing = true };
 
     public override Dashboard Dashboard { get; } = new(new(0, 975, 555), Gunmetal, Colour.Hex(0x35E0FF))
     {
@@ -25,7 +25,7 @@ internal sealed class Superbike : SportBike
     public override Vector3 TailLamp => new(0, 985, -1040);
 
     public override Vector3[][] Screen =>
-        BikeFittings.ScreenRows(new(0, 862, 890), new(0, 1058, 585), new(165, 895, 590));
+        BikeFittings.ScreenRows(new(0, 872, 890), new(0, 1078, 588), new(165, 928, 605));
 
     protected override Finish Frame => Gunmetal;
 
@@ -37,7 +37,7 @@ internal sealed class Superbike : SportBike
             new(-150, 750, 915, 245),
             new(-200, 755, 820, 170))
         .Build(m, Black)
-        .Decal(m, Paint, new(0, 1), new(4.4f, 1), new(3.4f, 3), new(0, 3))
+        .Decal(m, Paint, new(0, 0.5f), new(4.4f, 0.5f), new(3.4f, 3), new(0, 3))
         .Stripe(m, White, 0, 0.1f, 0, 5)
         .FillerCap(m, 1.5f);
 
@@ -46,9 +46,10 @@ internal sealed class Superbike : SportBike
         new Hull(HullProfile.Beak with { Softness = 0.2f },
                 new(1135, 680, 700, 70, Sweep: -20),
                 new(1040, 675, 765, 250, Sweep: -55),
-                new(880, 670, 868, 390, Sweep: -50),
-                new(725, 665, 925, 460),
-                new(600, 660, 935, 475))
+                new(880, 670, 880, 390, Sweep: -50),
+                new(725, 665, 958, 460),
+                new(612, 660, 985, 480),
+                new(592, 682, 962, 428))
             .Build(m, Paint, Plastic)
             .Stripe(m, Black, 0, 1, 0, 2.2f)
             .Stripe(m, Plastic, 0, 1.7f, 2.2f, 4)

@@ -11,7 +11,7 @@ internal sealed class Supersport : SportBike
     public override BikeWheel RearWheel { get; } = new(-680, 316, 185, 226, Black, Spokes: 6) { RimStripe = Paint };
 
     public override BikeMirror Mirrors =>
-        new(new(165, 880, 700), new(350, 1000, 600), BikeMirror.Blade, Paint, Plastic) { IsOnFairing = true };
+        new(new(175, 890, 690), new(345, 1010, 610), BikeMirror.Blade, Paint, Plastic) { IsOnFairing = true };
 
     public override Dashboard Dashboard { get; } = new(new(0, 972, 555), Gunmetal, Colour.Hex(0xFF8A1E))
     {
@@ -26,7 +26,7 @@ internal sealed class Supersport : SportBike
     public override Vector3 TailLamp => new(0, 965, -945);
 
     public override Vector3[][] Screen =>
-        BikeFittings.ScreenRows(new(0, 885, 835), new(0, 1062, 580), new(172, 895, 590));
+        BikeFittings.ScreenRows(new(0, 900, 835), new(0, 1080, 585), new(165, 928, 605));
 
     protected override Finish Frame => Alloy;
 
@@ -38,8 +38,8 @@ internal sealed class Supersport : SportBike
             new(-130, 750, 905, 245),
             new(-185, 755, 820, 170))
         .Build(m, Paint)
-        .Stripe(m, Black, 0, 0.9f, 0, 5)
-        .Stripe(m, White, 1, 1.25f, 0, 4.5f)
+        .Stripe(m, Black, 0, 0.5f, 0, 5)
+        .Stripe(m, White, 0.58f, 0.75f, 0, 4.5f)
         .Decal(m, Black, new(2.4f, 3.3f), new(4.8f, 2.8f), new(5, 5), new(1.2f, 5))
         .FillerCap(m, 1.5f);
 
@@ -47,10 +47,11 @@ internal sealed class Supersport : SportBike
     {
         new Hull(HullProfile.Beak,
                 new(1000, 722, 748, 60),
-                new(940, 700, 812, 240, Sweep: -25),
-                new(825, 680, 890, 380, Sweep: -25),
-                new(705, 670, 928, 450),
-                new(600, 665, 935, 465))
+                new(940, 700, 818, 240, Sweep: -25),
+                new(825, 680, 908, 380, Sweep: -25),
+                new(705, 670, 965, 452),
+                new(612, 665, 985, 470),
+                new(592, 685, 962, 420))
             .Build(m, Paint, Plastic)
             .Decal(m, Black, new(0, 0), new(2, 0), new(2, 0.9f), new(0, 0.6f))
             .Stripe(m, Plastic, 0, 1.7f, 2.2f, 4)

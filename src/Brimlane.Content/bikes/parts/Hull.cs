@@ -22,7 +22,7 @@ internal sealed record HullProfile(float Softness, params Vector2[] Points)
         new(.35f, new(0, 1), new(.45f, .98f), new(.85f, .8f), new(1, .6f), new(.68f, .24f), new(.36f, 0), new(0, 0));
 
     public static HullProfile Beak { get; } =
-        new(.5f, new(0, 1), new(.38f, .94f), new(.74f, .68f), new(1, .3f), new(.9f, .06f), new(.5f, 0), new(0, 0));
+        new(.5f, new(0, 1), new(.4f, .96f), new(.77f, .77f), new(1, .38f), new(.9f, .06f), new(.5f, 0), new(0, 0));
 }
 
 /// <summary>

@@ -8,27 +8,8 @@ static class ColourPanel
     const int SwatchesPerRow = 7;
     const float TrayY = BottomBarHeight + 48;
 
-    // Saved games hold indexes into this list: add to its end only.
-    static readonly int[] Paints =
-    [
-        0xE0261C, // red
-        0xFF7A14, // orange
-        0xFFC81E, // yellow
-        0x9BDB24, // lime
-        0x1E9E4F, // green
-        0x12B5AE, // teal
-        0x38A9F5, // sky
-        0x1E4FD8, // blue
-        0x7A3BD6, // violet
-        0xF2509E, // pink
-        0xF2F4F8, // white
-        0x23262E, // black
-        0x9AA3B2, // silver
-        0xA5683A, // bronze
-    ];
-
     public static Node Build() => Page("colorpanel", Group("color_features",
-        Plate("color_color", 376, 80, Group("color_colors", Paints.Select(Swatch)))
+        Plate("color_color", 376, 80, Group("color_colors", BikePaints.All.Select(Swatch)))
             .Touchable().Pinned(Side.Bottom, -112, TrayY).SlidesIn(0, -40),
         PriceButton(
                 "color_purchase",

@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Brimlane.Content;
+
+/// <summary>A bike's picture for the pages: its own model, drawn here triangle by triangle on a clear ground.</summary>
+internal sealed class BikePicture
+{
+    private const int Width = 800;
+    private const int Height = 500;
+    private const int PixelsPerUnit = 5;
+    private const float Margin = 0.98f;
+
+    private static readonly Quaternion ToView = Quaternion.Conjugate(Quaternion.Euler(7, 248, 0));
+    private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.35f, 0.7f, -0.6f));
+
+    private readonly uint[] pixels = new uint[Width * Height];
+    private readonly float[] nearness = new float[Width * Height];
+
+    public static SpriteArt Of(Mesh mesh, Colour paint)
+    {
+        var image = new Lazy<SKImage>(() => new BikePicture().Draw(mesh, paint));
+        var size = new Vector2(Width, Height) / PixelsPerUnit;
+        return new SpriteArt(size, canvas => canvas.DrawImage(
+            image.Value, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+    }
+
+    private SKImage Draw(Mesh mesh, Colour paint)
+    {
+        Vertex[] vertices = mesh.Vertices.ToArray();
+        Vector3[] seen = Array.ConvertAll(vertices, v => ToView * v.Position);
+        Vector3 least = seen.Aggregate(Vector3.Min), most = seen.Aggregate(Vector3.Max), middle = (least + most) / 2;
+        float scale = Margin * MathF.Min(Width / (most.X - least.X), Height / (most.Y - least.Y));
+        Corner[] corners =
+        [
+            .. seen.Select((p, i) => new Corner(
+                new(Width / 2f + (p.X - middle.X) * scale, Height / 2f - (p.Y - middle.Y) * scale),
+                most.Z + 1 - p.Z,
+                Shade(vertices[i], paint))),
+        ];
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
+        }
+
+        return SKImage.FromPixelCopy(
+            new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
+    }
+
+    // A key light with its highlight, and a pale rim that lifts black parts off a dark plate.
+    private static Vector3 Shade(Vertex vertex, Colour paint)
+    {
+        Vector3 normal = ToView * vertex.Normal;
+        Vector3 colour = (vertex.Colour * Colour.Lerp(Colour.White, paint, vertex.Surface.Paint)).ToVector().AsVector3();
+        float light = 0.6f + 0.15f * normal.Y + 0.55f * MathF.Max(0, Vector3.Dot(normal, ToLight));
+        float towardHighlight = MathF.Max(0, Vector3.Dot(Vector3.Reflect(Vector3.UnitZ, normal), ToLight));
+        float rim = 0.05f + 0.22f * MathF.Pow(1 - MathF.Abs(normal.Z), 2);
+        Vector3 lit = colour * light + new Vector3(rim + 0.5f * vertex.Surface.Gloss * MathF.Pow(towardHighlight, 12));
+        return Vector3.Lerp(lit, colour, vertex.Surface.Glow);
+    }
+
+    private void Fill(Corner a, Corner b, Corner c)
+    {
+        float area = Vector2.Cross(b.Place - a.Place, c.Place - a.Place);
+        Vector2 from = Vector2.Min(a.Place, Vector2.Min(b.Place, c.Place));
+        Vector2 to = Vector2.Max(a.Place, Vector2.Max(b.Place, c.Place));
+        for (int y = (int)from.Y; area > 0 && y <= to.Y; y++)
+        {
+            for (int x = (int)from.X; x <= to.X; x++)
+            {
+                var point = new Vector2(x + 0.5f, y + 0.5f);
+                float ofA = Vector2.Cross(b.Place - point, c.Place - point) / area;
+                float ofB = Vector2.Cross(c.Place - point, a.Place - point) / area;
+                float ofC = 1 - ofA - ofB;
+                float near = ofA * a.Nearness + ofB * b.Nearness + ofC * c.Nearness;
+                if (ofA >= 0 && ofB >= 0 && ofC >= 0 && near > nearness[y * Width + x])
+                {
+                    Vector3 colour = ofA * a.Colour + ofB * b.Colour + ofC * c.Colour;
+                    nearness[y * Width + x] = near;
+                    pixels[y * Width + x] = Rgba.Pack(colour.X, colour.Y, colour.Z, 1);
+                }
+            }
+        }
+    }
+
+    private readonly record struct Corner(Vector2 Place, float Nearness, Vector3 Colour);
+}
