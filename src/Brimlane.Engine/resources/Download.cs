@@ -55,7 +55,8 @@ public sealed class Download : Operation, IDisposable
                 return;
             }
 
-            using var response = await Client.GetAsync(Url, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            using var response =
+                await Client.GetAsync(Url, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
             var body = response.EnsureSuccessStatusCode().Content;
             Bytes = await ReadAll(await body.ReadAsStreamAsync(cancellation.Token), body.Headers.ContentLength);
         }

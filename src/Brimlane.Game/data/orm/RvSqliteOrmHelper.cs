@@ -35,7 +35,7 @@ public class RvSqliteOrmHelper : IOrm
     public void Insert<T>(T t)
     {
         var withKey = !IsAutoIncreament(t);
-        sqliteHelper.Insert(GetTableName(t!), GetColumnNames(t!, withKey), GetColumnValues(t!, withKey));
+        sqliteHelper.Insert(GetTableName(t), GetColumnNames(t, withKey)!, GetColumnValues(t, withKey)!);
     }
 
     public void BulkInsert<T>(List<T> list) => BulkInsert(list, typeof(T));
@@ -56,7 +56,7 @@ public class RvSqliteOrmHelper : IOrm
     public void DeleteAll<T>() => sqliteHelper.DeleteAll(GetTableName<T>());
 
     public void Update<T>(T t) => sqliteHelper.Update(
-        GetTableName(t!), GetColumnNames(t!, true), GetColumnValues(t!, true), GetPrimaryKey(t!)!, GetPrimaryKeyValue(t!)!);
+        GetTableName(t), GetColumnNames(t, true)!, GetColumnValues(t, true)!, GetPrimaryKey(t)!, GetPrimaryKeyValue(t)!);
 
     public void InsertOrUpdate<T>(T t) where T : class =>
         sqliteHelper.Replace(GetTableName(t), GetColumnNames(t, true), GetColumnValues(t, true));

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 using rV.Async;
 using rV.Engine;
 
-/// <summary>Runs actions and routines on the main thread for code that is no behaviour. It dies with its scene.</summary>
+/// <summary>Runs actions and routines on the main thread for code that is no behaviour. Each scene has one.</summary>
 public class Handler : SingletonScript<Handler>
 {
     readonly List<Action> updateActions = [];

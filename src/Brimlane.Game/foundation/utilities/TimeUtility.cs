@@ -12,7 +12,8 @@ public static class TimeUtility
     static readonly DateTime dtBase = DateTime.UnixEpoch.ToLocalTime();
 
     /// <summary>A duration. The last three each hold the whole fraction of a second, in their own unit.</summary>
-    public record struct Units(int hours, int minutes, int seconds, int deciSeconds, int centiSeconds, int milliSeconds);
+    public record struct Units(
+        int hours, int minutes, int seconds, int deciSeconds, int centiSeconds, int milliSeconds);
 
     public static long nowToTimestamp => ToTimestamp(Clock.UtcNow);
 

@@ -24,7 +24,8 @@ public partial class ResourcesManager : TUGlobalSingleton<ResourcesManager>
     }
 
     public T? LoadImmediate<T>(string path) where T : Asset => ResourceCommon.isUseAssetBundle
-        ? mAssetInfoManager.LoadObjectFromAssetBundle<T>(mAssetInfoManager.GetAssetInfoByPath(AssetInfo.PathOf<T>(path)))
+        ? mAssetInfoManager.LoadObjectFromAssetBundle<T>(
+            mAssetInfoManager.GetAssetInfoByPath(AssetInfo.PathOf<T>(path)))
         : mAssetInfoManager.LoadObjectFromResources<T>(path);
 
     public void Release<T>(string path) where T : Asset

@@ -2,7 +2,7 @@ using rV.Vantis.Routers.Action;
 
 namespace rV.Vantis.Routers;
 
-/// <summary>Asks its providers for a key in the order they were registered, and remembers the answer for good.</summary>
+/// <summary>Asks its providers for a key in the order of registration, and remembers the answer for good.</summary>
 public abstract class AbsRouter : IRouter
 {
     readonly OrderedDictionary<string, IProvider> providers = [];

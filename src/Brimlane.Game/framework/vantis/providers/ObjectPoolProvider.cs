@@ -91,7 +91,7 @@ public partial class ObjectPoolProvider : AbsSingletonScriptProvider<ObjectPoolP
         }
     }
 
-    /// <summary>Destroys a path's pool and its objects; false, changing nothing, if one is out and not forced.</summary>
+    /// <summary>Destroys a path's pool and its objects. Unless forced, it refuses while one is out.</summary>
     public bool DeleteRecyclePool(string path, bool isForce)
     {
         var pools = gameObjectRecycles.FindAll(pool => pool.path == path);

@@ -51,7 +51,8 @@ public class SceneManager : Singleton<SceneManager>, ISceneManager
         else
             SceneLoadRunner.Instance.StartRoutine(Load(loadingLevelName, null, null, LoadTarget));
 
-        void LoadTarget() => SceneLoadRunner.Instance.StartRoutine(Load(targetLevelName, onStart, onProgress, onFinish));
+        void LoadTarget() =>
+            SceneLoadRunner.Instance.StartRoutine(Load(targetLevelName, onStart, onProgress, onFinish));
     }
 
     IEnumerator Load(string sceneName, Action? onStart, Action<float>? onProgress, Action? onFinish)

@@ -24,7 +24,8 @@ public partial class TimeProvider
         /// <summary>Reads what <see cref="ToString"/> wrote; none for anything else.</summary>
         public static BgTimer? FromString(string? str)
         {
-            if (str?.Split(Separator) is not [var key, var due, var span, var type and ("Once" or "Loop"), var tag, var extra])
+            if (str?.Split(Separator) is not [var key, var due, var span, var type, var tag, var extra]
+                || !Enum.IsDefined(typeof(TimerType), type))
                 return null;
 
             try
@@ -45,8 +46,11 @@ public partial class TimeProvider
             }
         }
 
-        public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-            $"{key},{DateTimeToJavaTimeStamp(time):G15},{timeSpan.TotalMilliseconds:G15},{timerType},{tag},{isExtraUpdate}");
+        public override string ToString()
+        {
+            var (due, span) = (DateTimeToJavaTimeStamp(time), timeSpan.TotalMilliseconds);
+            return FormattableString.Invariant($"{key},{due:G15},{span:G15},{timerType},{tag},{isExtraUpdate}");
+        }
 
         public override bool Equals(object? obj) => obj is BgTimer other && other.key == key;
 

@@ -23,7 +23,8 @@ public partial class TimeProvider : AbsSingletonScriptProvider<TimeProvider>
         return now.Date.AddHours(now.Hour < 12 ? 12 : 24);
     }
 
-    public static DateTime JavaTimeStampToDateTime(double javaTimeStamp) => sFromTime + WholeMilliseconds(javaTimeStamp);
+    public static DateTime JavaTimeStampToDateTime(double javaTimeStamp) =>
+        sFromTime + WholeMilliseconds(javaTimeStamp);
 
     public static double DateTimeToJavaTimeStamp(DateTime dateTime) => (dateTime - sFromTime).TotalMilliseconds;
 

@@ -5,6 +5,9 @@ using BZip2Mode = SharpCompress.Compressors.CompressionMode;
 /// <summary>Packs and unpacks gzip, bzip2 and LZMA. A failure never harms a file that was there before.</summary>
 public static partial class GzipHelper
 {
+    // A header, one empty block, and a checksum and length of zero. GZipStream writes nothing at all for no data.
+    static ReadOnlySpan<byte> EmptyGzip => [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 0xFF, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+
     public static byte[] GzipCompress(byte[] bytes) => InMemory(bytes, Gzip);
 
     public static byte[] GzipDecompress(byte[] bytes) => InMemory(bytes, UnGzip);
@@ -19,6 +22,12 @@ public static partial class GzipHelper
 
     static void Gzip(Stream input, Stream output)
     {
+        if (input.Length == 0)
+        {
+            output.Write(EmptyGzip);
+            return;
+        }
+
         using var packer = new GZipStream(output, CompressionMode.Compress);
         input.CopyTo(packer);
     }

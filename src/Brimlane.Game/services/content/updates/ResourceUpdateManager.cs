@@ -47,8 +47,8 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
     static void ParseApkVersionFile(string text, ref ApkVersionFile version)
     {
         var root = ContentXml.RootOf(text);
-        version = new ApkVersionFile(
-            root.Text("version"), bool.Parse(root.Text("forceUpdate")), root.Number("size"), root.Text("updateAddress"));
+        bool forced = bool.Parse(root.Text("forceUpdate"));
+        version = new ApkVersionFile(root.Text("version"), forced, root.Number("size"), root.Text("updateAddress"));
     }
 
     void Decide(Download versionFile)

@@ -1,0 +1,34 @@
+using rV.Engine.GameObjects;
+using zq.Utility;
+
+namespace Brimlane.Tests;
+
+public class SceneUtilityTests
+{
+    [FreshFact]
+    public void ACastAcrossAWidthReportsTheNearestOfItsThreeRays()
+    {
+        foreach (var place in (Vector3[])[new(-1, 0, 9), new(1, 0, 5), new(0.5f, 0, 2)])
+            new SceneObject().Add(new BoxCollider { Size = new(0.2f, 1, 2) }).Transform.Position = place;
+
+        Assert.True(MonoUtility.BoxCast(default, Vector3.UnitX, 2, Vector3.UnitZ, 20, out var hit, Physics.AllLayers));
+        Assert.Equal(4, hit.Distance, tolerance: 0.001);
+        Assert.False(MonoUtility.BoxCast(default, Vector3.UnitX, 2, Vector3.UnitZ, 3, out _, Physics.AllLayers));
+    }
+
+    [FreshFact]
+    public void ObjectsAreFoundOrMadeOnceAndDestroyedInRealTime()
+    {
+        var child = GameObjectExtensions.FindOrNew("Button", "Button", GameObjectExtensions.FindOrNew("Root"));
+        Assert.Same(child, GameObjectExtensions.FindByPath(child.GetFullPath()));
+        Assert.Same(child.GetComponentOrNew("BoxCollider"), child.GetComponentOrNew<BoxCollider>());
+        Assert.IsType<RvUITag>(child.GetComponentOrNew("RvUITag"));
+
+        Clock.TimeScale = 0;
+        child.DestroyDelay(1);
+        Frames.RunFor(0.9f);
+        Assert.True(child.IsPresent());
+        Frames.RunFor(0.2f);
+        Assert.False(child.IsPresent());
+    }
+}

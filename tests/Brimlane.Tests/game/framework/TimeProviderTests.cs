@@ -1,0 +1,81 @@
+using rV.Vantis;
+using rV.Vantis.Routers;
+using static TimeProvider;
+
+namespace Brimlane.Tests;
+
+public class TimeProviderTests
+{
+    static readonly DateTime Noon = new(2026, 1, 31, 12, 0, 0, DateTimeKind.Utc);
+
+    public TimeProviderTests() => Clock.UtcSource = () => Noon;
+
+    [FreshFact]
+    public void AStopwatchLeavesOutItsPausesAndRestsAtZeroAfterItsTarget()
+    {
+        var timer = TimeProvider.Instance.GetTimer("lap");
+        float upAt = 0;
+        timer.onTimerEvent += what => upAt = what == TimerEvent.OnTimeUp ? Clock.Time : upAt;
+
+        timer.Start(2);
+        foreach (float seconds in (float[])[1, 5])
+        {
+            Frames.RunFor(seconds);
+            timer.Toggle();
+        }
+        Frames.RunFor(2);
+
+        Assert.Equal(7, upAt, tolerance: 0.05);
+        Assert.False(timer.IsRunning);
+        Assert.Equal(0, timer.CurrentTime, tolerance: 0.001);
+    }
+
+    [FreshFact]
+    public void BackgroundTimersSurviveARestartAndCatchUpOnce()
+    {
+        var router = TobbleVantis.Instance.Get<IRouter>()!;
+        router.RegisterProvider(PROVIDER_TIME, TimeProvider.Instance);
+        var minute = TimeSpan.FromMinutes(1);
+        BgTimer[] timers =
+        [
+            new() { key = "once", time = Noon + minute },
+            new() { key = "loop", time = Noon + minute, timerType = TimerType.Loop, timeSpan = minute, tag = "fuel" },
+            new() { key = "always", time = Noon, timerType = TimerType.Loop },
+            new() { key = "damaged" },
+        ];
+        Array.ForEach(timers, timer => router.Route(ACTION_TIMER_SET_BGTIMER, timer));
+        Assert.Same(timers[1], TobbleVantis.Instance.GetBgTimer("loop"));
+        Preferences.SetString("damaged", "damaged,1e99,0,Once,,True");
+        Preferences.Flush();
+        string folder = Host.DataFolder;
+
+        var report = (string[])new FreshContext().Run(() =>
+        {
+            Host.DataFolder = folder;
+            Clock.UtcSource = () => Noon.AddSeconds(210);
+            var announced = new List<string>();
+            EventProvider.Instance.Register<BgTimer>(timer => announced.Add(timer.key));
+            var loop = TimeProvider.Instance.GetBgTimer("loop")!;
+            Frames.RunFor(2.5f);
+            string index = Preferences.GetString("BG_TIMER_KEYS");
+            return new[] { string.Join(' ', announced), index, $"{loop.tag} {loop.time - Noon}" };
+        })!;
+
+        Assert.Equal(["always loop once always", "loop,always", "fuel 00:04:00"], report);
+    }
+
+    [FreshTheory]
+    [InlineData("a,b", "")]
+    [InlineData("a", "b,c")]
+    [InlineData("BG_TIMER_KEYS", "")]
+    public void ATimerThatWouldCorruptTheStoreIsRefused(string key, string tag)
+    {
+        TimeProvider.Instance.AddBgTimer(new BgTimer { key = "good" });
+
+        TimeProvider.Instance.AddOrUpdateBgTimer(new BgTimer { key = key, tag = tag });
+
+        Assert.Single(Logged.TakeErrors());
+        Assert.Null(TimeProvider.Instance.GetBgTimer(key));
+        Assert.Equal("good", Preferences.GetString("BG_TIMER_KEYS"));
+    }
+}

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+
+namespace Brimlane.Tests;
+
+public sealed class CompressionTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("brimlane.").FullName;
+
+    string Plain => Path.Join(folder, "plain.v1.bytes");
+    string Packed => Path.Join(folder, "packed");
+    string Unpacked => Path.Join(folder, "unpacked");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("xz", 0)]
+    [InlineData("xz", 1_200_000)]
+    [InlineData("gzip", 0)]
+    [InlineData("gzip", 100_000)]
+    [InlineData("bzip2", 0)]
+    [InlineData("bzip2", 100_000)]
+    public void TheUsualProgramsReadWhatWeWriteAndWeReadTheirs(string program, int length)
+    {
+        byte[] data = WritePlain(length);
+
+        Pack(program);
+        Assert.Equal(data, Run(program, "-d", Packed));
+
+        File.WriteAllBytes(Packed, Run(program, "-6", Plain));
+        Assert.True(Unpack(program));
+        Assert.Equal(data, File.ReadAllBytes(Unpacked));
+    }
+
+    [Theory]
+    [InlineData("xz", true)]
+    [InlineData("xz", false)]
+    [InlineData("gzip", true)]
+    [InlineData("bzip2", true)]
+    public void AFileCutShortAnywhereFailsAndHarmsNothing(string program, bool packedByUs)
+    {
+        WritePlain(60);
+        Pack(program);
+        byte[] whole = packedByUs ? File.ReadAllBytes(Packed) : Run(program, "-0", Plain);
+        File.WriteAllText(Unpacked, "good");
+
+        Assert.All(Enumerable.Range(1, whole.Length - 1), length =>
+        {
+            File.WriteAllBytes(Packed, whole[..length]);
+            Assert.False(Unpack(program));
+        });
+
+        Assert.Equal("good", File.ReadAllText(Unpacked));
+        Assert.Equal(3, Directory.GetFiles(folder).Length);
+    }
+
+    [Fact]
+    public void AFileIsPackedAndUnpackedInPlaceWithItsLengthInTheHeader()
+    {
+        byte[] data = WritePlain(10);
+
+        GzipHelper.LZMAFile(Plain);
+        Assert.Equal(10, BitConverter.ToInt64(File.ReadAllBytes(Plain), startIndex: 5));
+        GzipHelper.UnLZMAFile(Plain);
+
+        Assert.Equal(data, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder))));
+        Assert.Equal(data, GzipHelper.GzipDecompress(GzipHelper.GzipCompress(data)));
+    }
+
+    static byte[] Run(string program, string option, string file)
+    {
+        string[] format = program == "xz" ? ["--format=lzma"] : [];
+        var start = new ProcessStartInfo(program, [.. format, option, "-c", file]) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+        return output.ToArray();
+    }
+
+    byte[] WritePlain(int length)
+    {
+        byte[] data = new Random(1).GetItems<byte>([0, 10, 65, 200, 255], length);
+        File.WriteAllBytes(Plain, data);
+        return data;
+    }
+
+    void Pack(string program)
+    {
+        if (program == "xz")
+            GzipHelper.LZMAFile(Plain, Packed);
+        else
+            Assert.True(program == "gzip" ? GzipHelper.GZipFile(Plain, Packed) : GzipHelper.BZipFile(Plain, Packed));
+    }
+
+    bool Unpack(string program) => program switch
+    {
+        "gzip" => GzipHelper.UnGzipFile(Packed, Unpacked),
+        "bzip2" => GzipHelper.UnBzipFile(Packed, Unpacked),
+        _ => Record.Exception(() => GzipHelper.UnLZMAFile(Packed, Unpacked)) is null,
+    };
+}
