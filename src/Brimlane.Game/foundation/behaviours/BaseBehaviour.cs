@@ -22,9 +22,13 @@ public class BaseBehaviour : Behaviour
     {
         bInvokeTick = bInVoke;
         if (bInVoke)
+        {
             CallRepeating(Tick, fStartTime, fDeltaTime);
+        }
         else
+        {
             CancelCalls();
+        }
     }
 
     protected virtual void Tick()

@@ -13,7 +13,9 @@ public class GameObjectRotater : Behaviour
     protected override void OnFirstFrame()
     {
         if (!targetTrans.IsPresent())
+        {
             targetTrans = Transform;
+        }
     }
 
     protected override void Update() =>

@@ -45,7 +45,9 @@ public abstract class AbsRvValueExpression<T>(string? expression) : ExpressionPa
         where TFloat : AbsFloatExpressionNode, new()
     {
         if (left is not AbsResultNode<IComparable> first)
+        {
             return null;
+        }
 
         var second = right as AbsResultNode<IComparable> ?? throw new InvalidCastException();
         return (first.Result, second.Result) switch

@@ -16,7 +16,9 @@ public abstract class AbsValueExpression<T>(string? expression) : ExpressionPars
     public override void Parse()
     {
         if (parsed)
+        {
             return;
+        }
 
         rootNode = Parse(expressionStr);
         compiled = rootNode is null ? null : Expression.Lambda(rootNode).Compile();

@@ -26,11 +26,16 @@ public abstract partial class ExpressionParser<TNode>(string? expression) where 
         expressionStack.Clear();
         operatorStack.Clear();
         if (string.IsNullOrEmpty(str))
+        {
             return null;
+        }
 
         using var reader = new StringReader(str);
         while (reader.Peek() >= 0)
+        {
             ReadToken(reader);
+        }
+
         EvaluateWhile(() => OperatorPending);
         return expressionStack.Peek();
     }
@@ -42,11 +47,20 @@ public abstract partial class ExpressionParser<TNode>(string? expression) where 
     protected static IComparable? ConstantOf(string operand)
     {
         if (StringUtils.IsBool(operand))
+        {
             return bool.Parse(operand);
+        }
+
         if (StringUtils.ContainsLetter(operand))
+        {
             return operand.Contains(Quote) ? operand.Trim(Quote) : null;
+        }
+
         if (StringUtils.IsInteger(operand))
+        {
             return int.Parse(operand, CultureInfo.InvariantCulture);
+        }
+
         return float.Parse(operand, CultureInfo.InvariantCulture);
     }
 
@@ -96,7 +110,10 @@ public abstract partial class ExpressionParser<TNode>(string? expression) where 
     {
         var run = new System.Text.StringBuilder().Append((char)reader.Read());
         while (reader.Peek() >= 0 && continues((char)reader.Peek()))
+        {
             run.Append((char)reader.Read());
+        }
+
         return run.ToString();
     }
 

@@ -15,7 +15,10 @@ public class GameContextBoolExpression(string? expression) : AbsBoolExpression(e
     public static GameContextBoolExpression Get(string expressionStr)
     {
         if (!sExpDict.TryGetValue(expressionStr, out var condition))
+        {
             sExpDict[expressionStr] = condition = new GameContextBoolExpression(expressionStr);
+        }
+
         condition.Parse();
         return condition;
     }
@@ -25,7 +28,9 @@ public class GameContextBoolExpression(string? expression) : AbsBoolExpression(e
         Parse();
         onTriggers.Add(onTrigger);
         foreach (string key in gameContextKeys)
+        {
             GameContext.Instance.RegisterKeyListener(key, OnKeyChange);
+        }
     }
 
     /// <summary>Removes a trigger and silences the others too, until someone starts listening again.</summary>
@@ -33,7 +38,9 @@ public class GameContextBoolExpression(string? expression) : AbsBoolExpression(e
     {
         onTriggers.Remove(onTrigger);
         foreach (string key in gameContextKeys)
+        {
             GameContext.Instance.UnregisterKeyListener(key, OnKeyChange);
+        }
     }
 
     public void ClearListeners() => onTriggers.Clear();
@@ -41,17 +48,23 @@ public class GameContextBoolExpression(string? expression) : AbsBoolExpression(e
     protected virtual void OnKeyChange(string key, object[] messages)
     {
         if (!Value)
+        {
             return;
+        }
 
         // By index, since a trigger may stop listening.
         for (int i = 0; i < onTriggers.Count; i++)
+        {
             onTriggers[i]?.Invoke(key, messages);
+        }
     }
 
     protected override Expression DefaultValueNode(string str)
     {
         if (ConstantOf(str) is { } constant)
+        {
             return Expression.Constant(constant);
+        }
 
         var reader = GameContext.Instance.GetMethodInfo(str);
         Expression[] arguments = reader.GetParameters().Length > 0 ? [Expression.Constant(str)] : [];

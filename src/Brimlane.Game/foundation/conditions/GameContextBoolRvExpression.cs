@@ -16,26 +16,34 @@ public partial class GameContextBoolRvExpression(string? expression) : AbsBoolRv
         Parse();
         this.onTrigger = onTrigger;
         foreach (string key in gameContextKeys)
+        {
             GameContext.Instance.RegisterKeyListener(key, OnKeyChange);
+        }
     }
 
     public virtual void StopListening()
     {
         onTrigger = null;
         foreach (string key in gameContextKeys)
+        {
             GameContext.Instance.UnregisterKeyListener(key, OnKeyChange);
+        }
     }
 
     protected virtual void OnKeyChange(string key, object[] messages)
     {
         if (Value)
+        {
             onTrigger?.Invoke();
+        }
     }
 
     protected override AbsRvExpression DefaultValueNode(string str)
     {
         if (ConstantOf(str) is { } constant)
+        {
             return new ValueNode(constant);
+        }
 
         gameContextKeys.Add(str);
         return new GameContextNode(str);
@@ -56,7 +64,10 @@ public partial class GameContextBoolRvExpression(string? expression) : AbsBoolRv
         static string Parse(string str)
         {
             for (int pass = 0; pass < MostPasses && InnermostBrackets().IsMatch(str); pass++)
+            {
                 str = InnermostBrackets().Replace(str, match => TextOf(match.Groups[1].Value));
+            }
+
             return str;
         }
 

@@ -14,19 +14,28 @@ public static class Event
     {
         eventsDic.TryAdd(funcname, []);
         if (eventsDic[funcname].Find(pair => obj.Equals(pair.obj)) is { } known)
+        {
             known.deleget += d;
+        }
         else
+        {
             eventsDic[funcname].Add(new Pair(obj, d));
+        }
     }
 
     /// <summary>Calls the handlers that the name has now; false if it has none.</summary>
     public static bool fire(string funname, Args e)
     {
         if (!eventsDic.TryGetValue(funname, out var pairs))
+        {
             return false;
+        }
 
         foreach (var pair in pairs.ToArray())
+        {
             pair.deleget(e);
+        }
+
         return true;
     }
 
@@ -36,7 +45,9 @@ public static class Event
         {
             pairs.RemoveAll(pair => obj.Equals(pair.obj));
             if (pairs.Count == 0)
+            {
                 eventsDic.Remove(name);
+            }
         }
     }
 

@@ -30,7 +30,10 @@ public static class FileHelper
     public static bool DeleteFolderContent(string folderpath)
     {
         if (Directory.Exists(folderpath))
+        {
             Directory.Delete(folderpath, recursive: true);
+        }
+
         return true;
     }
 
@@ -38,7 +41,10 @@ public static class FileHelper
     {
         var stream = new FileStream(filepath, filemode, access);
         if (File.Exists(filepath))
+        {
             return stream;
+        }
+
         stream.Dispose();
         return null;
     }
@@ -46,6 +52,8 @@ public static class FileHelper
     public static void DeleteFile(string filepath)
     {
         if (File.Exists(filepath))
+        {
             File.Delete(filepath);
+        }
     }
 }

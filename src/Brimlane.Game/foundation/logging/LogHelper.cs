@@ -14,7 +14,9 @@ public static class LogHelper
     public static void Start()
     {
         if (fs is not null)
+        {
             return;
+        }
 
         fs = new FileStream(logSavePath, FileMode.Append, FileAccess.Write, FileShare.Read);
 
@@ -25,7 +27,9 @@ public static class LogHelper
     public static void Handle(string condition, string stackTrace, LogLevel type)
     {
         if (type != LogLevel.Error)
+        {
             return;
+        }
 
         string time = Clock.Now.ToString("yyyy-MM-dd HH:mm:ss fff", CultureInfo.InvariantCulture);
         Write($"[{time}]{type}{condition}{stackTrace}");

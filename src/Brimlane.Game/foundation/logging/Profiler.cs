@@ -34,14 +34,19 @@ public static class Profiler
     {
         StartTrace(tag);
         for (int i = 0; i < loopCount; i++)
+        {
             action();
+        }
+
         StopTrace(tag);
     }
 
     static string Stop(Stopwatch? watch, string heading)
     {
         if (watch is null)
+        {
             return heading;
+        }
 
         watch.Stop();
         string line = $"{heading}Total Use:{watch.ElapsedMilliseconds}ms";

@@ -42,7 +42,9 @@ public abstract class AbsPool<T> : Behaviour where T : Entity
     public virtual void ReleasePoolAll()
     {
         foreach (var (name, pool) in poolItemDic)
+        {
             Empty(name, pool);
+        }
     }
 
     /// <summary>Destroys every instance of the pool that <paramref name="t"/> is from, unless one is out.</summary>
@@ -50,11 +52,17 @@ public abstract class AbsPool<T> : Behaviour where T : Entity
     {
         string name = t.Name.Split(SlotMark)[0];
         if (!poolItemDic.TryGetValue(name, out var pool))
+        {
             Debugger.LogError("name is not exist!");
+        }
         else if (pool.instantiate.Exists(item => item.mActive))
+        {
             Debugger.LogError("has instantiate is active!");
+        }
         else
+        {
             Empty(name, pool);
+        }
     }
 
     protected abstract Template? AssetBundleLoad(string path);
@@ -88,7 +96,10 @@ public abstract class AbsPool<T> : Behaviour where T : Entity
     void Empty(string name, PoolItem pool)
     {
         foreach (var item in pool.instantiate)
+        {
             (item.mt as SceneObject)?.Destroy();
+        }
+
         pool.instantiate.Clear();
         AssetBundleRelease(name);
     }

@@ -35,7 +35,10 @@ public abstract class AbsRecycle<T> where T : AbsRecycleItem
     {
         var item = recycleItems.Find(static item => !item.IsUsing());
         if (item is null && originObj is not null)
+        {
             recycleItems.Add(item = NewRecycleItem(originObj.Instantiate()));
+        }
+
         item?.Retain();
         return item;
     }
@@ -48,7 +51,10 @@ public abstract class AbsRecycle<T> where T : AbsRecycleItem
         while (WantsMore)
         {
             for (int made = 0; made < CopiesPerFrame && WantsMore; made++)
+            {
                 Instantiate();
+            }
+
             yield return null;
         }
     }

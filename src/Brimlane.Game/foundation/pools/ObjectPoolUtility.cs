@@ -19,7 +19,10 @@ public class ObjectPoolUtility<T> where T : new()
     public bool Recycle(T item)
     {
         if (!mUsed.Remove(item))
+        {
             return false;
+        }
+
         mUnused.Enqueue(item);
         return true;
     }

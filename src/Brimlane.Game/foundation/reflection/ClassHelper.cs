@@ -32,7 +32,9 @@ public static class ClassHelper
         var type = Type.GetType(qualified);
         Logger.D("name:" + qualified);
         if (type is null)
+        {
             throw new TypeLoadException($"There is no type named {qualified}.");
+        }
 
         string[] steps = propertyName.Split('.', 2);
         var property = PublicProperty(type, steps[0]);
@@ -56,11 +58,16 @@ public static class ClassHelper
     public static string? ToString(object? t)
     {
         if (t is null)
+        {
             return null;
+        }
 
         var text = new StringBuilder($"[{t.GetType().Name}\n");
         foreach (var field in GetFields(t))
+        {
             text.Append(CultureInfo.InvariantCulture, $"    {field.Name}:{field.GetValue(t)}\n");
+        }
+
         return text.Append(']').ToString();
     }
 
@@ -69,7 +76,10 @@ public static class ClassHelper
     {
         object copy = new T();
         foreach (var field in GetFields(t))
+        {
             field.SetValue(copy, field.GetValue(t));
+        }
+
         return (T)copy;
     }
 

@@ -11,7 +11,9 @@ public static class DelegateExtensions
     {
         var events = t.GetType().GetProperty("Events", BindingFlags.Instance | BindingFlags.NonPublic);
         if (events?.GetValue(t) is not EventHandlerList handlers)
+        {
             return null;
+        }
 
         object? key = typeof(T).GetField(eventName, BindingFlags.Static | BindingFlags.NonPublic)?.GetValue(t);
         return key is null ? null : handlers[key]?.GetInvocationList();
@@ -22,6 +24,8 @@ public static class DelegateExtensions
         // C# gives a field and an event different names, so the two are matched whatever their case.
         const BindingFlags AnyCase = BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase;
         foreach (var handler in t?.GetObjectEventList(eventName) ?? [])
+        {
             typeof(T).GetEvent(eventName, AnyCase)!.RemoveEventHandler(t, handler);
+        }
     }
 }

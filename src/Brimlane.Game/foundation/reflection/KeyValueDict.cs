@@ -19,7 +19,10 @@ public class KeyValueDict : IKeyValue
     {
         string pair = typeof(K).Name + typeof(V).Name;
         if (!dictDict.TryGetValue(pair, out var dictionary))
+        {
             dictDict[pair] = dictionary = new Dictionary<K, V>();
+        }
+
         return (Dictionary<K, V>)dictionary;
     }
 }

@@ -15,11 +15,17 @@ public static class ReflectionExtensions
     public static void SetMemberValue(this MemberInfo member, object? instance, object? value)
     {
         if (member is MethodInfo method)
+        {
             method.Invoke(instance, method.GetParameters().Length > 0 ? [value] : null);
+        }
         else if (member is PropertyInfo property)
+        {
             property.SetValue(instance, value);
+        }
         else
+        {
             ((FieldInfo)member).SetValue(instance, value);
+        }
     }
 
     public static bool HasAttribute<T>(this MemberInfo member) where T : Attribute =>

@@ -15,7 +15,9 @@ public class CoroutineStoppable : AbsCustomCoroutine
     {
         this.coroutine = coroutine;
         if (autoStart)
+        {
             Start();
+        }
     }
 
     public event OnFinish? onFinish;
@@ -26,7 +28,10 @@ public class CoroutineStoppable : AbsCustomCoroutine
     public void Start()
     {
         if (IsRunning)
+        {
             return;
+        }
+
         IsRunning = true;
         Handler.Instance.StartRoutine(CoroutineMethod());
     }
@@ -47,7 +52,9 @@ public class CoroutineStoppable : AbsCustomCoroutine
         if (coroutine is not null)
         {
             for (var steps = Unwrap(coroutine, () => IsPaused); steps.MoveNext();)
+            {
                 yield return steps.Current;
+            }
         }
         IsRunning = false;
         onFinish?.Invoke(isStopped);

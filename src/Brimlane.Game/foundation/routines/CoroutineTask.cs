@@ -12,7 +12,9 @@ public class CoroutineTask
     {
         this.coroutine = coroutine;
         if (autoStart)
+        {
             Start();
+        }
     }
 
     public event OnFinish? onFinish;
@@ -23,7 +25,10 @@ public class CoroutineTask
     public void Start()
     {
         if (Running)
+        {
             return;
+        }
+
         Running = true;
         Handler.Instance.StartRoutine(Run());
     }
@@ -49,7 +54,9 @@ public class CoroutineTask
         else
         {
             for (var steps = AbsCustomCoroutine.Unwrap(coroutine, () => Paused); steps.MoveNext();)
+            {
                 yield return steps.Current;
+            }
         }
         Running = false;
         onFinish?.Invoke(stopped);

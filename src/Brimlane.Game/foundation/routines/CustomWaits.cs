@@ -13,10 +13,14 @@ public abstract class AbsCustomCoroutine
         while (true)
         {
             while (isPaused?.Invoke() == true)
+            {
                 yield return null;
+            }
 
             if (!routine.MoveNext())
+            {
                 yield break;
+            }
 
             if (isPaused?.Invoke() == true)
             {
@@ -26,7 +30,9 @@ public abstract class AbsCustomCoroutine
             else if (routine.Current is AbsCustomCoroutine wait)
             {
                 for (var inner = Unwrap(wait.CoroutineMethod(), isPaused); inner.MoveNext();)
+                {
                     yield return inner.Current;
+                }
             }
             else
             {
@@ -43,7 +49,9 @@ public class WaitForRealSeconds(float time) : AbsCustomCoroutine
     {
         float start = Clock.RealTime;
         while (Clock.RealTime < start + time)
+        {
             yield return null;
+        }
     }
 }
 
@@ -69,7 +77,9 @@ public class WaitForThreadCoroutine(Action actionInThread) : AbsCustomCoroutine
         bool done = false;
         new Thread(Work) { IsBackground = true }.Start();
         while (!Volatile.Read(ref done))
+        {
             yield return null;
+        }
 
         void Work()
         {

@@ -12,7 +12,9 @@ public class Handler : SingletonScript<Handler>
     public void AddUpdateAction(Action action)
     {
         if (!updateActions.Contains(action))
+        {
             updateActions.Add(action);
+        }
     }
 
     public void RemoveUpdateAction(Action action) => updateActions.Remove(action);
@@ -33,10 +35,14 @@ public class Handler : SingletonScript<Handler>
     {
         // By index, since actions add and remove actions.
         for (int i = 0; i < updateActions.Count; i++)
+        {
             updateActions[i]();
+        }
 
         while (mainThreadActions.TryDequeue(out var action))
+        {
             action?.Invoke();
+        }
     }
 
     static IEnumerator InTurn(IEnumerator[] coroutines)
@@ -44,7 +50,9 @@ public class Handler : SingletonScript<Handler>
         foreach (var coroutine in coroutines)
         {
             while (coroutine.MoveNext())
+            {
                 yield return coroutine.Current;
+            }
         }
     }
 

@@ -24,7 +24,9 @@ public static class GameObjectExtensions
     public static SceneObject FindOrNew(string name, string path, SceneObject parent)
     {
         if (parent.Find(path) is { } found)
+        {
             return found;
+        }
 
         var made = new SceneObject(name);
         made.Transform.SetParent(parent.Transform);
@@ -35,7 +37,9 @@ public static class GameObjectExtensions
     public static SceneObject? GetGameObject(string name, List<SceneObject?> list)
     {
         if (name != "" && list.Find(entry => entry.IsPresent() && entry.Name == name) is { } cached)
+        {
             return cached;
+        }
 
         list.Add(SceneObject.FindActive(name));
         return list[^1];

@@ -34,13 +34,21 @@ public class SingletonScript<T> : Behaviour where T : SingletonScript<T>, new()
         transformCached = Transform;
 
         if (!sInstance.IsPresent() || sInstance == this)
+        {
             sInstance = (T)this;
+        }
         else if (IsDestroyGameObject)
+        {
             Object.Destroy();
+        }
         else
+        {
             Destroy();
+        }
 
         if (IsDontDestroy)
+        {
             Object.KeepAcrossScenes();
+        }
     }
 }

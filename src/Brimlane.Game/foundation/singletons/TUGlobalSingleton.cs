@@ -14,7 +14,9 @@ public class TUGlobalSingleton<T> : Behaviour where T : TUGlobalSingleton<T>, ne
         get
         {
             if (isDestroyed)
+            {
                 return null!;
+            }
 
             lock (_lock)
             {
@@ -33,7 +35,9 @@ public class TUGlobalSingleton<T> : Behaviour where T : TUGlobalSingleton<T>, ne
     protected override void OnWake()
     {
         if (!instance.IsPresent())
+        {
             instance = (T)this;
+        }
     }
 
     protected override void OnDestroy()

@@ -8,7 +8,10 @@ public class TUSingleton<T> : Behaviour where T : TUSingleton<T>, new()
         get
         {
             if (!instance.IsPresent())
+            {
                 instance = new SceneObject(typeof(T).FullName!).Add<T>();
+            }
+
             return instance;
         }
         set => instance = value;
@@ -20,7 +23,9 @@ public class TUSingleton<T> : Behaviour where T : TUSingleton<T>, new()
     protected override void OnWake()
     {
         if (!instance.IsPresent())
+        {
             instance = (T)this;
+        }
     }
 
     protected override void OnDestroy() => instance = null;

@@ -10,12 +10,16 @@ public abstract class AbsSwitch(object?[]? messages)
     protected bool Take(params ReadOnlySpan<Type> parameters)
     {
         if (handled || messages?.Length != parameters.Length)
+        {
             return false;
+        }
 
         for (int i = 0; i < parameters.Length; i++)
         {
             if (!parameters[i].IsInstanceOfType(messages[i]))
+            {
                 return false;
+            }
         }
         return handled = true;
     }

@@ -35,7 +35,9 @@ public class SmartTimer : TUSingleton<SmartTimer>
         {
             var timeEvent = mTimeMonitorsList[i].timeEvent;
             if (timeEvent.IsInit)
+            {
                 timeEvent.Execute();
+            }
         }
     }
 
@@ -48,9 +50,15 @@ public class SmartTimer : TUSingleton<SmartTimer>
         }
 
         if (useTimestamp)
+        {
             callTime -= TimeUtility.nowToTimestamp;
+        }
+
         if (timeEventType == TimeEventType.RealServerTime)
+        {
             callTime += serverTimeDiff;
+        }
+
         return item.timeEvent.Clear().Init((float)callTime, Guid.NewGuid(), timeEventType);
     }
 

@@ -78,15 +78,24 @@ public class TimeEvent
     public TimeEvent Pause(bool pauseState)
     {
         if (pauseState == mPause)
+        {
             return this;
+        }
 
         mPause = pauseState;
         if (!IsActive)
+        {
             mWaitedTime = 0;
+        }
         else if (pauseState)
+        {
             mPausedAt = currentTime;
+        }
         else
+        {
             mWaitedTime += currentTime - mPausedAt;
+        }
+
         return this;
     }
 
@@ -113,7 +122,9 @@ public class TimeEvent
     {
         float now = currentTime;
         if (!mHasEventCallback || !IsStart || mPause || !IsActive || mNextTriggerTime > now)
+        {
             return;
+        }
 
         elapsedTime = now - (mStartTime + mWaitedTime);
         surplusTime = EndAfterPauses - now;

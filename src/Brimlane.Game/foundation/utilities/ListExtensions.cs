@@ -9,7 +9,9 @@ public static class ListExtensions
         {
             T item = list[i];
             if (predicate(item))
+            {
                 return item;
+            }
         }
         return default;
     }

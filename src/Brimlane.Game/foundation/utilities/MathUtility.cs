@@ -18,7 +18,9 @@ public static class MathUtility
         rndList.Clear();
         resList.Clear();
         for (int i = 0; i < size; i++)
+        {
             rndList.Add(i);
+        }
 
         for (int i = 0; i < num; i++)
         {

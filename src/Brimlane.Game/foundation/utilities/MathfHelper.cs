@@ -27,12 +27,18 @@ public static class MathfHelper
             float pastHigh = angle - high;
             float shortOfLow = low + FullTurn - angle;
             if (pastHigh <= 0 || shortOfLow <= 0)
+            {
                 return angle;
+            }
+
             return pastHigh > shortOfLow ? low : high;
         }
 
         if (high < 0)
+        {
             return Range(value > 0 ? angle - FullTurn : value, low, high);
+        }
+
         return Range(angle, low, high);
     }
 }

@@ -74,9 +74,15 @@ public static class TimeUtility
     {
         var units = TimeToUnits(timeInSeconds);
         if (showHours)
+        {
             return string.Join(delimiter, Padded(units.hours), Padded(units.minutes), Padded(units.seconds));
+        }
+
         if (showMinutes)
+        {
             return Padded(units.minutes) + delimiter + Padded(units.seconds);
+        }
+
         return showSeconds ? Padded(units.seconds) : "";
     }
 

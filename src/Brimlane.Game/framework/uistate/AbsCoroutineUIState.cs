@@ -43,7 +43,10 @@ public abstract class AbsCoroutineUIState : AbsUIState
     {
         Begin(onStart, left);
         for (var steps = body(); steps.MoveNext();)
+        {
             yield return steps.Current;
+        }
+
         End(onFinish);
     }
 }

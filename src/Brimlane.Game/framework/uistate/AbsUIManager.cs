@@ -45,14 +45,18 @@ public abstract class AbsUIManager<T> : SingletonScript<T>, IUIManager where T :
     protected override void Update()
     {
         if (Input.WentUp(Key.Escape))
+        {
             Last(null);
+        }
     }
 
     void Switch(bool isForward, IUIState? target, Action? onLastStart, Action? onLastFinish, Action? onStart,
         Action? onFinish, bool isParallel, object?[]? messages)
     {
         if (IsLocked || target is not { IsAvailable: true } || target == CurrentState)
+        {
             return;
+        }
 
         if (CurrentState is null)
         {
@@ -63,7 +67,9 @@ public abstract class AbsUIManager<T> : SingletonScript<T>, IUIManager where T :
             Transition leave = isForward ? CurrentState.PushOut : CurrentState.PopOut;
             leave(target, onLastStart, isParallel ? onLastFinish : onLastFinish + Enter, messages);
             if (isParallel)
+            {
                 Enter();
+            }
         }
 
         void Enter()

@@ -51,7 +51,9 @@ public abstract class AbsUIState : IUIState
         onStart?.Invoke();
         IsAvailable = false;
         if (left is not null && left.LastState != this)
+        {
             LastState = left;
+        }
     }
 
     private protected void End(Action? onFinish)

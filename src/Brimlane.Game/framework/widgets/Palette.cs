@@ -21,7 +21,9 @@ public class Palette : Behaviour
         worldToLocalMatrix ??= ReleaseMarker();
         var hit = WidgetInput.LastHit;
         if (hit.Collider != modifyColorColider)
+        {
             return;
+        }
 
         paletteSelectPointTsf.LocalPosition = Vector3.Transform(hit.Point.ToVector(), worldToLocalMatrix.Value);
         UpdateColor();
@@ -35,7 +37,9 @@ public class Palette : Behaviour
         int row = (int)MathF.Floor(texHeight / 2f - texHeight / paletteTex.Height * marker.Y);
         int index = column + row * texWidth;
         if (index >= 0 && index < cols.Length)
+        {
             col = cols[index];
+        }
     }
 
     /// <summary>The palette paints nothing itself: its owner reads <see cref="col"/>.</summary>

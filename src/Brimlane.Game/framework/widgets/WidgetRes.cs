@@ -9,7 +9,9 @@ public static class WidgetRes
     public static void SetIcon(Sprite? sprite, string? path)
     {
         if (!sprite.IsPresent())
+        {
             return;
+        }
 
         sprite.Atlas = GetAtlas(path);
         sprite.SpriteName = GetSpriteName(path);

@@ -21,7 +21,9 @@ public class WidgetToggle : Behaviour
     public void ButtonClick(SceneObject button)
     {
         if (isShow)
+        {
             return;
+        }
 
         if (button.Name.Contains("on"))
         {
@@ -41,9 +43,14 @@ public class WidgetToggle : Behaviour
         {
             WidgetListener.On(button.Object).Click += ButtonClick;
             if (button.Name.Contains("on"))
+            {
                 on = button.Object;
+            }
+
             if (button.Name.Contains("off"))
+            {
                 off = button.Object;
+            }
         }
         Choose();
     }
@@ -72,7 +79,9 @@ public class WidgetToggleGroup : Behaviour
         foreach (var other in toggles)
         {
             if (!isMultipleChoose && other != toggle)
+            {
                 other.UnChoose();
+            }
         }
         current = toggle;
         toggle?.Choose();

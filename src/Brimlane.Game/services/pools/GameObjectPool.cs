@@ -12,7 +12,10 @@ public class GameObjectPool : AbsPool<SceneObject>
         get
         {
             if (!instance.IsPresent())
+            {
                 instance = new SceneObject(typeof(GameObjectPool).FullName!).Add<GameObjectPool>();
+            }
+
             return instance;
         }
         set => instance = value;
@@ -22,7 +25,10 @@ public class GameObjectPool : AbsPool<SceneObject>
     {
         var go = CreateEx(assetName);
         if (go.Transform.Parent != parent)
+        {
             go.Transform.SetParent(parent);
+        }
+
         go.Transform.Position = pos;
         return go;
     }

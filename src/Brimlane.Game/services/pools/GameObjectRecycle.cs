@@ -29,7 +29,9 @@ public class GameObjectRecycle : AbsRecycle<GameObjectRecycle.GoRecycleItem>
         {
             isUsing = value;
             if (go.IsPresent())
+            {
                 go.SetActive(value);
+            }
         }
     }
 }

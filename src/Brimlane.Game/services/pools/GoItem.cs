@@ -15,10 +15,14 @@ public class GoItem : Behaviour
     protected override void OnDestroy()
     {
         if (mAbsRecycle is null || mGoRecycleItem is null)
+        {
             return;
+        }
 
         mAbsRecycle.recycleItems.Remove(mGoRecycleItem);
         if (mAbsRecycle.recycleItems.Count == 0)
+        {
             ResourcesManager.Singleton?.Release<Template>(mPath);
+        }
     }
 }

@@ -19,10 +19,14 @@ public class LoadingTransfer : BaseBehaviour
         get
         {
             if (isDestroy)
+            {
                 return null;
+            }
 
             lock (_lock)
+            {
                 return mInstance ??= new SceneObject("MaskTransfer").Add<LoadingTransfer>();
+            }
         }
     }
 
@@ -45,7 +49,9 @@ public class LoadingTransfer : BaseBehaviour
     {
         istransfer = true;
         if (durtion > 0)
+        {
             yield return new WaitSeconds(durtion);
+        }
 
         if (delegateFun is not null)
         {

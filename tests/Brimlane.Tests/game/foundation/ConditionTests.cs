@@ -84,7 +84,10 @@ public class ConditionTests
 
         GameContextBoolExpression.Get(Lunchtime).StartListening(trigger);
         for (int hour = 0; hour < 24; hour++)
+        {
             Store.login_time = hour;
+        }
+
         GameContextBoolExpression.Get(Lunchtime).StopListening(trigger);
         Store.login_time = 12;
 

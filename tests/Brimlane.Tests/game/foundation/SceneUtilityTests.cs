@@ -9,7 +9,9 @@ public class SceneUtilityTests
     public void ACastAcrossAWidthReportsTheNearestOfItsThreeRays()
     {
         foreach (var place in (Vector3[])[new(-1, 0, 9), new(1, 0, 5), new(0.5f, 0, 2)])
+        {
             new SceneObject().Add(new BoxCollider { Size = new(0.2f, 1, 2) }).Transform.Position = place;
+        }
 
         Assert.True(MonoUtility.BoxCast(default, Vector3.UnitX, 2, Vector3.UnitZ, 20, out var hit, Physics.AllLayers));
         Assert.Equal(4, hit.Distance, tolerance: 0.001);

@@ -141,7 +141,9 @@ public class FacadeTests
         Facade.SceneLoadAsync("Track", "Waiting", new Laps(3));
         Assert.Equal("Track", Router.RouteWithResult<string>("ACTION_SCENE_GET_TARGET"));
         for (int frame = 0; frame < 20 && Facade.SceneIsLoading(); frame++)
+        {
             Frames.Run();
+        }
 
         Assert.False(Facade.SceneIsLoading());
         Assert.Equal(["waiting", "start", "progress", "track", "finish"], heard);
@@ -159,7 +161,10 @@ public class FacadeTests
         Assert.False(ResourcesProvider.InstantiateComponent<RvUITag>("Tagged")!.editable);
 
         foreach (string path in (string[])["l://Tagged", "l://Missing", "Tagged r://"])
+        {
             ResourcesProvider.InstantiateAsync<SceneObject>(path, copy => heard.Add($"{copy!.Name} {copy.IsActive}"));
+        }
+
         Assert.Equal(["Tagged(Clone) True"], heard);
     }
 

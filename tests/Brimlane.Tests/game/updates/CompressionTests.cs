@@ -88,9 +88,13 @@ public sealed class CompressionTests : IDisposable
     void Pack(string program)
     {
         if (program == "xz")
+        {
             GzipHelper.LZMAFile(Plain, Packed);
+        }
         else
+        {
             Assert.True(program == "gzip" ? GzipHelper.GZipFile(Plain, Packed) : GzipHelper.BZipFile(Plain, Packed));
+        }
     }
 
     bool Unpack(string program) => program switch

@@ -38,13 +38,17 @@ public sealed class UpdateServer : IDisposable
             var reader = new StreamReader(client.GetStream());
             string name = Path.GetFileName((await reader.ReadLineAsync())!.Split(' ')[1]);
             while (await reader.ReadLineAsync() is { Length: > 0 })
+            {
                 continue;
+            }
 
             Requests.Enqueue(name);
             var fault = FaultOf(name, Requests.Count(name.Equals));
             await client.GetStream().WriteAsync(Answer(Files.GetValueOrDefault(name), fault));
             if (fault == Fault.Stall)
+            {
                 await reader.ReadToEndAsync();
+            }
         }
     }
 

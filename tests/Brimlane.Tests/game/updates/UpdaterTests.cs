@@ -129,7 +129,9 @@ public sealed class UpdaterTests : IDisposable
         server.FaultOf = (_, _) => Fault.Stall;
 
         using (var halfway = new Download(server.Address + "/big"))
+        {
             Background.RunFramesUntil(() => halfway.Progress == 0.5f);
+        }
 
         using var impatient = new Download(server.Address + "/big", patienceSeconds: 0.05f);
         Background.RunFramesUntil(() => impatient.IsDone);
@@ -143,12 +145,17 @@ public sealed class UpdaterTests : IDisposable
     public void WithoutAServerContentComesFromTheProgramsOwnFolder(bool onAndroid, string folder)
     {
         if (onAndroid)
+        {
             Device.Activity.Attach();
+        }
+
         ResourceCommon.isAssetOnServer = false;
         Host.ProgramFolder = Path.Join(Host.DataFolder, "my program");
         var shipped = Directory.CreateDirectory(Path.Join(Host.ProgramFolder, folder, "AssetBundles/Android"));
         foreach (var (name, bytes) in server.Files)
+        {
             File.WriteAllBytes(Path.Join(shipped.FullName, name), bytes);
+        }
 
         UpdateForTheFirstTime();
 
@@ -166,7 +173,10 @@ public sealed class UpdaterTests : IDisposable
             string path = AssetInfo.PathOf<TextAsset>(name);
             File.WriteAllBytes(scratch, Bundle.Pack(new BundleEntry(path, BundleKind.Text, text)));
             if (ResourceCommon.isAssetCompress)
+            {
                 GzipHelper.LZMAFile(scratch);
+            }
+
             int size = (server.Files[name + ".bytes"] = File.ReadAllBytes(scratch)).Length;
             entries += $"<a path='{path}' guid='{name}' md5='{text}' level='0' size='{size}'/>";
         }

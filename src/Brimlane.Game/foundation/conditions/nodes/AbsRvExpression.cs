@@ -39,9 +39,13 @@ public abstract class AbsExpressionNode<TResult, TLeft, TRight> : AbsResultNode<
     public override void AddNode(AbsRvExpression? node)
     {
         if (Left is null)
+        {
             Left = node;
+        }
         else
+        {
             Right ??= node;
+        }
     }
 }
 

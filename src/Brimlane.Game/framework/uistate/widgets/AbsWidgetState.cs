@@ -25,7 +25,9 @@ public abstract class AbsWidgetState : AbsCoroutineUIState
     public WidgetCompHolder AddCompHolder(WidgetCompHolder compHolder)
     {
         if (widgetCompHolders.Contains(compHolder))
+        {
             return compHolder;
+        }
 
         widgetCompHolders.Add(compHolder);
         compHolder.go?.Transform.SetParent(go.Transform, keepWorld: false);
@@ -44,7 +46,9 @@ public abstract class AbsWidgetState : AbsCoroutineUIState
     public void RemoveCompHolder(WidgetCompHolder compHolder)
     {
         if (!widgetCompHolders.Remove(compHolder) || compHolder.go is not { } instance)
+        {
             return;
+        }
 
         instance.Transform.SetParent(null);
         foreach (var relay in instance.GetAllInChildren<WidgetClick>(includeInactive: true))

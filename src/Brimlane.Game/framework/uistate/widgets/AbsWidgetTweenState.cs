@@ -35,14 +35,18 @@ public abstract class AbsWidgetTweenState : AbsWidgetState
         foreach (var tweener in t.Object.GetAllInChildren<UITweener>(includeInactive: true))
         {
             if (tweener.tweenGroup == group && tweener.Transform != t)
+            {
                 tweener.PlayForward();
+            }
         }
     }
 
     IEnumerator Enter(IUIState? left, object?[]? messages)
     {
         if (!ActsTowards(left))
+        {
             yield break;
+        }
 
         Active(true);
         Reset(messages);
@@ -52,7 +56,9 @@ public abstract class AbsWidgetTweenState : AbsWidgetState
     IEnumerator Leave(IUIState? entered)
     {
         if (!ActsTowards(entered))
+        {
             yield break;
+        }
 
         TweenerPlayReverse(go.Transform, out float seconds);
         yield return new WaitForRealSeconds(seconds);

@@ -22,7 +22,9 @@ public abstract class AbsWidgetHolder
     public virtual void Init()
     {
         if (string.IsNullOrEmpty(prefabName) || go.IsPresent())
+        {
             return;
+        }
 
         go = ResourceStore.Load<Template>(DIR_PREFAB + prefabName)?.Instantiate();
         go?.Name = go.Name.Replace(Template.CloneSuffix, "");
@@ -67,9 +69,14 @@ public class WidgetCompHolder : AbsWidgetHolder
     {
         base.Init();
         if (go?.Get<Anchor>() is { } anchor)
+        {
             (anchor.RelativeOffset, anchor.Enabled) = (relativeOffset, true);
+        }
+
         if (go?.Get<Stretch>() is { } stretch)
+        {
             (stretch.RelativeSize, stretch.Enabled) = (relativeSize, true);
+        }
 
         foreach (var collider in go?.GetAllInChildren<Collider>() ?? [])
         {

@@ -29,11 +29,15 @@ public class WidgetManager : AbsUIManager<WidgetManager>
     public override IUIState? GetState(string key)
     {
         if (base.GetState(key) is { } known)
+        {
             return known;
+        }
 
         var type = Type.GetType(key);
         if (type is not { IsAbstract: false } || !type.IsSubclassOf(typeof(AbsWidgetState)))
+        {
             return null;
+        }
 
         var made = (AbsWidgetState)Activator.CreateInstance(type)!;
         AddState(made);
@@ -62,7 +66,10 @@ public class WidgetManager : AbsUIManager<WidgetManager>
     {
         // By type first, so that this also reaches states that a bare name would not find.
         if (GetState<T>() is null)
+        {
             AddState(Activator.CreateInstance<T>());
+        }
+
         Next(typeof(T).Name, messages);
     }
 
@@ -76,7 +83,9 @@ public class WidgetManager : AbsUIManager<WidgetManager>
     {
         key = string.IsNullOrEmpty(key) ? CurrentState?.LastState?.Key() : key;
         if (string.IsNullOrEmpty(key))
+        {
             return;
+        }
 
         GetState(key);
         base.Last(key, messages);
@@ -91,7 +100,9 @@ public class WidgetManager : AbsUIManager<WidgetManager>
     protected override void Update()
     {
         if (IsLocked || !Input.WentUp(Key.Escape))
+        {
             return;
+        }
 
         if (TobblePlatform.IsFullScreenShowing() || TobblePlatform.IsFullScreenSmallIsShowing())
         {

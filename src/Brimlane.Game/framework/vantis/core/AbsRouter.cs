@@ -51,12 +51,16 @@ public abstract class AbsRouter : IRouter
     public virtual IAction? GetAction(string actionName)
     {
         if (cachedActions.TryGetValue(actionName, out var known))
+        {
             return known;
+        }
 
         foreach (var provider in providers.Values)
         {
             if (provider.GetAction(actionName) is { } action)
+            {
                 return cachedActions[actionName] = action;
+            }
         }
         return null;
     }
@@ -68,7 +72,10 @@ public abstract class AbsRouter : IRouter
     {
         var action = GetAction(actionName);
         if (action is null)
+        {
             Logger.W("No Action Found:" + actionName);
+        }
+
         return (TAction?)action;
     }
 

@@ -21,7 +21,9 @@ public class Bus : IBus
     public virtual void Register<T>(Action<T> eventListener)
     {
         if (!ListenersOf<T>().Contains(eventListener))
+        {
             ListenersOf<T>().Add(eventListener);
+        }
     }
 
     public virtual void Unregister<T>(Action<T> eventListener) => ListenersOf<T>().Remove(eventListener);
@@ -50,7 +52,10 @@ public class Bus : IBus
     List<Action<T>> ListenersOf<T>()
     {
         if (!eventsTable.TryGetValue(typeof(T), out object? listeners))
+        {
             eventsTable[typeof(T)] = listeners = new List<Action<T>>();
+        }
+
         return (List<Action<T>>)listeners;
     }
 }

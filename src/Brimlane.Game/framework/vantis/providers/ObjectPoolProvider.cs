@@ -40,12 +40,18 @@ public partial class ObjectPoolProvider : AbsSingletonScriptProvider<ObjectPoolP
     public void CreateRecyclePoolEx(string path, int count, bool isGlobal, Transform? parent = null)
     {
         if (GetRecyclePool(path) is not null)
+        {
             return;
+        }
 
         if (!ResourcesManager.Singleton.IsPresent())
+        {
             Logger.E("asset is missing!");
+        }
         else if (ResourcesManager.Singleton.LoadImmediate<Template>(path) is { } template)
+        {
             gameObjectRecycles.Add(CreateRecyclePool(path, template, count, isGlobal, parent));
+        }
     }
 
     /// <summary>Makes a pool and starts its warm-up, without registering it.</summary>
@@ -69,7 +75,9 @@ public partial class ObjectPoolProvider : AbsSingletonScriptProvider<ObjectPoolP
         foreach (var pool in gameObjectRecycles)
         {
             if (pool.path == path)
+            {
                 return pool;
+            }
         }
         return null;
     }
@@ -84,7 +92,10 @@ public partial class ObjectPoolProvider : AbsSingletonScriptProvider<ObjectPoolP
             foreach (var item in pool.recycleItems)
             {
                 if (item.go != obj)
+                {
                     continue;
+                }
+
                 item.Release();
                 return;
             }
@@ -97,7 +108,9 @@ public partial class ObjectPoolProvider : AbsSingletonScriptProvider<ObjectPoolP
         var pools = gameObjectRecycles.FindAll(pool => pool.path == path);
         var items = pools.SelectMany(pool => pool.recycleItems).Reverse().ToList();
         if (!isForce && items.Exists(item => item.IsUsing()))
+        {
             return false;
+        }
 
         items.ForEach(item => item.go.Destroy());
         foreach (var pool in pools)

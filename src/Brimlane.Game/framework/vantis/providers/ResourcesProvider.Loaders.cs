@@ -21,7 +21,9 @@ public partial class ResourcesProvider
         public override void Load<T>(Action<T?> onLoaded) where T : class
         {
             if (ResourcesProvider.Load(path) is { } asset)
+            {
                 onLoaded(asset as T);
+            }
         }
     }
 

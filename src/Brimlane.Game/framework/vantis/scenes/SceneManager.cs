@@ -47,9 +47,13 @@ public class SceneManager : Singleton<SceneManager>, ISceneManager
         Clock.TimeScale = 1;
         targetSceneName = targetLevelName;
         if (string.IsNullOrEmpty(loadingLevelName))
+        {
             LoadTarget();
+        }
         else
+        {
             SceneLoadRunner.Instance.StartRoutine(Load(loadingLevelName, null, null, LoadTarget));
+        }
 
         void LoadTarget() =>
             SceneLoadRunner.Instance.StartRoutine(Load(targetLevelName, onStart, onProgress, onFinish));

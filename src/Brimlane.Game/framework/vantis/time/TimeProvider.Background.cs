@@ -12,7 +12,9 @@ public partial class TimeProvider
     public void AddBgTimer(BgTimer item)
     {
         if (bgTimers.Contains(item) || !Store(item))
+        {
             return;
+        }
 
         bgTimers.Add(item);
         UpdateBgTimerKeys();
@@ -22,9 +24,13 @@ public partial class TimeProvider
     public void AddOrUpdateBgTimer(BgTimer item)
     {
         if (bgTimers.Contains(item))
+        {
             UpdateBgTimer(item);
+        }
         else
+        {
             AddBgTimer(item);
+        }
     }
 
     public void UpdateBgTimer(BgTimer item) => Store(item);
@@ -34,7 +40,9 @@ public partial class TimeProvider
     public void RemoveBgTimer(string key)
     {
         if (bgTimers.RemoveAll(timer => timer.key == key) == 0)
+        {
             return;
+        }
 
         Preferences.DeleteKey(key);
         UpdateBgTimerKeys();
@@ -44,7 +52,10 @@ public partial class TimeProvider
     public void NextBgTimer(BgTimer item)
     {
         if (item.timeSpan > TimeSpan.Zero)
+        {
             item.time += item.timeSpan * Math.Ceiling((Clock.UtcNow - item.time) / item.timeSpan);
+        }
+
         UpdateBgTimer(item);
     }
 
@@ -68,7 +79,9 @@ public partial class TimeProvider
         foreach (string key in Preferences.GetString(IndexKey).Split(Separator, StringSplitOptions.RemoveEmptyEntries))
         {
             if (BgTimer.FromString(Preferences.GetString(key)) is { } timer)
+            {
                 AddBgTimer(timer);
+            }
         }
     }
 
@@ -79,9 +92,14 @@ public partial class TimeProvider
         foreach (var timer in Enumerable.Reverse(due).Where(bgTimers.Contains))
         {
             if (timer.timerType == TimerType.Loop)
+            {
                 NextBgTimer(timer);
+            }
             else
+            {
                 RemoveBgTimer(timer);
+            }
+
             EventProvider.Instance.Post(timer);
         }
     }

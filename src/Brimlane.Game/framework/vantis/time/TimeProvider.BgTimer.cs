@@ -26,7 +26,9 @@ public partial class TimeProvider
         {
             if (str?.Split(Separator) is not [var key, var due, var span, var type, var tag, var extra]
                 || !Enum.IsDefined(typeof(TimerType), type))
+            {
                 return null;
+            }
 
             try
             {

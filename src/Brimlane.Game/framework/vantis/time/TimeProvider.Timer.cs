@@ -51,7 +51,10 @@ public partial class TimeProvider
         {
             IsRunning = true;
             if (pauseTime != startTime)
+            {
                 pausedTime += Clock.Time - pauseTime;
+            }
+
             pauseTime = startTime;
             onTimerEvent?.Invoke(TimerEvent.OnContinue);
         }
@@ -59,9 +62,13 @@ public partial class TimeProvider
         public void Toggle()
         {
             if (IsRunning)
+            {
                 Pause();
+            }
             else
+            {
                 Continue();
+            }
         }
 
         public void Stop() => End(TimerEvent.OnStop);
@@ -77,7 +84,10 @@ public partial class TimeProvider
 
             CurrentTime = now - startTime - pausedTime;
             if (targetTime > 0 && CurrentTime >= targetTime)
+            {
                 End(TimerEvent.OnTimeUp);
+            }
+
             onTimerEvent?.Invoke(TimerEvent.OnUpdate);
         }
 

@@ -39,7 +39,9 @@ public partial class TimeProvider : AbsSingletonScriptProvider<TimeProvider>
     public void AddTimer(Timer timer)
     {
         if (!timers.Contains(timer))
+        {
             timers.Add(timer);
+        }
     }
 
     public void RemoveTimer(Timer timer) => timers.Remove(timer);
@@ -61,7 +63,9 @@ public partial class TimeProvider : AbsSingletonScriptProvider<TimeProvider>
     {
         // By index, since listeners add and remove timers.
         for (int i = 0; i < timers.Count; i++)
+        {
             timers[i].Step();
+        }
 
         if (Clock.RealTime - lastCheckTime > bgTimerCheckTimeStep)
         {

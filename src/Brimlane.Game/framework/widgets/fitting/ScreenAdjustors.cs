@@ -13,7 +13,9 @@ public class UIBackgroundAjustor : ScreenAdjustor
     public void SetBackgroundSize()
     {
         if (Get<Sprite>() is { Kind: SpriteKind.Simple } sprite)
+        {
             sprite.MakePixelPerfect();
+        }
     }
 
     protected override void OnWake()
@@ -31,7 +33,9 @@ public class UICameraAdjustor : ScreenAdjustor
         float aspect = device_width / device_height;
         float reference = stand_width / stand_height;
         if (aspect < reference)
+        {
             Get<Camera>()?.OrthographicSize = reference / aspect;
+        }
     }
 }
 

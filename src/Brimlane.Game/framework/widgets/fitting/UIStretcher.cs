@@ -53,7 +53,9 @@ public class UIStretcher : Behaviour
         var screen = new Vector2(Screen.Width, Screen.Height);
         var growth = screen / new Vector2(origScreenWidth, origScreenHeight);
         if (scaleType == ScaleType.Min)
+        {
             scaleType = growth.X < growth.Y ? ScaleType.Width : ScaleType.Height;
+        }
 
         return new Vector2(width, height) / screen * scaleType switch
         {
@@ -67,6 +69,8 @@ public class UIStretcher : Behaviour
     {
         Set();
         if (runOnlyOnce)
+        {
             Enabled = false;
+        }
     }
 }

@@ -17,9 +17,13 @@ public abstract class AbsListAdapter<T> : AbsListSelector<T>
     public virtual SceneObject? GetOrNewView(int index)
     {
         if (index == Views.Count)
+        {
             AddView(NewView());
+        }
         else
+        {
             GetView(index)?.SetActive(true);
+        }
 
         var view = GetView(index);
         view?.Name = NameAt(index);
@@ -31,7 +35,9 @@ public abstract class AbsListAdapter<T> : AbsListSelector<T>
     public void AddView(int index, SceneObject view)
     {
         if (Views.Contains(view))
+        {
             return;
+        }
 
         view.Transform.SetParent(GetTransform());
         view.Transform.LocalPosition = Vector3.Zero;
@@ -47,9 +53,14 @@ public abstract class AbsListAdapter<T> : AbsListSelector<T>
     public virtual void Reset()
     {
         for (int i = 0; i < GetItemCount(); i++)
+        {
             Fill(i);
+        }
+
         for (int i = GetItemCount(); i < Views.Count; i++)
+        {
             RemoveView(i);
+        }
     }
 
     /// <summary>Does the work of <see cref="Reset"/>, one view to a frame.</summary>

@@ -45,11 +45,16 @@ public class ScrollViewList(ScrollView uisv)
             slot.go.SetActive(position < Shown.Count);
             slot.go.Transform.LocalScale = Vector3.One;
             if (position < Shown.Count)
+            {
                 slot.index = Shown[position];
+            }
         }
 
         if (Shown.Contains(globalIndex))
+        {
             curItemIndex = Shown.IndexOf(globalIndex);
+        }
+
         FitPanel();
         BtnCallback();
     }
@@ -64,7 +69,9 @@ public class ScrollViewList(ScrollView uisv)
     public void BtnCallback()
     {
         if (Shown.Count == 0)
+        {
             return;
+        }
 
         curItemIndex = Math.Clamp(curItemIndex, 0, Shown.Count - 1);
         UpdateScrowView();

@@ -46,7 +46,9 @@ public class ScrowList
     public static void DestroyChild(Transform? parent, Action<SceneObject>? destroyFunc)
     {
         foreach (var child in parent?.Children.ToArray() ?? [])
+        {
             destroyFunc?.Invoke(child.Object);
+        }
     }
 
     /// <summary>Starts over with every title folded.</summary>
@@ -70,9 +72,14 @@ public class ScrowList
         title.index = itemIndex;
         title.isClick = !title.isClick;
         if (title.isClick)
+        {
             CreateSubItems(item, itemIndex);
+        }
         else
+        {
             DestroySubItems(item, itemIndex);
+        }
+
         UpdatePosition();
     }
 
@@ -91,9 +98,13 @@ public class ScrowList
         {
             item.LocalPosition = new Vector3(0, -covered, 0);
             if (IsCopyOf(subItemPre, item.Object))
+            {
                 covered += subItemHeight;
+            }
             else if (IsCopyOf(titleItemPre, item.Object))
+            {
                 covered += titleItemHeight;
+            }
         }
 
         Container.Height = Math.Max((int)covered, srcHeight);
@@ -104,7 +115,10 @@ public class ScrowList
     {
         var view = itemPool.Find(pooled => IsCopyOf(template, pooled) && !pooled.ActiveSelf);
         if (view is null)
+        {
             itemPool.Add(view = template.Copy());
+        }
+
         return view;
     }
 

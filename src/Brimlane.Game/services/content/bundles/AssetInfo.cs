@@ -42,20 +42,26 @@ public class AssetInfo
         mLevel = element.Number("level");
         mSize = element.Number("size");
         if (element.Text("depency") is { Length: > 0 } guids)
+        {
             mDependencys.AddRange(guids.Split(','));
+        }
     }
 
     public void LoadAssetBundle()
     {
         mReferenceCount++;
         if (!mAssetBundle.IsPresent())
+        {
             GetAssetBundleFromFile();
+        }
     }
 
     public void GetAssetBundleFromFile()
     {
         if (File.Exists(ContentFile))
+        {
             mAssetBundle = Bundle.FromFile(ContentFile);
+        }
     }
 
     public IEnumerator LoadAssetBundleAsync()
@@ -67,7 +73,9 @@ public class AssetInfo
     public IEnumerator GetAssetBundleFromBytes()
     {
         if (!File.Exists(ContentFile))
+        {
             yield break;
+        }
 
         var load = Bundle.FromBytesInBackground(File.ReadAllBytes(ContentFile));
         yield return load;
@@ -77,7 +85,9 @@ public class AssetInfo
     public void Load<T>() where T : Asset
     {
         if (!mAsset.IsPresent())
+        {
             mAsset = mAssetBundle?.Load<T>(mPath);
+        }
     }
 
     /// <summary>
@@ -89,7 +99,10 @@ public class AssetInfo
         if (unloadAllLoadedObjects)
         {
             if (mReferenceCount == 0 || --mReferenceCount > 0)
+            {
                 return mAsset;
+            }
+
             mAsset = null;
         }
 

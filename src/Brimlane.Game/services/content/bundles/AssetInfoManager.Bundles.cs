@@ -9,20 +9,26 @@ public partial class AssetInfoManager
     public AssetInfoManager()
     {
         if (ResourceCommon.isUseAssetBundle)
+        {
             LoadAssetInfoFileXml();
+        }
     }
 
     public void LoadAssetInfoFileXml()
     {
         if (ResourcesManager.Open(ResourceCommon.GetAssetInfoFileName(isSuffix: true)) is not { } text)
+        {
             return;
+        }
 
         foreach (var element in ContentXml.RootOf(text).Elements())
         {
             var info = new AssetInfo();
             info.Import(element);
             if (!ContentXml.AcceptGuid(info.mAssetGUID))
+            {
                 continue;
+            }
 
             mPathAssetInfos.Add(info.mPath, info);
             mGUIDAssetInfos.Add(info.mAssetGUID, info);
@@ -67,7 +73,9 @@ public partial class AssetInfoManager
     public void UnloadDependencyAssetBundle(AssetInfo info, bool unloadAllLoadedObjects)
     {
         foreach (var needed in DependenciesOf(info))
+        {
             needed.UnloadAssetBundle(unloadAllLoadedObjects);
+        }
     }
 
     /// <summary>The entry's asset. Its bundles are held only for as long as it takes to load it.</summary>
@@ -86,15 +94,21 @@ public partial class AssetInfoManager
     public void ReleaseAssetBundleAsset(string path)
     {
         if (GetAssetInfoByPath(path) is { } info)
+        {
             UnLoadAssetBundle(info, unloadAllLoadedObjects: true);
+        }
         else
+        {
             Debugger.LogError("AssetBundle can't find asset!!!");
+        }
     }
 
     public void ReleaseAssetBundleAllAsset()
     {
         foreach (var info in mPathAssetInfos.Values)
+        {
             UnLoadAssetBundle(info, unloadAllLoadedObjects: true);
+        }
     }
 
     IEnumerable<AssetInfo> DependenciesOf(AssetInfo info) =>

@@ -24,7 +24,9 @@ static class ContentXml
     {
         bool isPlainName = guid.Length > 0 && guid.AsSpan().IndexOfAny(@"/\:") < 0 && !guid.Any(char.IsControl);
         if (isPlainName && !guid.Equals(ResourceCommon.assetInfoFileName, StringComparison.OrdinalIgnoreCase))
+        {
             return true;
+        }
 
         Logger.E($"The guid \"{guid}\" is refused: it is not the name of a content file.");
         return false;

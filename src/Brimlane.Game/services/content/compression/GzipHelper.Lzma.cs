@@ -34,7 +34,9 @@ public static partial class GzipHelper
         using var unpacker = LzmaStream.Create(properties, new UnendingInput(input), UnknownLength, length);
         unpacker.CopyTo(output);
         if (length != UnknownLength && output.Length != length)
+        {
             throw new InvalidDataException("The LZMA data is not as long as its header says.");
+        }
     }
 
     /// <summary>Raises at the end of a stream, where the decoder would make up bytes and carry on.</summary>

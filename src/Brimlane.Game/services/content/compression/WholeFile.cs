@@ -9,7 +9,10 @@ static class WholeFile
         try
         {
             using (var file = File.Create(temporary))
+            {
                 write(file);
+            }
+
             File.Move(temporary, path, overwrite: true);
         }
         finally

@@ -22,9 +22,13 @@ public partial class ResourceUpdateManager
         ResetRetries();
 
         if (ResourcesManager.Open(ListName) is { } localList)
+        {
             ParseAssetInfoFile(localList, mLocalAssetInfo);
+        }
         else
+        {
             Logger.D("亲 你的版本信息全部丢失了 所以你准备全部重新下资源吧 !");
+        }
 
         StartRoutine(DownLoad(ResourceCommon.GetServerPath(ListName), CompareLists));
     }
@@ -88,9 +92,15 @@ public partial class ResourceUpdateManager
     static byte[] Unpacked(Download content, AssetVersionInfo asset)
     {
         if (ResourceCommon.isAssetCompress)
+        {
             return GzipHelper.UnLZMA(content.Bytes);
+        }
+
         if (content.Bytes.Length < asset.mAssetSize)
+        {
             throw new InvalidDataException($"{content.Url} is shorter than the asset list says.");
+        }
+
         return content.Bytes;
     }
 

@@ -41,7 +41,10 @@ public partial class ResourceUpdateManager
         Logger.D("down load apk finish ...");
         apkWWW = null;
         if (download.Error is null)
+        {
             apk_progress = 1;
+        }
+
         EndOnlyTry(download, finishFun);
     }
 

@@ -41,7 +41,9 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
     protected override void Update()
     {
         if (isUpdateApkState && apkWWW is not null)
+        {
             apk_progress = apkWWW.Progress;
+        }
     }
 
     static void ParseApkVersionFile(string text, ref ApkVersionFile version)
