@@ -47,25 +47,19 @@ static class MainPanel
 
     static Node Offer() => Gift("main_flashSale_button", "icon_offer", "SALE", Palette.Red).With(Sparkle());
 
-    // Particles are drawn behind all widgets, so these drift out from under the button.
-    static Node Sparkle()
+    static Node Sparkle() => new Node("tegoutexiao", new EffectWidget()).Add(new ParticleEmitter
     {
-        var sparkle = new Node("tegoutexiao", new ParticleEmitter
+        Rate = 10,
+        IsEmitting = false,
+        Style = new()
         {
-            Rate = 14,
-            IsEmitting = false,
-            Style = new()
-            {
-                Lifetime = (0.7f, 1.2f),
-                Size = (6, 12),
-                EndScale = 0.3f,
-                Area = new(GiftSize, GiftSize, 0),
-                Spread = new(28, 28, 0),
-                StartColour = Palette.Yellow,
-                EndColour = Palette.Red.WithAlpha(0),
-            },
-        });
-        sparkle.Object.Layer = Layers.UI3DEffect;
-        return sparkle;
-    }
+            Lifetime = (0.7f, 1.2f),
+            Size = (6, 12),
+            EndScale = 0.3f,
+            Area = new(GiftSize, GiftSize, 0),
+            Spread = new(20, 20, 0),
+            StartColour = Palette.Yellow,
+            EndColour = Palette.Red.WithAlpha(0),
+        },
+    });
 }
