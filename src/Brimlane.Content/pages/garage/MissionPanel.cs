@@ -6,12 +6,12 @@ namespace Brimlane.Content;
 static class MissionPanel
 {
     const float GoalY = -TopBarHeight - 44;
-    const float RankSize = 20;
+    const float RankSize = 24;
 
     public static Node Build() => Page("missionpanel",
         Group("mission_down",
             Group("mission_bg", Goal(), Scores()),
-            Rank().Pinned(Side.Bottom, -180, 40).SlidesIn(0, -60),
+            Rank().Pinned(Side.Bottom, -196, 42).SlidesIn(0, -60),
             TextButton("start", "yellow", "START", "icon_flag", 208, 56).ClickedByEnter()
                 .Pinned(Side.Bottom, 192, 42).SlidesIn(0, -60),
             TextButton("upgrade", "yellow", "UPGRADE", "icon_wrench", 208, 56).ClickedByEnter()
@@ -53,10 +53,10 @@ static class MissionPanel
     // The line's caption is dark grey and its figures are bright, so each gets a ground of its own.
     static Node Rank()
     {
-        const float left = -104;
+        const float left = -96;
         float caption = Font.Heading.Measure("RANK NEED:") * RankSize;
-        return Chip("mission_down_bg", Palette.Ink, 240, 40,
-            Chip("ground", Palette.Paper, caption + 18, 40).Left().At(left - 16, 0),
-            Heading("need_txt", "", RankSize, 216).Left().At(left, 0));
+        return Chip("mission_down_bg", Palette.Ink, 224, 44,
+            Chip("ground", Palette.Paper, caption + 14, 44).Left().At(left - 16, 0),
+            Heading("need_txt", "", RankSize, 208).Left().At(left, 0));
     }
 }

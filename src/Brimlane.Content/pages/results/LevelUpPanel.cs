@@ -17,7 +17,7 @@ static class LevelUpPanel
                 Group("tanchuang",
                     Heading("tipTitle_txt", "", 24, Width - 48).Tinted(Palette.Yellow).At(0, 92),
                     Group("shengji", [.. Prize("cash", Palette.Green, -88), .. Prize("gold", Palette.Yellow, 88)]),
-                    Group("mode", Glow(Palette.Blue, 240), Picture("icon", "endless.jpg", 144, 152)).At(0, -10),
+                    Group("mode", Glow(Palette.Blue, 240), Picture("icon", "endless.jpg", 117, 160)).At(0, -10),
                     Group("moto",
                         Glow(Palette.Blue, 240),
                         Picture("icon", "bike_bg1", 216, 135).At(0, 6),

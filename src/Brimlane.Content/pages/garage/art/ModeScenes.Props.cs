@@ -8,8 +8,8 @@ static partial class ModeScenes
     static string Road(string asphalt, string paint) => $"""
         <path d="M103 128H113L330 290H-120Z" fill="{asphalt}"/>
         <path d="M104 128-104 290H-94ZM112 128 314 290H304Z" fill="{paint}"/>
-        <path d="M105 132 102 138H103ZM99 144 93 156H96L100 144ZM88 168 76 194H82L91 168ZM67 214 44 266H56L74 214Z
-          M111 132 114 138H113ZM117 144 123 156H120L116 144ZM128 168 140 194H134L125 168ZM149 214 172 266H160L142 214Z"
+        <path d="M105 132 102 138H103ZM99 144 93 156H96L100 144ZM88 168 76 194H82L91 168Z
+          M111 132 114 138H113ZM117 144 123 156H120L116 144ZM128 168 140 194H134L125 168Z"
           fill="{paint}"/>
         """;
 
@@ -33,9 +33,9 @@ static partial class ModeScenes
           <path d="M-6-50H4L-6-35H-16Z" fill="#33447A"/>
           <rect x="-38" y="-34" width="76" height="28" rx="7" fill="#161A28"/>
           <path d="M-18-34H18L21-23H-21Z" fill="#E4E9F4"/>
-          <path d="M-13-19H13M-13-15H13M-30-9H30" stroke="#8A93A8" stroke-width="2"/>
-          <circle cx="-27" cy="-20" r="13" fill="#FFF6D0" opacity=".3"/><circle cx="27" cy="-20" r="13" fill="#FFF6D0" opacity=".3"/>
-          <path d="M-35-24-19-22V-17H-35ZM35-24 19-22V-17H35Z" fill="#FFFBE8"/>
+          <path d="M-30-9H30" stroke="#8A93A8" stroke-width="2"/><path d="M-8-20H8V-13H-8Z" fill="#FFD77A"/>
+          <path d="M-33-22H-22M22-22H33" stroke="#FF3B30" stroke-width="15" stroke-linecap="round" opacity=".25"/>
+          <path d="M-35-24-19-22V-17H-35ZM35-24 19-22V-17H35Z" fill="#FF4A3E"/>
           <circle cx="-10" cy="-57" r="14" fill="#F0433A" opacity=".4"/><circle cx="10" cy="-57" r="14" fill="#29B6F6" opacity=".4"/>
           <rect x="-17" y="-60" width="16" height="7" rx="2" fill="#FF6A60"/>
           <rect x="1" y="-60" width="16" height="7" rx="2" fill="#6CD4FF"/>

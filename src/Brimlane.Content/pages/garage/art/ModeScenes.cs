@@ -8,6 +8,9 @@ static partial class ModeScenes
     public const float Width = 212;
     public const float Height = 290;
 
+    /// <summary>A white outline of a poster, to be tinted.</summary>
+    public const string Rim = "mode_rim";
+
     const string Edge = "M35 2H206Q211 2 210.5 7L182 283Q181.5 288 177 288H6Q1 288 1.5 283L30 7Q30.5 2 35 2Z";
 
     /// <summary>0 is the career, then come police chase, endless and time trial.</summary>
@@ -15,10 +18,16 @@ static partial class ModeScenes
 
     public static void Register(Atlas atlas)
     {
+        atlas.AddSvg(Rim, () => Svg($"""<path d="{Edge}" fill="none" stroke="#fff" stroke-width="3.5"/>"""));
         atlas.AddSvg(NameOf(0), Career);
         atlas.AddSvg(NameOf(1), PoliceChase);
         atlas.AddSvg(NameOf(2), Endless);
         atlas.AddSvg(NameOf(3), TimeTrial);
+
+        // The names by which the level-up dialog asks for the side modes.
+        atlas.AddSvg("police1.jpg", PoliceChase);
+        atlas.AddSvg("endless.jpg", Endless);
+        atlas.AddSvg("time-trial.jpg", TimeTrial);
     }
 
     static string Career() => Poster("#2E8FE0", "#9AD7F2", "#FFE9A8", $"""
@@ -38,7 +47,7 @@ static partial class ModeScenes
         """);
 
     static string PoliceChase() => Poster("#080C26", "#1C2560", "#5A3C8C", $"""
-        <circle cx="170" cy="36" r="13" fill="#F4F1DC"/><circle cx="176" cy="32" r="12" fill="#0F153B"/>
+        <path d="M108 26a13 13 0 1 0 15 17 11 11 0 0 1-15-17Z" fill="#F4F1DC"/>
         {Tower(12, 62, 30)}{Tower(44, 34, 26)}{Tower(72, 78, 24)}{Tower(98, 96, 22)}{Tower(122, 60, 24)}
         {Tower(148, 84, 22)}{Tower(172, 56, 34)}
         <path d="M0 128H212V290H0Z" fill="#10142B"/>
@@ -46,8 +55,8 @@ static partial class ModeScenes
         <path d="M128 126 0 60V150Z" fill="#F0433A" opacity=".3"/><path d="M150 126 212 78V150Z" fill="#29B6F6" opacity=".35"/>
         <ellipse cx="110" cy="190" rx="56" ry="15" fill="#F0433A" opacity=".22"/>
         <ellipse cx="160" cy="192" rx="46" ry="14" fill="#29B6F6" opacity=".26"/>
-        {PatrolCar(138, 184)}
-        {Rider(66, 224, 0.95f, -15, "#F0433A")}
+        {PatrolCar(144, 184)}
+        {Rider(74, 224, 0.95f, -11, "#F0433A")}
         """);
 
     static string Endless() => Poster("#3A1B6E", "#D8457E", "#FFB347", $"""
@@ -78,23 +87,27 @@ static partial class ModeScenes
         """);
 
     // The horizon lies at y = 128; the foot darkens for the title.
-    static string Poster(string zenith, string sky, string horizon, string scene) => Invariant($"""
+    static string Poster(string zenith, string sky, string horizon, string scene) => Svg($"""
+        <clipPath id="edge"><path d="{Edge}"/></clipPath>
+        <linearGradient id="sky" x1="0" y1="0" x2="0" y2="1">
+          <stop offset="0" stop-color="{zenith}"/><stop offset=".55" stop-color="{sky}"/>
+          <stop offset="1" stop-color="{horizon}"/>
+        </linearGradient>
+        <linearGradient id="foot" x1="0" y1="0" x2="0" y2="1">
+          <stop offset="0" stop-color="#14171F" stop-opacity="0"/><stop offset=".4" stop-color="#14171F" stop-opacity=".92"/>
+          <stop offset="1" stop-color="#14171F"/>
+        </linearGradient>
+        <g clip-path="url(#edge)">
+          <rect width="212" height="130" fill="url(#sky)"/>
+          {scene}
+          <rect y="204" width="212" height="86" fill="url(#foot)"/>
+        </g>
+        <path d="{Edge}" fill="none" stroke="#C5CCDB" stroke-width="1.5"/>
+        """);
+
+    static string Svg(string content) => Invariant($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}" viewBox="0 0 {Width} {Height}">
-          <clipPath id="edge"><path d="{Edge}"/></clipPath>
-          <linearGradient id="sky" x1="0" y1="0" x2="0" y2="1">
-            <stop offset="0" stop-color="{zenith}"/><stop offset=".55" stop-color="{sky}"/>
-            <stop offset="1" stop-color="{horizon}"/>
-          </linearGradient>
-          <linearGradient id="foot" x1="0" y1="0" x2="0" y2="1">
-            <stop offset="0" stop-color="#14171F" stop-opacity="0"/><stop offset=".4" stop-color="#14171F" stop-opacity=".92"/>
-            <stop offset="1" stop-color="#14171F"/>
-          </linearGradient>
-          <g clip-path="url(#edge)">
-            <rect width="212" height="130" fill="url(#sky)"/>
-            {scene}
-            <rect y="204" width="212" height="86" fill="url(#foot)"/>
-          </g>
-          <path d="{Edge}" fill="none" stroke="#C5CCDB" stroke-width="1.5"/>
+          {content}
         </svg>
         """);
 }
