@@ -1,0 +1,93 @@
+using Brimlane.Playtest;
+
+namespace Brimlane.Tests;
+
+public class BikePageTests
+{
+    static bool ShowBikeWears(int paint) => GarageControllor.Singleton.curMotor!.GetAllInChildren<Renderer>()
+        .Where(part => part.Name.Contains("paint"))
+        .Select(part => part.Material!.GetColour("_MainTint"))
+        .Distinct().SequenceEqual([ColorPage.cols[paint]]);
+
+    static string ShowBike(Play game) => game.Read(() => GarageControllor.Singleton.curMotor!.Name[..8]);
+
+    [Fact]
+    public void A_bike_bought_with_the_last_of_the_cash_is_kept()
+    {
+        using var game = Play.FromGarage(cash: 6000, level: 2);
+        game.Tap("main_garage_button").Press(Key.Right).Press(Key.Enter);
+        Assert.Equal((6000, "6000"), (game.Cash, game.Text("garage_cash_number")));
+        Assert.False(game.CanTap("upgrade_arrow") || game.CanTap("color_arrow") || game.CanTap("next_arrow"));
+
+        game.Tap("garage_purchase");
+        Assert.True(game.CanTap("next_arrow") && !game.IsShown("garage_purchase"));
+        Assert.Equal("2/8", game.Read(() => Player.Shown("zhanban001/che").Single().Get<Text3D>()!.Text));
+
+        game.Restart();
+        Assert.Equal((0, true, "Motor_02"), (game.Cash, game.Owns("Motor_02"), ShowBike(game)));
+    }
+
+    [Fact]
+    public void An_unowned_bike_stays_for_a_trip_to_the_shop_but_not_for_the_way_back()
+    {
+        using var game = Play.FromGarage(cash: 5999, level: 2, stagesCleared: 1);
+        game.Tap("main_garage_button").Tap("garage_arrow_right").Tap("garage_purchase");
+        Assert.Contains("chongzhipanel", game.OpenPages);
+
+        game.Press(Key.Escape);
+        Assert.Equal((5999, "Motor_02"), (game.Cash, ShowBike(game)));
+
+        game.Press(Key.Escape);
+        Assert.Equal("Motor_01", ShowBike(game));
+
+        // The next tab was barred when the bottom bar was last seen.
+        game.Tap("main_upgrade_button").Tap("next_arrow");
+        Assert.Contains("modepanel", game.OpenPages);
+    }
+
+    [Fact]
+    public void A_stat_takes_five_steps_and_the_shop_opens_when_the_cash_runs_out()
+    {
+        using var game = Play.FromGarage(cash: 2999, stagesCleared: 1);
+        game.Tap("main_upgrade_button");
+        for (int step = 0; step < 5; step++)
+        {
+            game.Tap("upgrade_buttons/upgrade_power");
+        }
+
+        Assert.Equal(("LV.6", "MAX"), (game.Text("upgrade_power_lv_txt"), game.Text("upgrade_power/upgrade_cash_txt")));
+        Assert.False(game.CanTap("upgrade_buttons/upgrade_power"));
+
+        game.Tap("upgrade_buttons/upgrade_braking");
+        Assert.Contains("chongzhipanel", game.OpenPages);
+        Assert.Equal((499, 5), (game.Cash, game.Read(() => GameContext.Instance.upgrade_times)));
+    }
+
+    [Fact]
+    public void A_previewed_paint_is_undone_and_a_bought_one_is_paid_for_once()
+    {
+        using var game = Play.FromGarage(cash: 500, level: 2);
+        int first = game.Read(() => MotorParse.Singleton.curMotor.color.Get());
+        game.Tap("main_garage_button").Tap("color_arrow").Tap("color_13");
+        Assert.True(game.Read(() => ShowBikeWears(13)));
+
+        game.Tap("garage_arrow");
+        Assert.True(game.Read(() => ShowBikeWears(first)));
+
+        game.Tap("color_arrow").Tap("color_13").Tap("color_purchase");
+        game.Tap($"color_{first}").Tap("color_purchase").Tap("color_13");
+        Assert.Equal("SET", game.Text("color_cash_number"));
+
+        game.Tap("color_purchase").Restart();
+        Assert.Equal((0, 1), (game.Cash, game.Read(() => GameContext.Instance.color_times)));
+        Assert.True(game.Read(() => ShowBikeWears(13)));
+    }
+
+    [Fact]
+    public void The_main_pages_arrows_step_over_owned_bikes_only()
+    {
+        using var game = Play.FromFirstStart(beforeBoot: () => Progress.Ride(3));
+        Assert.Equal("Motor_01", ShowBike(game.Press(Key.Left).Press(Key.Left)));
+        Assert.Equal("Motor_04", ShowBike(game.Press(Key.Right).Press(Key.Right)));
+    }
+}

@@ -1,0 +1,143 @@
+using Brimlane.Playtest;
+
+namespace Brimlane.Tests;
+
+public class MenuTests
+{
+    static string SpriteAt(Play game, string path) =>
+        game.Read(() => Player.Shown(path).Single().Get<Sprite>() is { Enabled: true } shown ? shown.SpriteName! : "");
+
+    static void Swipe(Play game, float pixels) => game.Drag(new(640, 400), new(640 + pixels, 400)).Wait(0.6f);
+
+    [Fact]
+    public void A_new_player_finds_only_the_career_open_and_Escape_leads_back_to_the_exit()
+    {
+        using var game = Play.FromFirstStart();
+        Assert.False(game.CanTap("main_garage_button") || game.CanTap("main_upgrade_button"));
+
+        game.Press(Key.Enter);
+        Assert.False(game.CanTap("mode_police") || game.CanTap("mode_endless") || game.CanTap("mode_time"));
+        Assert.Matches(@"^NEED LV [1-9]\d*$", game.Text("mode_police_lock_txt"));
+
+        game.Press(Key.Enter).Press(Key.Enter);
+        Assert.Equal("REACH FINISH IN TIME", game.Text("mission_txt"));
+
+        foreach (var page in new[] { "careerpanel", "modepanel", "mainpanel", "exitpanel" })
+        {
+            Assert.Contains(page, game.Press(Key.Escape).OpenPages);
+        }
+
+        Assert.Equal(["mainpanel", "tongyongtoppanel"], game.Press(Key.Escape).OpenPages.Order());
+    }
+
+    [Fact]
+    public void The_map_opens_on_the_furthest_stage_and_turns_one_page_for_a_swipe()
+    {
+        using var game = Play.FromGarage(stagesCleared: 12);
+        game.Tap("main_play_button").Tap("mode_career").Wait(0.5f);
+        Assert.Equal("careerspecial", SpriteAt(game, "career1/career_3/career_bg"));
+        Assert.Equal("careergery", SpriteAt(game, "career1/career_4/career_bg"));
+        Assert.Contains("careerpanel", game.Tap("career1/career_4").OpenPages);
+
+        foreach (var (pixels, page) in new[] { (-60, 1), (-500, 2), (70, 1), (70, 0), (70, 0) })
+        {
+            Swipe(game, pixels);
+            Assert.True(game.CanTap($"career{page}/career_0"));
+            Assert.Equal("icon_tip1", SpriteAt(game, $"page/{page + 1}"));
+        }
+
+        game.Tap("career0/career_3");
+        Assert.Equal(3, game.Read(() => GameGlobalData.Singleton.userMissionLevel));
+    }
+
+    [Fact]
+    public void A_finished_career_opens_on_its_last_stage()
+    {
+        using var game = Play.FromGarage(stagesCleared: 45);
+        game.Tap("main_play_button").Tap("mode_career").Tap("career4/career_8");
+        Assert.Equal(44, game.Read(() => GameGlobalData.Singleton.userMissionLevel));
+    }
+
+    [Fact]
+    public void Too_weak_a_bike_is_sent_to_be_upgraded_and_comes_back_to_start()
+    {
+        using var game = Play.FromGarage(cash: 7500);
+        int shortfall = game.Read(() =>
+        {
+            int rank = MotorParse.Singleton.curMotor.pr.CurrentPR;
+            var stages = MissionParse.Singleton.mMissionParseInfo;
+            int first = GameGlobalData.Singleton.userMissionLevelMax = stages.FindIndex(stage => stage.powerNeeded > rank);
+            return stages[first].powerNeeded - rank;
+        });
+        game.Press(Key.Enter).Press(Key.Enter).Press(Key.Enter);
+        Assert.False(game.IsShown("mission_down/start"));
+
+        game.Tap("mission_down/upgrade");
+        for (int step = 0; step < shortfall; step++)
+        {
+            game.Tap($"upgrade_buttons/upgrade_{(step < 5 ? "power" : "handing")}");
+        }
+
+        game.Tap("next_arrow");
+        Assert.Matches(@"^RANK NEED:(\d+)/\1$", game.Text("mission_down_bg/need_txt"));
+        Assert.True(game.CanTap("mission_down/start"));
+    }
+
+    [Fact]
+    public void A_side_mode_is_free_then_dearer_each_time_and_free_again_the_next_day()
+    {
+        using var game = Play.FromGarage(cash: 9000, gold: 9000, level: 20);
+        game.Tap("main_play_button");
+        Assert.Equal("iconnew", SpriteAt(game, "mode_endless_new"));
+        game.Tap("mode_endless");
+        var prices = game.Read(() => MissionParse.Singleton.GetEntrancePrice()!.num);
+
+        foreach (int price in new[] { 0, prices[0], prices[1], prices[2], prices[2] })
+        {
+            int before = game.Cash + game.Gold;
+            game.Tap("window/start").WaitForScene();
+            Assert.Equal(price, before - game.Cash - game.Gold);
+
+            game.Do(() => UICommon.Singleton.HomeBtnCallback(2)).WaitForScene();
+            for (int offers = 0; offers < 2 && !game.CanTap("mode_endless"); offers++)
+            {
+                game.Press(Key.Escape);
+            }
+
+            Assert.Equal("", SpriteAt(game, "mode_endless_new"));
+            game.Tap("mode_endless").Press(Key.Enter);
+            Assert.Matches(@"^NEXT FREE IN: \d\d:\d\d:\d\d$", game.Text("freetime_txt"));
+        }
+
+        game.SkipTime(TimeSpan.FromHours(25)).Press(Key.Escape);
+        Assert.Equal("free", SpriteAt(game, "mode_endless_new"));
+    }
+
+    [Fact]
+    public void The_quests_are_reset_a_whole_day_after_the_last_reset()
+    {
+        using var game = Play.FromGarage();
+        game.Do(() => GameContext.Instance.upgrade_times = 1);
+        Assert.Equal(1, game.Restart(TimeSpan.FromHours(23.9)).Read(() => GameContext.Instance.upgrade_times));
+        Assert.Equal(0, game.Restart(TimeSpan.FromHours(0.1)).Read(() => GameContext.Instance.upgrade_times));
+    }
+
+    [Fact]
+    public void The_camera_turns_for_a_drag_on_the_scene_but_not_on_a_widget_or_a_still_page()
+    {
+        using var game = Play.FromGarage(level: 2, stagesCleared: 1);
+        bool Turns(Vector2 from)
+        {
+            var before = game.Read(() => Camera.Main!.Transform.Forward);
+            game.Drag(from, from + new Vector2(200, 0)).Wait(0.3f);
+            return Vector3.Distance(before, game.Read(() => Camera.Main!.Transform.Forward)) > 0.3f;
+        }
+
+        Assert.False(Turns(game.Read(() => WidgetProbe.PointOn(Player.Shown("main_garage_button").Single())!.Value)));
+        Assert.False(game.Tap("main_upgrade_button").Wait(0.3f).Read(() => Player.IsShown("mainpanel")) || Turns(new(700, 300)));
+
+        // Leaving a still page before its camera move has ended must not leave the orbit off.
+        game.Tap("color_arrow").Tap("upgrade_arrow").Tap("garage_arrow").Wait(0.5f);
+        Assert.True(Turns(new(700, 300)));
+    }
+}
