@@ -15,8 +15,12 @@ public class FirstHourTests
         // Play, career, stage 1, start; the set-up panel; the race.
         game.Press(Key.Enter).Press(Key.Enter).Press(Key.Enter).Press(Key.Enter).WaitForScene();
         game.Tap("control/ok").Do(() => RideToTheEnd(steers: true));
+        game.WaitFor("ratepanel").Tap("rate_top/back").Tap("jiesuan_replay_button").WaitForScene();
+
+        // The first level takes a second ride.
+        game.Do(() => RideToTheEnd(steers: true));
         Assert.Equal("YOU HAVE REACHED LEVEL 2!", game.WaitFor("tanchuang_ok").Text("tipTitle_txt"));
-        game.Tap("tanchuang_ok").Tap("tanchuang_ok").Tap("rate_top/back").Tap("jiesuan_next_button").WaitForScene();
+        game.Tap("tanchuang_ok").Tap("tanchuang_ok").Tap("jiesuan_next_button").WaitForScene();
         GoHome(game);
 
         int winnings = game.Cash;

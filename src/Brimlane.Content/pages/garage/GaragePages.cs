@@ -21,10 +21,10 @@ public static class GaragePages
     }
 
     /// <summary>A button that steps to the left or to the right, as that arrow key does.</summary>
-    internal static Node Arrow(string page, Key key)
+    internal static Node Arrow(string page, Key key, float width = 44)
     {
         var chevron = Icon("icon", "icon_arrow", 24).Tinted(Palette.Ink).At(0, 1);
-        return SkinButton($"{page}_arrow_{(key == Key.Left ? "left" : "right")}", "white", 44, ButtonHeight,
+        return SkinButton($"{page}_arrow_{(key == Key.Left ? "left" : "right")}", "white", width, ButtonHeight,
                 key == Key.Left ? chevron.FlippedX() : chevron)
             .ClickedBy(key);
     }

@@ -11,9 +11,9 @@ static class MainPanel
     const float GiftTop = -TopBarHeight - 16 - GiftSize / 2;
 
     public static Node Build() => Page("mainpanel",
-        Picture("shade", "fade_down", 0, 150).FlippedY().Tinted(Palette.Night, 0.7f).From(Side.Bottom)
+        Picture("shade", "fade_down", 0, 200).FlippedY().Tinted(Palette.Night, 0.7f).From(Side.Bottom)
             .Pinned(Side.Bottom).SpansWindow().FadesIn(),
-        Logo().Pinned(Side.TopLeft, 24, -TopBarHeight - 40).SlidesIn(-60, 0),
+        Logo().Pinned(Side.BottomLeft, 28, 132).SlidesIn(-60, 0),
         Gift("main_daily_button", "icon_gift", "7 DAYS", Palette.Blue)
             .Pinned(Side.TopRight, -64, GiftTop).PopsIn(ServerTimeGroup),
         Offer().Pinned(Side.TopRight, -152, GiftTop).PopsIn(OfferGroup),
@@ -40,7 +40,7 @@ static class MainPanel
             GaragePages.NewMark($"main_{word}_new").At(58, 28).Pulses());
 
     static Node Gift(string name, string icon, string caption, Colour light) =>
-        SkinButton(name, "plate", GiftSize, GiftSize,
+        SkinButton(name, "card", GiftSize, GiftSize,
             Glow(light, 76, 0.55f).At(2, 10),
             Icon("icon", icon, 48).At(2, 11),
             Heading($"{name}_txt", caption, 15, 66).At(-5, -26));

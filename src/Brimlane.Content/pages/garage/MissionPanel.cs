@@ -11,15 +11,15 @@ static class MissionPanel
     public static Node Build() => Page("missionpanel",
         Group("mission_down",
             Group("mission_bg", Goal(), Scores()),
-            Rank().Pinned(Side.Bottom, -196, 42).SlidesIn(0, -60),
+            Rank().Pinned(Side.Bottom, -196, 38).SlidesIn(0, -60),
             TextButton("start", "yellow", "START", "icon_flag", 208, 56).ClickedByEnter()
-                .Pinned(Side.Bottom, 192, 42).SlidesIn(0, -60),
+                .Pinned(Side.Bottom, 192, 38).SlidesIn(0, -60),
             TextButton("upgrade", "yellow", "UPGRADE", "icon_wrench", 208, 56).ClickedByEnter()
-                .Pinned(Side.Bottom, 192, 42).SlidesIn(0, -60)),
+                .Pinned(Side.Bottom, 192, 38).SlidesIn(0, -60)),
         Chip("bikename", Palette.Yellow, 104, 56, Heading("bikename_txt", "", 26, 86).Tinted(Palette.Brown))
             .Pinned(Side.Top, -248, GoalY).SlidesIn(0, 40));
 
-    static Node Goal() => Plate("mission_bg", 496, 56,
+    static Node Goal() => Skin("mission_bg", "card", 496, 56,
             Group("mission",
                     Caption("caption", "GOAL", 11).Left().At(3, 16),
                     Heading("mission_txt", "", 26, 340).Left().At(0, -6))
@@ -29,9 +29,9 @@ static class MissionPanel
                     Icon("icon", "icon_cash", 34).At(-22, 0),
                     Heading("bonus_txt1", "", 26, 68).Left().Tinted(Palette.Green).At(0, -6))
                 .At(166, 0))
-        .Pinned(Side.Top, 52, GoalY).SlidesIn(0, 40);
+        .Slanted().Pinned(Side.Top, 52, GoalY).SlidesIn(0, 40);
 
-    static Node Scores() => Plate("mission_mid", 600, 64,
+    static Node Scores() => Skin("mission_mid", "card", 600, 64,
             Group("mission_mid_score",
                     Group("way",
                             Icon("way_icon", "icon_oneway", 24).At(12, 0),
@@ -43,7 +43,7 @@ static class MissionPanel
                         .At(-3, -14))
                 .At(-284, 0),
             Row("mission_mid_star", 4, StarCell(1), StarCell(2), StarCell(3)).At(88, 0))
-        .Touchable().Pinned(Side.Bottom, 0, 110).SlidesIn(0, -60);
+        .Slanted().Touchable().Pinned(Side.Bottom, 0, 104).SlidesIn(0, -60);
 
     static Node StarCell(int number) => Box($"mission_mid_star{number}", 132, 54,
         Band(132, 54),
@@ -56,7 +56,7 @@ static class MissionPanel
         const float left = -96;
         float caption = Font.Heading.Measure("RANK NEED:") * RankSize;
         return Chip("mission_down_bg", Palette.Ink, 224, 44,
-            Chip("ground", Palette.Paper, caption + 14, 44).Left().At(left - 16, 0),
+            Chip("ground", Palette.Paper, caption + 16, 44).Left().At(left - 16, 0),
             Heading("need_txt", "", RankSize, 208).Left().At(left, 0));
     }
 }

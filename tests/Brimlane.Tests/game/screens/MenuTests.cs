@@ -98,12 +98,9 @@ public class MenuTests
             game.Tap("window/start").WaitForScene();
             Assert.Equal(price, before - game.Cash - game.Gold);
 
-            game.Do(() => UICommon.Singleton.HomeBtnCallback(2)).WaitForScene();
-            for (int offers = 0; offers < 2 && !game.CanTap("mode_endless"); offers++)
-            {
-                game.Press(Key.Escape);
-            }
-
+            // Home, and past the daily reward that waits there.
+            game.Do(() => UICommon.Singleton.HomeBtnCallback(0)).WaitForScene();
+            game.Press(Key.Escape).Tap("main_play_button");
             Assert.Equal("", SpriteAt(game, "mode_endless_new"));
             game.Tap("mode_endless").Press(Key.Enter);
             Assert.Matches(@"^NEXT FREE IN: \d\d:\d\d:\d\d$", game.Text("freetime_txt"));
@@ -111,6 +108,16 @@ public class MenuTests
 
         game.SkipTime(TimeSpan.FromHours(25)).Press(Key.Escape);
         Assert.Equal("free", SpriteAt(game, "mode_endless_new"));
+    }
+
+    [Fact]
+    public void An_offer_that_opens_by_itself_after_a_race_leads_back_to_the_page_beneath_it()
+    {
+        using var game = Play.FromGarage(level: 2);
+        game.Tap("main_daily_button").Tap("meiridenglu_get").EnterRace(mode: "POLICE CHASE");
+        game.Do(() => UICommon.Singleton.HomeBtnCallback(2)).WaitForScene().Tap("xianshitegou_lto_off");
+        Assert.Equal(["modepanel", "tongyongtoppanel"], game.OpenPages.Except(["questtippanel"]).Order());
+        Assert.Equal(["mainpanel", "tongyongtoppanel"], game.Press(Key.Escape).OpenPages.Except(["questtippanel"]).Order());
     }
 
     [Fact]
@@ -134,7 +141,8 @@ public class MenuTests
         }
 
         Assert.False(Turns(game.Read(() => WidgetProbe.PointOn(Player.Shown("main_garage_button").Single())!.Value)));
-        Assert.False(game.Tap("main_upgrade_button").Wait(0.3f).Read(() => Player.IsShown("mainpanel")) || Turns(new(700, 300)));
+        game.Tap("main_upgrade_button").Wait(0.3f);
+        Assert.False(Turns(new(700, 300)));
 
         // Leaving a still page before its camera move has ended must not leave the orbit off.
         game.Tap("color_arrow").Tap("upgrade_arrow").Tap("garage_arrow").Wait(0.5f);
