@@ -6,6 +6,9 @@ public static class GarageScene
     private const float Distance = 3.7f;
     private const float FieldOfView = 38;
 
+    // Any narrower, and the side view would cut off the longest bike.
+    private const float LeastAspect = 1.7f;
+
     private static readonly Vector3 HomeAngles = new(8, 236, 0);
     private static readonly Vector3 Focus = new(0, 0.6f, 0);
 
@@ -29,7 +32,8 @@ public static class GarageScene
         rig.Transform.Euler = HomeAngles;
         rig.Transform.Position = Focus - rig.Transform.Forward * Distance;
         rig.Add(new OrbitCamera { Target = target, Distance = Distance, MinPitch = 1, MaxPitch = 30, DriftSpeed = 4 });
-        rig.Child("Main Camera").Add(new Camera { FieldOfView = FieldOfView, Near = 0.3f, Far = 40 });
+        rig.Child("Main Camera")
+            .Add(new Camera { FieldOfView = FieldOfView, LeastAspect = LeastAspect, Near = 0.3f, Far = 40 });
 
         // The key light travels with the camera, so that the side in view is always the lit one.
         rig.Child("Key Light", angles: new(36, 28, 0))

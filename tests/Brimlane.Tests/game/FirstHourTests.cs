@@ -21,7 +21,7 @@ public class FirstHourTests
         game.Do(() => RideToTheEnd(steers: true));
         Assert.Equal("YOU HAVE REACHED LEVEL 2!", game.WaitFor("tanchuang_ok").Text("tipTitle_txt"));
         game.Tap("tanchuang_ok").Tap("tanchuang_ok").Tap("jiesuan_next_button").WaitForScene();
-        GoHome(game);
+        game.GoHome();
 
         int winnings = game.Cash;
         game.Tap("main_upgrade_button").Tap("upgrade_buttons/upgrade_power");
@@ -40,7 +40,7 @@ public class FirstHourTests
         Assert.Equal(0, PlayPoliceChase(game));
         Assert.Equal(100, PlayPoliceChase(game));
 
-        GoHome(game);
+        game.GoHome();
         var progress = game.Read(Summary);
         game.Press(Key.Escape).Tap("button/yes");
         Assert.True(game.Read(() => Host.IsQuitRequested));
@@ -57,8 +57,7 @@ public class FirstHourTests
         game.Tap("mode_police").Tap("window/start").WaitForScene();
         int price = before - game.Cash;
         game.Do(() => RideToTheEnd(steers: false)).Do(() => LeaveTheSettlement()).WaitForScene();
-        GoHome(game);
-        game.Press(Key.Enter);
+        game.GoHome().Press(Key.Enter);
         return price;
     }
 
@@ -89,15 +88,6 @@ public class FirstHourTests
         }
 
         Player.Tap("jiesuan_next_button");
-    }
-
-    // Past whatever reward or offer the garage opened by itself.
-    static void GoHome(Play game)
-    {
-        for (int presses = 0; presses < 5 && !game.CanTap("main_play_button"); presses++)
-        {
-            game.Press(Key.Escape);
-        }
     }
 
     static string Summary()

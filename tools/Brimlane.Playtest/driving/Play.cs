@@ -62,6 +62,8 @@ public sealed class Play : IDisposable
 
     public Play WaitForScene() => Do(() => Player.WaitForScene());
 
+    public Play GoHome() => Do(() => Player.GoHome());
+
     public Play SkipTime(TimeSpan span) => Do(() => Player.SkipTime(span));
 
     public bool IsShown(string path) => Read(() => Player.IsShown(path));

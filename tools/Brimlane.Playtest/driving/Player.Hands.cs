@@ -6,6 +6,7 @@ public static partial class Player
     const float Settling = 0.4f;
     const float ReachPatience = 5;
     const int DragFrames = 12;
+    const int DeepestMenu = 6;
 
     /// <summary>Clicks a widget once a finger can get at it and it responds. A path is matched from its end.</summary>
     public static void Tap(string path)
@@ -38,6 +39,15 @@ public static partial class Player
         Hold(key);
         Release(key);
         Wait(Settling);
+    }
+
+    /// <summary>Backs out to the garage's main page, past any reward or offer that opens on the way.</summary>
+    public static void GoHome()
+    {
+        for (var presses = 0; presses < DeepestMenu && !CanTap("main_play_button"); presses++)
+        {
+            Press(Key.Escape);
+        }
     }
 
     public static void Hold(Key key)

@@ -8,16 +8,16 @@ static class MenuShots
         album.TakePage("main", "mainpanel");
         Open("tongyong_top/set", "settings", "settingpanel");
         Open("setting_ok", "credits", "credits");
-        Home();
+        Player.GoHome();
         Open("main_daily_button", "daily-reward", "meiridenglupanel");
-        Home();
+        Player.GoHome();
         Open("main_flashSale_button", "flash-sale", "xianshitegoupanel");
-        Home();
+        Player.GoHome();
         Open("tongyong_top/cash", "shop-cash", "chongzhipanel");
         Open("chongzhi_coin_choose", "shop-gold", "chongzhipanel");
         Open("chongzhi_coin2", "store-sheet", "store_yes");
         Player.Tap("store_no");
-        Home();
+        Player.GoHome();
 
         Open("main_garage_button", "bottom-bar", "tongyongdownpanel");
         Open("garage_arrow_right", "garage", "garagepanel");
@@ -26,7 +26,7 @@ static class MenuShots
         Open("upgrade_buttons/upgrade_power", "upgrade", "upgradepanel");
         Player.Tap("color_arrow");
         Open("color_6", "colour", "colorpanel");
-        Home();
+        Player.GoHome();
 
         Open("main_play_button", "mode", "modepanel");
         Open("mode_police", "mode-dialog", "modetanchuang");
@@ -39,26 +39,18 @@ static class MenuShots
         GiveCareerStars();
         Open("mode_career", "career", "careerpanel");
         Open("career1/career_2", "mission", "missionpanel");
-        Home();
+        Player.GoHome();
         Player.Press(Key.Escape);
         album.TakePage("exit", "exitpanel");
         Player.Press(Key.Escape);
         Player.Tap("tongyong_top/cash");
         album.TakePage("top-bar", "tongyongtoppanel");
-        Home();
+        Player.GoHome();
 
         void Open(string button, string name, string page)
         {
             Player.Tap(button);
             album.TakePage(name, page, settling: 0.5f);
-        }
-    }
-
-    static void Home()
-    {
-        for (var presses = 0; presses < 5 && !Player.CanTap("main_play_button"); presses++)
-        {
-            Player.Press(Key.Escape);
         }
     }
 

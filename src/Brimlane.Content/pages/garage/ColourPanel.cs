@@ -10,13 +10,12 @@ static class ColourPanel
 
     public static Node Build() => Page("colorpanel", Group("color_features",
         Plate("color_color", 376, 80, Group("color_colors", BikePaints.All.Select(Swatch)))
-            .Touchable().Pinned(Side.Bottom, -112, TrayY).SlidesIn(0, -40),
-        PriceButton(
-                "color_purchase",
-                "PAINT",
-                Icon("color_cash_button2", "icon_cash"),
-                Heading("color_cash_number", "", 21),
-                "green")
+            .Touchable().Pinned(Side.Bottom, -92, TrayY).SlidesIn(0, -40),
+        SkinButton("color_purchase", "green", 168, 56,
+                Icon("icon", "icon_paint", 32).Tinted(Palette.Ink).At(-56, 2),
+                Chip("inset", Palette.Ink, 110, 40).At(21, 1),
+                Icon("color_cash_button2", "icon_cash", 24).At(-15, 1),
+                Heading("color_cash_number", "", 22, 56).At(27, 1))
             .Pinned(Side.Bottom, 196, TrayY).SlidesIn(0, -40),
         GaragePages.Arrow("color", Key.Left).Pinned(Side.Left, 44, 16).FadesIn(),
         GaragePages.Arrow("color", Key.Right).Pinned(Side.Right, -44, 16).FadesIn()));

@@ -13,7 +13,8 @@ static class ModeDialogPanel
         Backdrop(0.6f),
         Card("window", Width, 328,
                 Title(),
-                Picture("picture", ModeScenes.NameOf(1), 182, 249).At(-180, -24),
+                Picture("picture", ModeScenes.NameOf(1), 182, 249)
+                    .With(Heading("name", "", 24, 136).At(-11, -98)).At(-180, -24),
                 Column("star", 6, StarRow(3), StarRow(2), StarRow(1)).At(ColumnX, 28),
                 Group("down", Heading("freetime_txt", "", 17, RowWidth).Tinted(Palette.Blue)).At(ColumnX, -68),
                 Start().At(ColumnX, -118))

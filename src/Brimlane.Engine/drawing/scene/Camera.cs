@@ -14,6 +14,9 @@ public sealed class Camera : Behaviour
     /// <summary>From the bottom edge to the top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>In a window narrower than this the view keeps its width, and grows taller instead.</summary>
+    public float LeastAspect { get; set; }
+
     /// <summary>Orthographic cameras draw after, and so over, the others.</summary>
     public bool IsOrthographic { get; set; }
 
@@ -73,6 +76,6 @@ public sealed class Camera : Behaviour
 
     protected override void OnDisable() => Live.Remove(this);
 
-    Vector2 HalfSizeAt(float depth) => HalfScreen / HalfScreen.Y
+    Vector2 HalfSizeAt(float depth) => HalfScreen / HalfScreen.Y * MathF.Max(1, LeastAspect / Screen.Aspect)
         * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.DegToRad));
 }

@@ -116,22 +116,10 @@ public class MainPage() : GarageMenuPage("UI/mainpanel", UILayer.LAYER0)
         {
             if (FlashSalePage.Check())
             {
-                ShowOfferOverCurrentPage();
+                ShowPage<FlashSalePage>();
             }
 
             Player.isFlashSaleShowed = true;
-        }
-    }
-
-    // The offer shares its layer with the mode and upgrade pages, so it would push one that a race has just led to
-    // off the back stack, and leave it on the screen for good.
-    static void ShowOfferOverCurrentPage()
-    {
-        var beneath = CurrentPageNodes[^1];
-        ShowPage<FlashSalePage>();
-        if (!CurrentPageNodes.Contains(beneath))
-        {
-            CurrentPageNodes.Insert(CurrentPageNodes.Count - 1, beneath);
         }
     }
 

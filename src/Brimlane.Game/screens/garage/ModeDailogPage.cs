@@ -46,6 +46,7 @@ public class ModeDailogPage() : GarageMenuPage("UI/modetanchuang", UILayer.LAYER
         {
             titleText.Text = ticket.Title;
             Find<Sprite>("window/picture").SpriteName = $"mode_scene{ticket.Index + 1}";
+            Find<Label>("window/picture/name").Text = ticket.Mode;
             FreshNextFree();
             FreshStars();
             FreshStartButton(ticket);

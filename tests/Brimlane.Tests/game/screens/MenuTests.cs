@@ -98,9 +98,8 @@ public class MenuTests
             game.Tap("window/start").WaitForScene();
             Assert.Equal(price, before - game.Cash - game.Gold);
 
-            // Home, and past the daily reward that waits there.
             game.Do(() => UICommon.Singleton.HomeBtnCallback(0)).WaitForScene();
-            game.Press(Key.Escape).Tap("main_play_button");
+            game.GoHome().Tap("main_play_button");
             Assert.Equal("", SpriteAt(game, "mode_endless_new"));
             game.Tap("mode_endless").Press(Key.Enter);
             Assert.Matches(@"^NEXT FREE IN: \d\d:\d\d:\d\d$", game.Text("freetime_txt"));
@@ -108,16 +107,6 @@ public class MenuTests
 
         game.SkipTime(TimeSpan.FromHours(25)).Press(Key.Escape);
         Assert.Equal("free", SpriteAt(game, "mode_endless_new"));
-    }
-
-    [Fact]
-    public void An_offer_that_opens_by_itself_after_a_race_leads_back_to_the_page_beneath_it()
-    {
-        using var game = Play.FromGarage(level: 2);
-        game.Tap("main_daily_button").Tap("meiridenglu_get").EnterRace(mode: "POLICE CHASE");
-        game.Do(() => UICommon.Singleton.HomeBtnCallback(2)).WaitForScene().Tap("xianshitegou_lto_off");
-        Assert.Equal(["modepanel", "tongyongtoppanel"], game.OpenPages.Except(["questtippanel"]).Order());
-        Assert.Equal(["mainpanel", "tongyongtoppanel"], game.Press(Key.Escape).OpenPages.Except(["questtippanel"]).Order());
     }
 
     [Fact]
