@@ -1,7 +1,8 @@
 namespace Brimlane.Playtest;
 
 /// <summary>One race, ridden by the test rider from the count-down to the settlement without buying a revive.</summary>
-sealed record Ride(bool IsWon, float TimeLeft, int Overtakes, int Crashes, int Score, int Stars, bool WasChased)
+public sealed record Ride(
+    bool IsWon, float TimeLeft, int Overtakes, int Crashes, int Score, int Stars, bool WasChased)
 {
     const float LongestRace = 600;
 

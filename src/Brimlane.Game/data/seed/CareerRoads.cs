@@ -71,12 +71,12 @@ static class CareerRoads
         [45] = new(94, 8, Country, "1 2 1 0 1 2"),
     };
 
-    public static string Scene(int level) => Spell(LaidByHand.GetValueOrDefault(level) ?? Lay(Roads[level]));
+    public static string Scene(int level) => Spell(LaidByHand.GetValueOrDefault(level) ?? Lay(Roads[level], level));
 
     /// <summary>Turns the short form "102_9 100_0" into "Map102_9,Map100_0".</summary>
     public static string Spell(string road) => "Map" + road.Replace(" ", ",Map");
 
-    static string Lay(Road road)
+    static string Lay(Road road, int level)
     {
         var places = road.Tour.Split(' ');
         var traffic = road.Traffic.Split(' ');
@@ -94,7 +94,9 @@ static class CareerRoads
                 : $"{MediumLayout}/{MediumMarks[mark % MediumMarks.Length]}";
         }
 
-        return string.Join(' ', layouts.Select((layout, i) => $"{places[i % places.Length]}_{layout}"));
+        // After the first piece, each stage joins its tour at a place of its own.
+        string Place(int piece) => places[piece == 0 ? 0 : (piece + level) % places.Length];
+        return string.Join(' ', layouts.Select((layout, piece) => $"{Place(piece)}_{layout}"));
     }
 
     /// <summary>A tour ridden under a repeating run of traffic layouts, with target cars evenly spread.</summary>

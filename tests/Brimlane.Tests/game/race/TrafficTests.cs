@@ -51,6 +51,7 @@ public class TrafficTests
         Player.Wait(2);
         var follower = Place(ahead: -15);
         var leader = Place(ahead: 15, right: 0.5f);
+        Player.Wait(0.1f);
 
         Player.Press(Key.H);
         Player.Wait(3);

@@ -1,0 +1,30 @@
+namespace Brimlane.Tests;
+
+public class RoadBuilderTests
+{
+    [FreshTheory]
+    [InlineData(RaceWay.OneWay)]
+    [InlineData(RaceWay.TwoWay)]
+    public void Three_pieces_join_up_in_turn_with_their_traffic_on_the_road(string way)
+    {
+        Player.Prepare();
+        RouterDefault.ModelIns.SelectAll<rV.Excel.MissionInfo>()[0].Scene = "Map105_1/2_300_10,Map106_2";
+        Player.EnterRace(way: way);
+        var road = MissionInfoManager.Singleton;
+        var cars = road.cars.GetAllInChildren<Car>();
+
+        Assert.Equal(2, cars.Count(car => car.isTargetCar));
+        Assert.Equal(way == RaceWay.TwoWay, road.mapItems[0].go.Find("Collider/middle")!.IsActive);
+        Assert.All(cars, car =>
+        {
+            Assert.Equal(way == RaceWay.TwoWay && RoadView.Locate(car).Across < 0 ? -1 : 1, car.Way);
+            Assert.True(Physics.Raycast(car.Transform.Position + Vector3.Up, -Vector3.Up, 2, out var ground, RaceLayers.GroundMask));
+            Assert.Equal(1, ground.Distance, 0.02f);
+        });
+
+        road.NextMission(1);
+
+        Assert.Equal(["Map106(Clone)", "Map105(Clone)", "Map106(Clone)"], road.mapItems.Select(piece => piece.go.Name));
+        Assert.Equal(road.mapItems[1].go.Find("connect")!.Transform.Position, road.mapItems[2].go.Transform.Position);
+    }
+}
