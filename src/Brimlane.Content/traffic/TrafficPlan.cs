@@ -42,7 +42,8 @@ sealed class TrafficPlan(RoadLine road, int place, int layout)
             var firstModel = random.Range(0, models.Length);
             foreach (var (slot, index) in indexes.Index())
             {
-                var model = traffic.Police?.Contains(index) == true ? "Police" : models[(firstModel + slot) % models.Length];
+                var isPolice = traffic.Police?.Contains(index) == true;
+                var model = isPolice ? "Police" : models[(firstModel + slot) % models.Length];
                 var along = float.Lerp(stretch.From, stretch.To, (slot + random.Range(0.2f, 0.8f)) / indexes.Length);
                 var laneMiddle = side * ((firstLane + slot) % 2 + 0.5f) * RoadLine.LaneWidth;
                 layout.Add(
@@ -55,7 +56,8 @@ sealed class TrafficPlan(RoadLine road, int place, int layout)
 
     float Lean(string model, float laneMiddle, float along)
     {
-        var lean = MathF.Sign(laneMiddle - OpenLine) * (model == "Truck" ? TruckLean : random.Range(LeastLean, MostLean));
+        var metres = model == "Truck" ? TruckLean : random.Range(LeastLean, MostLean);
+        var lean = MathF.Sign(laneMiddle - OpenLine) * metres;
         var threatensStart = laneMiddle < 0 && lean > 0 && along < StartingRun;
         return threatensStart ? 0 : lean;
     }

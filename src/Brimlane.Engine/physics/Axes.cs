@@ -1,7 +1,7 @@
 namespace Brimlane.Engine;
 
 /// <summary>A rotation as its three unit axes, the quickest form for carrying rays into a collider's space.</summary>
-internal readonly struct Axes
+readonly struct Axes
 {
     public readonly Vector3 X;
     public readonly Vector3 Y;

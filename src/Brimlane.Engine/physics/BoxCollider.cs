@@ -47,24 +47,24 @@ public sealed class BoxCollider : Collider
 
     internal override Extent Place()
     {
-        Vector3 scale = Transform.WorldScale;
+        var scale = Transform.WorldScale;
         Axes = new Axes(Transform.Rotation);
         Origin = Transform.Position + Axes.ToWorld(Centre * scale);
         Half = Vector3.Abs(Size * scale) * 0.5f;
-        Vector3 middle = Origin.ToVector();
-        Vector3 reach = Axes.Reach(Half);
+        var middle = Origin.ToVector();
+        var reach = Axes.Reach(Half);
         return new Extent(middle - reach, middle + reach);
     }
 
     internal override bool Cast(in Point3 origin, Vector3 direction, ref float distance, ref Vector3 normal)
     {
-        Vector3 start = Axes.ToLocal(origin - Origin);
+        var start = Axes.ToLocal(origin - Origin);
         if (Vector3.LessThanOrEqualAll(Vector3.Abs(start), Half * Skin))
         {
             return false;
         }
 
-        Vector3 heading = Axes.ToLocal(direction);
+        var heading = Axes.ToLocal(direction);
         var inside = new Interval(0, distance);
         int face = 0;
         for (int axis = 0; axis < 3; axis++)

@@ -1,7 +1,7 @@
 namespace Brimlane.Engine;
 
 /// <summary>Finds when two boxes overlap while each moves in a straight line through one physics step.</summary>
-internal static class BoxSweep
+static class BoxSweep
 {
     const float Parallel = 1e-6f;
 
@@ -9,8 +9,8 @@ internal static class BoxSweep
     public static bool Overlap(BoxCollider a, BoxCollider b, out Interval during)
     {
         during = new Interval(0, 1);
-        Vector3 start = b.StepStart - a.StepStart;
-        Vector3 travel = b.Origin - a.Origin - start;
+        var start = b.StepStart - a.StepStart;
+        var travel = b.Origin - a.Origin - start;
         if (start.Length() > travel.Length() + a.Half.Length() + b.Half.Length())
         {
             return false;

@@ -1,14 +1,14 @@
 namespace Brimlane.Engine;
 
 /// <summary>All points within a radius of a line; with a line of no length, a sphere.</summary>
-internal readonly record struct Capsule(Point3 Start, Vector3 Line, float Radius)
+readonly record struct Capsule(Point3 Start, Vector3 Line, float Radius)
 {
     const float Touching = 1e-4f;
     const int Refinements = 32;
 
     public Extent ExtentOver(Vector3 travel)
     {
-        Vector3 a = Start.ToVector();
+        var a = Start.ToVector();
         return Extent.Between(a, a + Line).With(a + travel).With(a + Line + travel).Grown(Radius);
     }
 
@@ -47,8 +47,8 @@ internal readonly record struct Capsule(Point3 Start, Vector3 Line, float Radius
         float travelled = 0;
         for (int i = 0; i < Refinements && travelled <= distance; i++)
         {
-            Vector3 away = Separation(collider, part, direction * travelled, out Vector3 surface);
-            Vector3 normal = away.Normalized();
+            var away = Separation(collider, part, direction * travelled, out var surface);
+            var normal = away.Normalized();
             float gap = away.Length() - Radius;
             if (gap <= Touching)
             {
@@ -70,11 +70,11 @@ internal readonly record struct Capsule(Point3 Start, Vector3 Line, float Radius
     /// <summary>The shortest vector from a convex piece to the capsule's line, found by ternary search.</summary>
     Vector3 Separation(Collider collider, int part, Vector3 shift, out Vector3 surface)
     {
-        Vector3 low = Start - collider.Origin + shift;
-        Vector3 high = low + Line;
+        var low = Start - collider.Origin + shift;
+        var high = low + Line;
         for (int i = 0; i < Refinements && low != high; i++)
         {
-            Vector3 third = (high - low) / 3;
+            var third = (high - low) / 3;
             (low, high) = Gap(low + third) < Gap(high - third) ? (low, high - third) : (low + third, high);
         }
 

@@ -12,9 +12,9 @@ public sealed class CharacterController : Component
 
     public void Move(Vector3 motion)
     {
-        Point3 centre = Transform.Position;
-        Vector3 toTop = Vector3.Up * MathF.Max(0, Height / 2 - Radius);
-        if (Physics.CapsuleCast(centre + toTop, centre + -toTop, Radius, motion, motion.Length(), out RayHit hit))
+        var centre = Transform.Position;
+        var toTop = Vector3.Up * MathF.Max(0, Height / 2 - Radius);
+        if (Physics.CapsuleCast(centre + toTop, centre + -toTop, Radius, motion, motion.Length(), out var hit))
         {
             motion = motion.Normalized() * MathF.Max(0, hit.Distance - Skin);
         }

@@ -6,7 +6,7 @@ namespace Brimlane.Engine;
 /// The live colliders of one layer, and the broad phase over them. The world is long and narrow, so their spans
 /// along z lie in arrays of their own and are compared four at a time.
 /// </summary>
-internal sealed class ColliderLayer
+sealed class ColliderLayer
 {
     const int Lanes = 4;
 
@@ -43,7 +43,7 @@ internal sealed class ColliderLayer
             stale.Remove(collider);
         }
 
-        Collider last = colliders[--count];
+        var last = colliders[--count];
         last.Slot = collider.Slot;
         colliders[last.Slot] = last;
         Store(last.Slot, extents[count]);
@@ -64,7 +64,7 @@ internal sealed class ColliderLayer
     {
         for (int i = 0; i < stale.Count; i++)
         {
-            Collider collider = stale[i];
+            var collider = stale[i];
             collider.IsStale = false;
             Store(collider.Slot, collider.Place().Grown(Extent.Slack));
         }
@@ -79,7 +79,7 @@ internal sealed class ColliderLayer
         var spaceEnd = Vector128.Create(space.Max.Z);
         for (int first = from; first < count; first += Lanes)
         {
-            Vector128<float> abreast = Vector128.LessThanOrEqual(Vector128.Create(starts, first), spaceEnd)
+            var abreast = Vector128.LessThanOrEqual(Vector128.Create(starts, first), spaceEnd)
                 & Vector128.GreaterThanOrEqual(Vector128.Create(ends, first), spaceStart);
             for (uint bits = abreast.ExtractMostSignificantBits(); bits != 0; bits &= bits - 1)
             {

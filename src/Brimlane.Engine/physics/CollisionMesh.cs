@@ -65,7 +65,7 @@ public sealed class CollisionMesh
                 continue;
             }
 
-            foreach (ref readonly Facet facet in slices[i].Facets.AsSpan())
+            foreach (ref readonly var facet in slices[i].Facets.AsSpan())
             {
                 isHit |= facet.Cast(start, heading, ref distance, ref normal);
             }

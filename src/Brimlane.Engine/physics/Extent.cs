@@ -1,7 +1,7 @@
 namespace Brimlane.Engine;
 
 /// <summary>An axis-aligned box that rules out most of space before any exact test.</summary>
-internal readonly record struct Extent(Vector3 Min, Vector3 Max)
+readonly record struct Extent(Vector3 Min, Vector3 Max)
 {
     /// <summary>Slack that covers a float's rounding hundreds of kilometres from the origin.</summary>
     public const float Slack = 0.05f;

@@ -1,7 +1,7 @@
 namespace Brimlane.Engine;
 
 /// <summary>One triangle of a collision mesh, with the surface's normal at each corner.</summary>
-internal readonly struct Facet(Vector3 a, Vector3 b, Vector3 c, Vector3 normalA, Vector3 normalB, Vector3 normalC)
+readonly struct Facet(Vector3 a, Vector3 b, Vector3 c, Vector3 normalA, Vector3 normalB, Vector3 normalC)
 {
     /// <summary>Triangles overlap by this share of their size, so no ray slips through a seam.</summary>
     const float Overlap = 0.001f;
@@ -17,14 +17,14 @@ internal readonly struct Facet(Vector3 a, Vector3 b, Vector3 c, Vector3 normalA,
     public bool Cast(Vector3 start, Vector3 heading, ref float distance, ref Vector3 normal)
     {
         float approach = Vector3.Dot(heading, face);
-        Vector3 toCorner = corner - start;
+        var toCorner = corner - start;
         float along = Vector3.Dot(toCorner, face) / approach;
         if (!(along >= 0 && along <= distance))
         {
             return false;
         }
 
-        Vector3 swing = Vector3.Cross(toCorner, heading) / approach;
+        var swing = Vector3.Cross(toCorner, heading) / approach;
         float shareB = Vector3.Dot(edgeC, swing);
         float shareC = -Vector3.Dot(edgeB, swing);
         if (shareB < -Overlap || shareC < -Overlap || shareB + shareC > 1 + Overlap)
@@ -33,7 +33,7 @@ internal readonly struct Facet(Vector3 a, Vector3 b, Vector3 c, Vector3 normalA,
         }
 
         distance = along;
-        Vector3 smooth = normalA * (1 - shareB - shareC) + normalB * shareB + normalC * shareC;
+        var smooth = normalA * (1 - shareB - shareC) + normalB * shareB + normalC * shareC;
         normal = approach > 0 ? -smooth : smooth;
         return true;
     }
@@ -43,14 +43,14 @@ internal readonly struct Facet(Vector3 a, Vector3 b, Vector3 c, Vector3 normalA,
     {
         ReadOnlySpan<Vector3> corners = [corner * scale, (corner + edgeB) * scale, (corner + edgeC) * scale];
         Vector3 up = Vector3.Normalize(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]));
-        Vector3 nearest = corners[0];
+        var nearest = corners[0];
         bool isOverFace = true;
         for (int i = 0; i < 3; i++)
         {
-            Vector3 edge = corners[(i + 1) % 3] - corners[i];
-            Vector3 offset = point - corners[i];
+            var edge = corners[(i + 1) % 3] - corners[i];
+            var offset = point - corners[i];
             isOverFace &= Vector3.Dot(Vector3.Cross(edge, offset), up) >= 0;
-            Vector3 onEdge = corners[i] + edge * Maths.Clamp01(Vector3.Dot(offset, edge) / edge.LengthSquared());
+            var onEdge = corners[i] + edge * Maths.Clamp01(Vector3.Dot(offset, edge) / edge.LengthSquared());
             if (Vector3.DistanceSquared(onEdge, point) < Vector3.DistanceSquared(nearest, point))
             {
                 nearest = onEdge;

@@ -1,7 +1,7 @@
 namespace Brimlane.Engine;
 
 /// <summary>The stretch of a straight movement that lies within every slab tested so far.</summary>
-internal struct Interval(float from, float to)
+struct Interval(float from, float to)
 {
     const float Standstill = 1e-9f;
 

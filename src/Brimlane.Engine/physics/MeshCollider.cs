@@ -29,16 +29,16 @@ public sealed class MeshCollider : Collider
         Axes = new Axes(Transform.Rotation);
         scale = Transform.WorldScale;
         inverseScale = Vector3.One / scale;
-        Vector3 middle = (Origin + Axes.ToWorld(Mesh.Extent.Centre * scale)).ToVector();
-        Vector3 reach = Axes.Reach(Vector3.Abs(Mesh.Extent.Half * scale));
+        var middle = (Origin + Axes.ToWorld(Mesh.Extent.Centre * scale)).ToVector();
+        var reach = Axes.Reach(Vector3.Abs(Mesh.Extent.Half * scale));
         return new Extent(middle - reach, middle + reach);
     }
 
     internal override bool Cast(in Point3 origin, Vector3 direction, ref float distance, ref Vector3 normal)
     {
-        Vector3 start = Axes.ToLocal(origin - Origin) * inverseScale;
-        Vector3 heading = Axes.ToLocal(direction) * inverseScale;
-        if (Mesh is null || !Mesh.Cast(start, heading, ref distance, out Vector3 localNormal))
+        var start = Axes.ToLocal(origin - Origin) * inverseScale;
+        var heading = Axes.ToLocal(direction) * inverseScale;
+        if (Mesh is null || !Mesh.Cast(start, heading, ref distance, out var localNormal))
         {
             return false;
         }

@@ -1,6 +1,8 @@
 namespace Brimlane.Engine;
 
-/// <summary>Casts against the live colliders. Bit n of a mask selects layer n; triggers are hit like the rest.</summary>
+/// <summary>
+/// Casts against the live colliders. Bit n of a mask selects layer n; triggers are hit like the rest.
+/// </summary>
 public static class Physics
 {
     public const int AllLayers = -1;
@@ -15,13 +17,13 @@ public static class Physics
     {
         direction = Vector3.Normalize(direction);
         distance = MathF.Min(distance, Horizon);
-        Vector3 start = origin.ToVector();
+        var start = origin.ToVector();
         var path = Extent.Between(start, start + direction * distance);
         Collider? nearest = null;
         Vector3 normal = default;
         for (; mask != 0; mask &= mask - 1)
         {
-            ColliderLayer layer = layers[BitOperations.TrailingZeroCount(mask)];
+            var layer = layers[BitOperations.TrailingZeroCount(mask)];
             layer.Refresh();
             for (int slot = layer.NextNear(0, path); slot >= 0; slot = layer.NextNear(slot + 1, path))
             {
@@ -41,7 +43,9 @@ public static class Physics
         Point3 centre, float radius, Vector3 direction, float distance, out RayHit hit, int mask = AllLayers) =>
         CapsuleCast(centre, centre, radius, direction, distance, out hit, mask);
 
-    /// <summary>Finds the first surface that a moving capsule touches, ignoring what it overlaps at the start.</summary>
+    /// <summary>
+    /// Finds the first surface that a moving capsule touches, ignoring what it overlaps at the start.
+    /// </summary>
     public static bool CapsuleCast(
         Point3 a, Point3 b, float radius, Vector3 direction, float distance, out RayHit hit, int mask = AllLayers)
     {
@@ -49,7 +53,7 @@ public static class Physics
         direction = Vector3.Normalize(direction);
         distance = MathF.Min(distance, Horizon);
         var capsule = new Capsule(a, b - a, radius);
-        foreach (Collider collider in Near(capsule.ExtentOver(direction * distance), mask))
+        foreach (var collider in Near(capsule.ExtentOver(direction * distance), mask))
         {
             if (capsule.Sweep(collider, direction, distance) is { } touch)
             {
@@ -74,7 +78,7 @@ public static class Physics
     {
         for (; mask != 0; mask &= mask - 1)
         {
-            ColliderLayer layer = layers[BitOperations.TrailingZeroCount(mask)];
+            var layer = layers[BitOperations.TrailingZeroCount(mask)];
             layer.Refresh();
             for (int slot = layer.NextNear(0, space); slot >= 0; slot = layer.NextNear(slot + 1, space))
             {

@@ -9,7 +9,7 @@ namespace Brimlane.Engine;
 public readonly record struct TriggerContact(Collider Other, Vector3 Offset);
 
 /// <summary>The three things that a trigger reports.</summary>
-internal enum TriggerPhase
+enum TriggerPhase
 {
     Enter,
     Stay,

@@ -4,7 +4,7 @@ namespace Brimlane.Engine;
 /// Reports bodies entering, staying in and leaving triggers after each physics step. Movement within the step is
 /// swept, so a body that crosses a trigger whole reports all three; a jump between steps touches nothing on its way.
 /// </summary>
-internal static class Triggers
+static class Triggers
 {
     public static readonly List<RigidBody> Bodies = [];
 
@@ -43,12 +43,12 @@ internal static class Triggers
     {
         sweptTriggers.Clear();
         sweptBodies.Clear();
-        foreach (BoxCollider trigger in triggers)
+        foreach (var trigger in triggers)
         {
             NoteStart(trigger, sweptTriggers);
         }
 
-        foreach (RigidBody body in Bodies)
+        foreach (var body in Bodies)
         {
             if (body.Get<BoxCollider>() is { IsLive: true } box)
             {
@@ -60,10 +60,10 @@ internal static class Triggers
     public static void EndStep()
     {
         reports.Clear();
-        foreach (BoxCollider body in sweptBodies)
+        foreach (var body in sweptBodies)
         {
             body.CatchUp();
-            foreach (BoxCollider trigger in sweptTriggers)
+            foreach (var trigger in sweptTriggers)
             {
                 trigger.CatchUp();
                 Examine(new Pair(trigger, body));
@@ -104,7 +104,7 @@ internal static class Triggers
         var (trigger, body) = pair;
         Interval during = default;
         bool met = trigger != body && BoxSweep.Overlap(trigger, body, out during);
-        Vector3 endOffset = body.Origin - trigger.Origin;
+        var endOffset = body.Origin - trigger.Origin;
         if (met)
         {
             Vector3 offset = Vector3.Lerp(body.StepStart - trigger.StepStart, endOffset, during.From);

@@ -1,7 +1,7 @@
 using System.Globalization;
 
 /// <summary>Reads the table cells that hold numbers, singly or joined by "_".</summary>
-internal static class Cells
+static class Cells
 {
     public const char Joint = '_';
 

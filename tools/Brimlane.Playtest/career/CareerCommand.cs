@@ -9,7 +9,9 @@ static class CareerCommand
     const int StagesThatCanBeLost = 40;
     const int MostIdleWins = 10;
 
-    /// <summary>Games played side by side. The number is fixed so that a seed gives the same run on any machine.</summary>
+    /// <summary>
+    /// Games played side by side. The number is fixed so that a seed gives the same run on any machine.
+    /// </summary>
     const int Games = 8;
 
     static readonly string[] SideModes = [RaceMode.PoliceChase, RaceMode.Endless, RaceMode.TimeTrial];

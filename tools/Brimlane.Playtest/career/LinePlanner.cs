@@ -97,7 +97,8 @@ sealed class LinePlanner
             if (ahead > -car.Touch.Y - doubt && ahead - car.Closing * LookSeconds < car.Touch.Y + doubt)
             {
                 var wider = car.IsIndicating ? new Vector2(0.3f + seconds * 0.7f, 0) : Vector2.Zero;
-                abreast.Add(car with { Ahead = ahead, Across = car.Across + car.Drift * seconds, Touch = car.Touch + wider });
+                var across = car.Across + car.Drift * seconds;
+                abreast.Add(car with { Ahead = ahead, Across = across, Touch = car.Touch + wider });
             }
         }
     }

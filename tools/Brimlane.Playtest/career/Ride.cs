@@ -51,7 +51,8 @@ public sealed record Ride(
     static void CheckOnRoad()
     {
         var bike = MotorManager.Singleton.Bike!;
-        var isGrounded = Physics.Raycast(bike.Transform.Position + Vector3.Up, -Vector3.Up, 2, out _, RaceLayers.GroundMask);
+        var above = bike.Transform.Position + Vector3.Up;
+        var isGrounded = Physics.Raycast(above, -Vector3.Up, 2, out _, RaceLayers.GroundMask);
         if (!isGrounded || MathF.Abs(RoadView.Locate(bike).Across) > RoadView.HalfRoad)
         {
             throw new PlayException($"The bike left the road at {bike.Transform.Position}.");

@@ -4,7 +4,8 @@ namespace Brimlane.Playtest;
 /// <param name="Across">Right of the centre line.</param>
 /// <param name="Drift">Its speed to the right.</param>
 /// <param name="Touch">How near, across and along, the bike's middle may come to the car's.</param>
-public readonly record struct Sighting(float Ahead, float Across, float Closing, float Drift, Vector2 Touch, bool IsIndicating);
+public readonly record struct Sighting(
+    float Ahead, float Across, float Closing, float Drift, Vector2 Touch, bool IsIndicating);
 
 /// <summary>What a player sees: the own bike between the rails, and the cars within drawing distance.</summary>
 public sealed class RoadView
@@ -35,7 +36,8 @@ public sealed class RoadView
             {
                 var (across, drift) = Locate(car);
                 var touch = new Vector2(car.width + bike.width, car.length + bike.length) / 2;
-                Cars.Add(new Sighting(ahead, across, Speed - car.speed.Z * scale, drift * scale, touch, car.isLandChange));
+                var closing = Speed - car.speed.Z * scale;
+                Cars.Add(new Sighting(ahead, across, closing, drift * scale, touch, car.isLandChange));
             }
         }
     }

@@ -70,7 +70,8 @@ static class Trials
             }
         }
 
-        return ($"       police gave chase in {wasChased.Count(stage => stage.Value)}/{wasChased.Count} stages", false, false,
+        var chases = wasChased.Count(stage => stage.Value);
+        return ($"       police gave chase in {chases}/{wasChased.Count} stages", false, false,
             [.. wasChased.SelectMany(stage => Unless(stage.Value, $"no chase in police stage {stage.Key}"))]);
     }
 

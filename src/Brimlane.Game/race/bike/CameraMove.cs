@@ -1,4 +1,6 @@
-/// <summary>The race camera: follows the bike's anchor with a lazy yaw, and is thrown with the rider in a crash.</summary>
+/// <summary>
+/// The race camera: follows the bike's anchor with a lazy yaw, and is thrown with the rider in a crash.
+/// </summary>
 public class CameraMove : BaseBehaviour
 {
     public const float DrawingDistance = 250;
@@ -42,7 +44,7 @@ public class CameraMove : BaseBehaviour
             return;
         }
 
-        Transform? carrier = motor.isCrash ? motor.Rider : null;
+        var carrier = motor.isCrash ? motor.Rider : null;
         if (Transform.Parent != carrier)
         {
             Transform.SetParent(carrier);

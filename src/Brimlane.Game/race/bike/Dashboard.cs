@@ -1,5 +1,5 @@
 /// <summary>The bike's speedometer: up to two needles and a read-out of three seven-segment digits.</summary>
-internal sealed class Dashboard
+sealed class Dashboard
 {
     // The unlit segments of each digit. They run top, upper right, lower right, middle, bottom, lower left, upper left.
     static readonly int[][] SegmentsOff =
@@ -31,7 +31,7 @@ internal sealed class Dashboard
 
     public void Show(float needleDegrees, int speed)
     {
-        foreach (Transform needle in needles)
+        foreach (var needle in needles)
         {
             needle.LocalEuler = new Vector3(0, needleDegrees, 0);
         }
@@ -51,7 +51,7 @@ internal sealed class Dashboard
     /// <summary>Hands the needle's pose to a new parent, so that its own rotation starts at zero.</summary>
     static void MountOnPivot(Transform needle)
     {
-        Transform pivot = new SceneObject(needle.Name).Transform;
+        var pivot = new SceneObject(needle.Name).Transform;
         pivot.SetParent(needle.Parent, keepWorld: false);
         pivot.LocalPosition = needle.LocalPosition;
         pivot.LocalRotation = needle.LocalRotation;

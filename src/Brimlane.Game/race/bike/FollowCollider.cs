@@ -10,9 +10,9 @@ public class FollowCollider : BaseBehaviour
             return;
         }
 
-        Transform hub = collider.Transform;
+        var hub = collider.Transform;
         float reach = collider.Radius + collider.SuspensionDistance;
-        Transform.Position = Physics.Raycast(hub.Position, -Vector3.Up, reach, out RayHit hit)
+        Transform.Position = Physics.Raycast(hub.Position, -Vector3.Up, reach, out var hit)
             ? hit.Point + Vector3.Up * collider.Radius
             : hub.Position + hub.Up * -collider.SuspensionDistance;
     }

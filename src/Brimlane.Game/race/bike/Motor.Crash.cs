@@ -64,7 +64,7 @@ public partial class Motor
         Debugger.Log($"Reset position: {crashPos}");
         Transform.Position = crashPos;
         Transform.Rotation = crashQua;
-        Transform view = Camera.Main!.Transform;
+        var view = Camera.Main!.Transform;
         view.Euler = view.Euler with { Y = body.Euler.Y };
     }
 
@@ -99,12 +99,13 @@ public partial class Motor
 
     void ShowCrash()
     {
-        AnimationPlayer fall = Rider.Get<AnimationPlayer>()!;
+        var fall = Rider.Get<AnimationPlayer>()!;
         fall.CrossFade(CrashClip);
         TimeOfDayControllor.Singleton.CameraBroken(true);
         TimeOfDayControllor.Singleton.SpeedLine(false, 0);
-        MaskTransfer.Singleton.OnShow(MaskTransfer.TransferType.Crash, fall.GetClip(CrashClip)!.Length, ResetPosition, Revive);
-        Scrape(false);
+        var seconds = fall.GetClip(CrashClip)!.Length;
+        MaskTransfer.Singleton.OnShow(MaskTransfer.TransferType.Crash, seconds, ResetPosition, Revive);
+        ShowScrape(false);
         sounds.Crash();
     }
 

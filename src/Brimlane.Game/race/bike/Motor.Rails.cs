@@ -1,9 +1,14 @@
 // Touching a rail: a scrape at low speed, a crash at high.
 public partial class Motor
 {
+    /// <summary>A scraping bike bounces off the rail every other step; its sound and sparks bridge the gaps.</summary>
+    const float ScrapeLingerSeconds = 0.15f;
+
     public bool isHitRail;
 
     SceneObject? sparks;
+    bool isScrapeShown;
+    float scrapeEnds;
 
     public override void BoundaryCheckResult()
     {
@@ -28,8 +33,8 @@ public partial class Motor
     /// <summary>Brings back a bike that one step carried through a rail, beyond the reach of its side rays.</summary>
     void KeepWithinRails(Point3 before)
     {
-        Vector3 path = RayOrigin - before;
-        if (MonoUtility.RayCast(before, path, path.Length(), out RayHit rail, RaceLayers.RailMask))
+        var path = RayOrigin - before;
+        if (MonoUtility.RayCast(before, path, path.Length(), out var rail, RaceLayers.RailMask))
         {
             float beyond = Vector3.Dot(rail.Point - RayOrigin, rail.Normal);
             Transform.Position += rail.Normal * (beyond + width * 0.5f);
@@ -38,11 +43,22 @@ public partial class Motor
 
     void Scrape(bool isTouching)
     {
-        if (isHitRail != isTouching)
+        isHitRail = isTouching;
+        if (isTouching)
         {
-            isHitRail = isTouching;
-            sounds.Scrape(isTouching);
-            ShowSparks(isTouching);
+            scrapeEnds = Clock.Time + ScrapeLingerSeconds;
+        }
+
+        ShowScrape(Clock.Time < scrapeEnds);
+    }
+
+    void ShowScrape(bool isOn)
+    {
+        if (isScrapeShown != isOn)
+        {
+            isScrapeShown = isOn;
+            sounds.Scrape(isOn);
+            ShowSparks(isOn);
         }
     }
 

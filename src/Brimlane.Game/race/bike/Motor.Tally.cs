@@ -23,7 +23,7 @@ public partial class Motor
 
         monitor.overtakeNum++;
         int combo = ++monitor.continueOvertakeNum;
-        GameContext state = GameContext.Instance;
+        var state = GameContext.Instance;
         state.overtake_car++;
         if (state.row_overtake_car < combo)
         {

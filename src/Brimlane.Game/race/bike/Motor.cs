@@ -1,4 +1,6 @@
-/// <summary>The player's bike: turns the controls into a velocity along the highway, and keeps the run's tally.</summary>
+/// <summary>
+/// The player's bike: turns the controls into a velocity along the highway, and keeps the run's tally.
+/// </summary>
 public partial class Motor : Vehicle
 {
     /// <summary>The line above which a touch is a crash, and from which a pass is an overtake.</summary>
@@ -81,7 +83,7 @@ public partial class Motor : Vehicle
 
         heading = new SceneObject("Temp").Transform;
         heading.SetParent(Transform);
-        RigidBody rigidBody = MonoUtility.AddComponent<RigidBody>(Object);
+        var rigidBody = MonoUtility.AddComponent<RigidBody>(Object);
         rigidBody.UseGravity = false;
         rigidBody.IsKinematic = true;
         sounds = new MotorSounds(Object);
@@ -126,7 +128,7 @@ public partial class Motor : Vehicle
             worldAngle = roadAngle;
         }
 
-        Point3 before = RayOrigin;
+        var before = RayOrigin;
         MoveManual();
         KeepWithinRails(before);
         BoundaryCheck(RaceLayers.RailMask);
@@ -148,7 +150,7 @@ public partial class Motor : Vehicle
             headLight?.Enabled = isWhistle;
         }
 
-        Point3 origin = Transform.Position + Transform.Up * (width * 0.25f);
+        var origin = Transform.Position + Transform.Up * (width * 0.25f);
         if (isWhistle
             && MonoUtility.RayCast(origin, Transform.Forward, WHISTEL_DETECT_LENGTH, out hit, RaceLayers.TrafficMask))
         {

@@ -54,7 +54,9 @@ public partial class MotorParse
             speedBase = row.SpeedUp;
         }
 
-        /// <summary>A stat that can be upgraded, from a cell of first value, last value, level and rating step.</summary>
+        /// <summary>
+        /// A stat that can be upgraded, from a cell of first value, last value, level and rating step.
+        /// </summary>
         public class UpdateItem(string cell)
         {
             public const int LEVEL_MAX = 5;
@@ -85,7 +87,9 @@ public partial class MotorParse
 
             float RatingStep => array[3];
 
-            /// <summary>Goes up a level; <paramref name="text"/> is this item's cell in the selected bike's row.</summary>
+            /// <summary>
+            /// Goes up a level; <paramref name="text"/> is this item's cell in the selected bike's row.
+            /// </summary>
             public void Save(ref string text)
             {
                 array[2]++;
@@ -126,7 +130,7 @@ public partial class MotorParse
             /// <summary>Gives the selected bike a paint, which is owned from then on.</summary>
             public void Save(int index)
             {
-                BikeShop row = Singleton.SelectedRow;
+                var row = Singleton.SelectedRow;
                 if (!colors.Contains(index))
                 {
                     row.colorown = $"{row.colorown}{Cells.Joint}{index}";

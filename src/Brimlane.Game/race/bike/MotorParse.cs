@@ -1,6 +1,8 @@
 using rV.Excel;
 
-/// <summary>The bike catalogue, read from the shop table; purchases, upgrades and paints are written straight back.</summary>
+/// <summary>
+/// The bike catalogue, read from the shop table; purchases, upgrades and paints are written straight back.
+/// </summary>
 public partial class MotorParse : TUSingleton<MotorParse>
 {
     public List<BikeShop> motorsList = [];

@@ -1,5 +1,5 @@
 /// <summary>The bike's six sound sources and what it plays on them.</summary>
-internal sealed class MotorSounds(SceneObject bike)
+sealed class MotorSounds(SceneObject bike)
 {
     public const float BASE_GEAR_SOUND = 0.3f;
 

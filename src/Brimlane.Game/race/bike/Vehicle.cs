@@ -1,4 +1,6 @@
-/// <summary>A road user: follows the ground, reads its lane from the right-hand rail, slides along what it touches.</summary>
+/// <summary>
+/// A road user: follows the ground, reads its lane from the right-hand rail, slides along what it touches.
+/// </summary>
 public class Vehicle : BaseBehaviour
 {
     public const float LaneWidth = 3.38f;
@@ -90,8 +92,8 @@ public class Vehicle : BaseBehaviour
 
     public void Move()
     {
-        Point3 position = Transform.Position;
-        Vector3 step = StepMove();
+        var position = Transform.Position;
+        var step = StepMove();
         if (MonoUtility.RayCast(RayOrigin, -Transform.Up, GroundReach, out hit, RaceLayers.GroundMask))
         {
             Angles = Angles with { X = -MathF.Atan2(-hit.Normal.Z * Way, hit.Normal.Y) * Maths.RadToDeg };
@@ -115,9 +117,9 @@ public class Vehicle : BaseBehaviour
 
     public void BoundaryCheck(int mask)
     {
-        Point3 origin = RayOrigin;
+        var origin = RayOrigin;
         float reach = width * SideReach;
-        hitBoundaryRes = CastAside(origin, 1, reach, mask, out RayHit contact) ? 1
+        hitBoundaryRes = CastAside(origin, 1, reach, mask, out var contact) ? 1
             : CastAside(origin, -1, reach, mask, out contact) ? -1
             : 0;
         hitBoundaryMask = contact.Collider?.Object.Layer ?? 0;
@@ -138,8 +140,8 @@ public class Vehicle : BaseBehaviour
             return;
         }
 
-        Vector3 tangent = Quaternion.AroundAxis(Transform.Up, hitBoundaryRes * 90) * boundaryHit.Normal;
-        Vector3 turn = (tangent - speed.Normalized()) with { Y = 0 };
+        var tangent = Quaternion.AroundAxis(Transform.Up, hitBoundaryRes * 90) * boundaryHit.Normal;
+        var turn = (tangent - speed.Normalized()) with { Y = 0 };
         Transform.Position += turn * StepMove().Length();
     }
 
@@ -150,7 +152,7 @@ public class Vehicle : BaseBehaviour
     /// <summary>Measures the distance to the right-hand rail, and from it the lane and the road's heading.</summary>
     protected bool ReadRail(out float roadAngle)
     {
-        Vector3 right = Transform.Right;
+        var right = Transform.Right;
         if (!MonoUtility.RayCast(RayOrigin, right, RailReach, out hit, RaceLayers.RailMask))
         {
             roadAngle = 0;

@@ -5,7 +5,9 @@ public enum EffectType
     RainHeavy,
 }
 
-/// <summary>Plays pooled particle effects and gives them back after a time; a negative time leaves them playing.</summary>
+/// <summary>
+/// Plays pooled particle effects and gives them back after a time; a negative time leaves them playing.
+/// </summary>
 public class GameEffectManager : TUSingleton<GameEffectManager>
 {
     public void PlayLocalEffect(EffectType type, Transform parent, Vector3 localPos, bool isLoop, float destroyTime) =>

@@ -1,5 +1,5 @@
 /// <summary>The three full-screen pictures in front of the UI camera: rain, a cracked screen and speed lines.</summary>
-internal sealed class ScreenOverlays
+sealed class ScreenOverlays
 {
     public const string SpeedPicture = "Texture/speed";
     public const string BoostPicture = "Texture/speed1";
@@ -68,7 +68,8 @@ internal sealed class ScreenOverlays
 
     static Texture? Load(string path) => ResourcesManager.Singleton.LoadImmediate<Texture>(path);
 
-    static Material MaterialOf(SceneObject overlay) => overlay.GetInChildren<Renderer>(includeInactive: true)!.Material!;
+    static Material MaterialOf(SceneObject overlay) =>
+        overlay.GetInChildren<Renderer>(includeInactive: true)!.Material!;
 
     static SceneObject Create(string path, float depth, float yaw, float size)
     {

@@ -47,5 +47,6 @@ public class SkyboxGenerator : Behaviour
 {
     public int Resolution = 1024;
 
-    public void RenderSkybox() => Log.Debug("RenderSkybox() is only supported in the Engine editor on desktop platforms.");
+    public void RenderSkybox() =>
+        Log.Debug("RenderSkybox() is only supported in the Engine editor on desktop platforms.");
 }

@@ -26,9 +26,10 @@ public partial class GameControllor
     {
         if (!AndroidManager.Instance.IsLowPhone())
         {
-            ObjectPoolProvider pools = ObjectPoolProvider.Instance;
+            var pools = ObjectPoolProvider.Instance;
             pools.preloadTextures.AddRange(ScreenOverlays.BrokenPictures);
-            pools.preloadTextures.AddRange(Enumerable.Range(0, LightmapCount).Select(n => $"LightmapTexture/Playing-{n}"));
+            pools.preloadTextures.AddRange(
+                Enumerable.Range(0, LightmapCount).Select(n => $"LightmapTexture/Playing-{n}"));
             pools.preloadTextures.AddRange([ScreenOverlays.SpeedPicture, ScreenOverlays.BoostPicture]);
             pools.preloadAudios.AddRange(Sounds.Select(AudioManager.Singleton.SpawnSound));
             pools.preloadGameobjects.AddRange([.. Effects, $"Motor/{MotorParse.Singleton.curMotor.id}"]);
@@ -41,7 +42,7 @@ public partial class GameControllor
     public void Loaded()
     {
         InitData();
-        MotorManager bikes = MotorManager.Singleton;
+        var bikes = MotorManager.Singleton;
         bikes.MotorCreate();
         bikes.MotorReset();
         ColorPage.InitPaintMaterals(bikes.userMotor.obj!);
@@ -73,8 +74,8 @@ public partial class GameControllor
 
     static void ReportStart()
     {
-        GameGlobalData run = GameGlobalData.Singleton;
-        AnalyticsLogger analytics = AnalyticsLogger.Instance;
+        var run = GameGlobalData.Singleton;
+        var analytics = AnalyticsLogger.Instance;
         if (run.userMissionLevel == run.userMissionLevelMax)
         {
             analytics.Level_Play_First(LevelId(run.userMissionLevelMax));

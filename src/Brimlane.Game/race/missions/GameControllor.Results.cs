@@ -28,7 +28,7 @@ public partial class GameControllor
 
     public void CalculationTotalScore()
     {
-        MotorManager.UserMotor player = MotorManager.Singleton.userMotor;
+        var player = MotorManager.Singleton.userMotor;
         float secondsLeft = MathF.Max(0, SmartTimer.Singleton.SurplusTime(TimerName.GameMonitor));
         timeLeftScore = MathF.Ceiling(secondsLeft * PointsPerSecondLeft);
         elapsedTimeScore = MathF.Ceiling(player.motor!.runedTime * PointsPerFastSecond);
@@ -36,7 +36,7 @@ public partial class GameControllor
         overtakeScore = (player.monitor?.overtakeNum ?? 0) * PointsPerOvertake;
         totalScore = overtakeScore + (RaceMode.IsCareer ? timeLeftScore : elapsedTimeScore) + highSpeedScore;
 
-        MissionParse stages = MissionParse.Singleton;
+        var stages = MissionParse.Singleton;
         isNewRecord = RaceMode.IsCareer && stages.SetCurrentMissionBestScore(Cells.Ceil(totalScore));
         starNum = stages.GetMissionStarLevelByScore(Cells.Ceil(totalScore));
     }
@@ -71,7 +71,7 @@ public partial class GameControllor
 
     static void CountPlay()
     {
-        GameContext state = GameContext.Instance;
+        var state = GameContext.Instance;
         switch (RaceMode.Current)
         {
             case RaceMode.PoliceChase:
@@ -97,7 +97,7 @@ public partial class GameControllor
     void SettleWin()
     {
         CalculationTotalScore();
-        MissionParse stages = MissionParse.Singleton;
+        var stages = MissionParse.Singleton;
         if (!RaceMode.IsCareer)
         {
             totalCash = stages.GetMissionStarBounusByScore(Cells.Ceil(totalScore)).num;
@@ -108,7 +108,7 @@ public partial class GameControllor
         totalCash = missionCash
             + (tatolDisCash + highSpeedCash + overtakeCash + bonusCash + catchCarCash + oppositeDirectionCash);
 
-        GameGlobalData run = GameGlobalData.Singleton;
+        var run = GameGlobalData.Singleton;
         if (run.userMissionLevelMax >= stages.mMissionParseInfo.Count)
         {
             return;

@@ -15,7 +15,9 @@ public enum GameResultState
     Successful,
 }
 
-/// <summary>Runs one race: builds it, keeps the state that every other part of it reads, pauses it and ends it.</summary>
+/// <summary>
+/// Runs one race: builds it, keeps the state that every other part of it reads, pauses it and ends it.
+/// </summary>
 public partial class GameControllor : TUSingleton<GameControllor>
 {
     const float MetresPerSecondPerKph = 0.2778f;
@@ -89,7 +91,7 @@ public partial class GameControllor : TUSingleton<GameControllor>
     {
         if (gameState == GameState.Stop)
         {
-            SDKConnect device = SDKConnect.Singleton;
+            var device = SDKConnect.Singleton;
             if (device.IsFullScreenShowing() || device.IsFullScreenSmallIsShowing())
             {
                 device.HideAds();

@@ -25,7 +25,7 @@ public partial class MissionParse
         internal static weatherData Parse(string cell, string icon)
         {
             string[] parts = cell.Split(Cells.Joint);
-            Weather kind = parts[0] == "Rain" ? Weather.Rain : Weather.Sun;
+            var kind = parts[0] == "Rain" ? Weather.Rain : Weather.Sun;
             return new weatherData { weather = kind, intensity = Cells.Number(parts[1]), icon = icon };
         }
     }

@@ -24,7 +24,7 @@ public partial class MissionParse
             return false;
         }
 
-        MissionInfo row = missionInfo[missionIndex];
+        var row = missionInfo[missionIndex];
         Stage.bestScore = row.HighScore = score;
         RouterDefault.ModelIns.Update(row);
         return true;

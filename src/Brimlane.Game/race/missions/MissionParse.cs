@@ -28,7 +28,7 @@ public partial class MissionParse : TUSingleton<MissionParse>
                 return IsPoliceChase ? policeRandomMissionIndex : randomMissionIndex;
             }
 
-            GameGlobalData run = GameGlobalData.Singleton;
+            var run = GameGlobalData.Singleton;
             return run.userMissionLevel = Math.Min(run.userMissionLevel, mMissionParseInfo.Count - 1);
         }
     }

@@ -28,7 +28,8 @@ public class MotorManager : TUSingleton<MotorManager>
         userMotor.monitor = null;
         if (MonitorKind() is { } kind)
         {
-            userMotor.monitor = Array.Find(earlier, monitor => monitor.GetType() == kind) ?? (MotorMonitor)obj.Add(kind);
+            userMotor.monitor = Array.Find(earlier, monitor => monitor.GetType() == kind)
+                ?? (MotorMonitor)obj.Add(kind);
             userMotor.monitor.Enabled = true;
         }
     }

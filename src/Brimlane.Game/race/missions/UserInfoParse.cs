@@ -77,7 +77,7 @@ public class UserInfoParse : TUSingleton<UserInfoParse>
     {
         if (prompt >= FirstBikePrompt)
         {
-            MotorParse.MotorInfo bike = MotorParse.Singleton.motorInfo[prompt - FirstBikePrompt];
+            var bike = MotorParse.Singleton.motorInfo[prompt - FirstBikePrompt];
             return bike.got ? "" : $",BIKE READY FOR SALE!#MOTO#{bike.icon}#{bike.name}";
         }
 
@@ -90,7 +90,7 @@ public class UserInfoParse : TUSingleton<UserInfoParse>
         mModeUnlockIndex = 0;
         mUserLevel = 1;
         mCurrentLevelExp = GameGlobalData.Singleton.userExp;
-        foreach (LevelUpInfo row in levelUpInfo)
+        foreach (var row in levelUpInfo)
         {
             mCurrentLevelExpMax = row.exp;
             if (mCurrentLevelExp < row.exp)

@@ -16,7 +16,7 @@ public partial class MissionInfoManager
     public void MissionPreload()
     {
         Parse();
-        if (!AndroidManager.Instance.IsLowPhone())
+        if (!IsLowEnd)
         {
             PreLoadMaps();
             PreLoadCars();
@@ -25,7 +25,7 @@ public partial class MissionInfoManager
 
     public void Parse()
     {
-        if (!AndroidManager.Instance.IsLowPhone())
+        if (!IsLowEnd)
         {
             missionStr = MissionParse.Singleton.GetCurrentMissionScene();
         }
@@ -41,14 +41,16 @@ public partial class MissionInfoManager
     public void PreLoadCars() => PreLoad("Car", carMax);
 
     static void PreLoad(string folder, Dictionary<string, int> counts) =>
-        Pools.preloadGameobjects.AddRange(counts.SelectMany(need => Enumerable.Repeat($"{folder}/{need.Key}", need.Value)));
+        Pools.preloadGameobjects.AddRange(
+            counts.SelectMany(need => Enumerable.Repeat($"{folder}/{need.Key}", need.Value)));
 
     static Dictionary<string, int> Peaks(IEnumerable<KeyValuePair<string, int>> counts) =>
         counts.GroupBy(count => count.Key, count => count.Value).ToDictionary(name => name.Key, name => name.Max());
 
     static ObstacleCarInfo ParseCar(PrefabCarsTemplateData.ObstacleCarInfo placed)
     {
-        var car = new ObstacleCarInfo { name = placed.name, localPos = placed.localPos, localRotate = placed.localRotate };
+        var car = new ObstacleCarInfo();
+        (car.name, car.localPos, car.localRotate) = placed;
         if (placed.name.Split(Cells.Joint) is not [string index, string side, string model])
         {
             Log.Error($"data is error{placed.name}");
@@ -69,15 +71,15 @@ public partial class MissionInfoManager
     MissionInfo ParsePiece(string text)
     {
         string[] parts = text.Split('/');
-        SceneObject layout = Pools.CreateEx($"Mission/{parts[0]}", mapTemplateDatas.Transform)
+        var layout = Pools.CreateEx($"Mission/{parts[0]}", mapTemplateDatas.Transform)
             ?? throw new InvalidDataException($"There is no traffic layout {parts[0]}.");
-        List<ObstacleCarInfo> traffic = layout.Get<PrefabCarsTemplateData>()!.obstacleCarInfo.ConvertAll(ParseCar);
+        var traffic = layout.Get<PrefabCarsTemplateData>()!.obstacleCarInfo.ConvertAll(ParseCar);
         Pools.DestroyEx(layout);
 
         if (parts is [_, string markText])
         {
             float[] mark = Cells.Numbers(markText);
-            foreach (ObstacleCarInfo car in traffic.Where(car => car.index == mark[0]))
+            foreach (var car in traffic.Where(car => car.index == mark[0]))
             {
                 (car.isTargetcCar, car.targetDistance, car.targetTime) = (true, mark[1], mark[2]);
             }

@@ -16,6 +16,8 @@ public partial class MissionInfoManager : TUSingleton<MissionInfoManager>
 
     static ObjectPoolProvider Pools => ObjectPoolProvider.Instance;
 
+    static bool IsLowEnd => AndroidManager.Instance.IsLowPhone();
+
     int NextPiece => curMapIndex % missionInfoList.Count;
 
     public void MissionStart()
@@ -28,7 +30,7 @@ public partial class MissionInfoManager : TUSingleton<MissionInfoManager>
     public void MissionPause(bool state)
     {
         isMissionRun = !state;
-        foreach (Car car in cars.GetAllInChildren<Car>())
+        foreach (var car in cars.GetAllInChildren<Car>())
         {
             car.isPlay = isMissionRun;
         }
@@ -52,11 +54,11 @@ public partial class MissionInfoManager : TUSingleton<MissionInfoManager>
 
     public SceneObject CreateOneCar(int mapIndex, int carIndex)
     {
-        ObstacleCarInfo info = missionInfoList[mapIndex].carInfo[carIndex];
+        var info = missionInfoList[mapIndex].carInfo[carIndex];
         var model = MissionParse.Singleton.mCarParameterDic[info.name];
-        SceneObject obj = Pools.CreateEx(AndroidManager.Instance.IsLowPhone() ? "Car/Offroader_low" : $"Car/{model.name}", cars.Transform)!;
+        var obj = Pools.CreateEx(IsLowEnd ? "Car/Offroader_low" : $"Car/{model.name}", cars.Transform)!;
 
-        Car car = MonoUtility.AddComponent<Car>(obj);
+        var car = MonoUtility.AddComponent<Car>(obj);
         car.width = model.width * Cells.MetresPerMillimetre;
         car.length = model.length * Cells.MetresPerMillimetre;
         car.isPlay = true;
@@ -66,10 +68,10 @@ public partial class MissionInfoManager : TUSingleton<MissionInfoManager>
         car.iconName = model.icon;
 
         bool isOncoming = info.side == ObstacleCarInfo.Left && RaceWay.Current == RaceWay.TwoWay;
-        Vector3 angles = info.localRotate;
-        Transform piece = mapItems[^1].go.Transform;
+        var angles = info.localRotate + Vector3.Up * (isOncoming ? 180 : 0);
+        var piece = mapItems[^1].go.Transform;
         obj.Transform.Position = piece.ToWorld(info.localPos);
-        obj.Transform.Rotation = piece.Rotation * Quaternion.Euler(angles.X, angles.Y + (isOncoming ? 180 : 0), angles.Z);
+        obj.Transform.Rotation = piece.Rotation * Quaternion.Euler(angles);
         return obj;
     }
 
@@ -85,21 +87,21 @@ public partial class MissionInfoManager : TUSingleton<MissionInfoManager>
 
     void CreateMaps(int mapIndex)
     {
-        Transform? joint = mapItems.Count > 0 ? mapItems[^1].go.Transform.Find("connect") : null;
+        var joint = mapItems.Count > 0 ? mapItems[^1].go.Transform.Find("connect") : null;
         if (curMapIndex >= mapCount)
         {
             DeleteMap(0);
         }
 
         string name = missionInfoList[mapIndex].mapInfo.name;
-        SceneObject piece = Pools.CreateEx(AndroidManager.Instance.IsLowPhone() ? $"Map/{name}_low" : $"Map/{name}", maps.Transform)!;
+        var piece = Pools.CreateEx(IsLowEnd ? $"Map/{name}_low" : $"Map/{name}", maps.Transform)!;
         piece.Find("Collider/middle")?.SetActive(RaceWay.Current != RaceWay.OneWay);
         MonoUtility.AddComponent<MissionCreator>(piece.Find("connect")!);
         piece.Transform.Position = joint?.Position ?? Vector3.Zero;
         piece.Transform.Rotation = joint?.Rotation ?? Quaternion.Identity;
         piece.Transform.LocalScale = Vector3.One;
 
-        PrefabLightmapData? lightmap = piece.Get<PrefabLightmapData>();
+        var lightmap = piece.Get<PrefabLightmapData>();
         int index = lightmap?.lightmapIndex ?? 0;
         if (!IsLightmapLive(index))
         {
@@ -111,7 +113,7 @@ public partial class MissionInfoManager : TUSingleton<MissionInfoManager>
 
     void DeleteMap(int index)
     {
-        MapData oldest = mapItems[index];
+        var oldest = mapItems[index];
         Pools.DestroyEx(oldest.go);
         mapItems.RemoveAt(index);
         if (!IsLightmapLive(oldest.index))

@@ -61,7 +61,7 @@ public partial class Car
             return;
         }
 
-        Colour light = TimeOfDayControllor.Singleton.GetLightColor();
+        var light = TimeOfDayControllor.Singleton.GetLightColor();
         mats = [.. body.GetAllInChildren<MeshRenderer>().Select(MonoUtility.GetMaterial).OfType<Material>().Distinct()];
         mats.ForEach(material => material.Colour = light);
     }

@@ -75,7 +75,7 @@ public partial class Car : Vehicle
         }
 
         var turn = Quaternion.AroundAxis(Vector3.Right, Clock.DeltaTime * laneSpeed * WheelDegreesPerSpeed);
-        foreach (Transform wheel in wheels)
+        foreach (var wheel in wheels)
         {
             wheel.LocalRotation *= turn;
         }
@@ -93,7 +93,7 @@ public partial class Car : Vehicle
 
     void AdjustSpeed()
     {
-        Vector3 forward = Transform.Forward;
+        var forward = Transform.Forward;
         const int Mask = RaceLayers.VehicleMask;
         if (!MonoUtility.BoxCast(probe.Position, Transform.Right, width, forward, DETECT_LENGHT, out hit, Mask))
         {

@@ -11,7 +11,8 @@ public class CatalogueTests
         var row = RouterDefault.ModelIns.SelectAll<BikeShop>()[0];
 
         Assert.False(bikes.SaveCurrentMotoPowerData());
-        Assert.Equal(("50_60_2_1", "52/60", 123), (row.power, bikes.curMotor.power.CurrentMaxString, bikes.curMotor.pr.CurrentPR));
+        Assert.Equal(("50_60_2_1", "52/60"), (row.power, bikes.curMotor.power.CurrentMaxString));
+        Assert.Equal(123, bikes.curMotor.pr.CurrentPR);
         Assert.Equal([false, false, false, true], Enumerable.Range(0, 4).Select(_ => bikes.SaveCurrentMotoPowerData()));
         bikes.curMotor.color.Save(5);
         bikes.curMotor.color.Save(2);

@@ -88,7 +88,8 @@ public class RaceRulesTests
         Bike.mileage = 4000;
         Player.Wait(10);
 
-        Assert.Equal((GameResultState.Failed, GameState.Stop, false), (Race.gameResultState, Race.gameState, Bike.isPlay));
+        Assert.Equal((GameResultState.Failed, GameState.Stop), (Race.gameResultState, Race.gameState));
+        Assert.False(Bike.isPlay);
         Assert.InRange(GameGlobalData.Singleton.userExp, 399, 402);
     }
 }

@@ -51,7 +51,11 @@ public class RidingTests
         Start();
         Player.Hold(Key.Right);
         Player.WaitUntil(() => Bike.isHitRail);
-        Player.Wait(2);
+        for (var frame = 0; frame < 120; frame++, Frames.Run())
+        {
+            Assert.True(Player.IsShown("huohua"));
+        }
+
         Assert.InRange(RoadView.Locate(Bike).Across, 6, RoadView.HalfRoad);
 
         Player.Release(Key.Right);

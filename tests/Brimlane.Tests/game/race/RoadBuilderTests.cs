@@ -18,7 +18,8 @@ public class RoadBuilderTests
         Assert.All(cars, car =>
         {
             Assert.Equal(way == RaceWay.TwoWay && RoadView.Locate(car).Across < 0 ? -1 : 1, car.Way);
-            Assert.True(Physics.Raycast(car.Transform.Position + Vector3.Up, -Vector3.Up, 2, out var ground, RaceLayers.GroundMask));
+            var above = car.Transform.Position + Vector3.Up;
+            Assert.True(Physics.Raycast(above, -Vector3.Up, 2, out var ground, RaceLayers.GroundMask));
             Assert.Equal(1, ground.Distance, 0.02f);
         });
 

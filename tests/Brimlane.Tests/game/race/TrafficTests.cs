@@ -9,7 +9,8 @@ public class TrafficTests
     [InlineData(75, "Sedan", false, false)]
     [InlineData(30, "Sedan", true, true)]
     [InlineData(75, "Police", false, true)]
-    public void Only_a_slow_bump_into_a_plain_cars_back_is_no_crash(float speed, string model, bool isOncoming, bool crashes)
+    public void Only_a_slow_bump_into_a_plain_cars_back_is_no_crash(
+        float speed, string model, bool isOncoming, bool crashes)
     {
         Start();
         var car = Place(ahead: 10, model: model, isOncoming: isOncoming);
