@@ -5,6 +5,7 @@ namespace Brimlane.Content;
 /// <summary>The login reward: six days in two rows, the seventh twice their height, and the claim button.</summary>
 static class DailyRewardPanel
 {
+    const float CardWidth = 624;
     const float TileSize = 136;
     const float Pitch = TileSize + 8;
     const float LastWidth = 168;
@@ -12,19 +13,19 @@ static class DailyRewardPanel
     const int Days = 7;
 
     public static Node Build() => Page("meiridenglupanel",
-        Backdrop(0.8f),
-        Group("heading",
-                Picture("slashes", "slashes", 36, 22).Tinted(Palette.Yellow).At(-280, 0),
-                Heading("title", "DAILY REWARD", 26).Left().At(-258, 0),
-                Caption("note", "A gift every 24 hours. A missed day costs you nothing.", 14, 330).Right().At(298, -2))
-            .At(0, 160).SlidesIn(-24, 0),
+        Backdrop(0.6f),
+        Card("card", CardWidth, 416,
+                Header("DAILY REWARD", CardWidth),
+                Sentence("note", "A gift every 24 hours. Missing a day costs you nothing.", 176, size: 14)
+                    .Left().Tinted(Palette.Mist).At(-296, -172))
+            .At(0, -24).FadesIn(),
         Group("meiridenglu_daily_detail", Enumerable.Range(0, Days - 1).Select(day =>
                 Tile(day + 1, TileSize, TileSize, 100)
                     .At(day % Columns * Pitch - 232, (0.5f - day / Columns) * Pitch)
                     .PopsIn(delay: day * 0.015f)))
             .With(Tile(Days, LastWidth, TileSize + Pitch, 160, Rays(Palette.Yellow, 164, 0.4f))
                 .At(216, 0).PopsIn(delay: 0.08f))
-            .At(0, -6),
+            .At(0, -12),
         MainButton("meiridenglu_get", "CLAIM", width: 208).At(0, -192).ClickedByEnter().SlidesIn(0, -24));
 
     // The tween group of a tile is its day's number, and plays while that day is due.

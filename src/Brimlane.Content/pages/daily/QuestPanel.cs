@@ -5,16 +5,15 @@ namespace Brimlane.Content;
 /// <summary>The day's quests as four cards beside the bike, and the toast that announces a completed one.</summary>
 static class QuestPanel
 {
-    const float Width = 416;
-    const float Height = 80;
-    const float RewardX = 66;
-    const float ButtonX = 156;
+    const float Width = 320;
+    const float Height = 88;
+    const float RewardX = 108;
     const int ToastGroup = 1;
 
     public static Node Build() => Page("questpanel",
-        Column("quest_quests", 8, Enumerable.Range(0, QuestState.SlotCount)
-                .Select(slot => Quest(slot).SlidesIn(-48, 0, delay: slot * 0.03f)))
-            .Pinned(Side.Left, Width / 2 + 16, 4));
+        Group("quest_quests", Enumerable.Range(0, QuestState.SlotCount).Select(slot =>
+                Quest(slot).At(Width / 2, (1.5f - slot) * (Height + 8)).SlidesIn(-48, 0, delay: slot * 0.03f)))
+            .Pinned(Side.Left, 16, -8).Add(new ShrinkToFit { Width = 820 }));
 
     public static Node Toast() => Page("questtippanel",
         Group("quest",
@@ -28,20 +27,20 @@ static class QuestPanel
             .Flashes(ToastGroup, seconds: 3, (0, 1), (0.9f, 1), (1, 0)));
 
     static Node Quest(int slot) => Skin($"quest{slot}", "card", Width, Height,
-            Icon("quest_icon1", "quest_quest", 48).At(-172, 0),
+            Icon("quest_icon1", "quest_quest", 44).At(-130, 0),
             Group("quest_mission1",
-                    Heading("quest_mission1_txt", "", 20, 168).Left().At(0, 14),
-                    Caption("quest_detail1", "", 14, 172).Left().At(0, -12))
-                .At(-140, 0),
+                    Heading("quest_mission1_txt", "", 20, 160).Left().At(0, 20),
+                    Sentence("quest_detail1", "", 152, size: 14).From(Side.TopLeft).Tinted(Palette.Mist).At(0, 4))
+                .At(-100, 0),
             Group("quest_bonus1",
-                    Icon("quest_icon_pic1_bg", "ring", 48).With(Treasure.Picture("quest_icon_pic1", "icon_buck1", 48))
-                        .At(0, 10),
-                    Heading("quest_cashnum1", "", 17, 64).At(0, -25))
-                .At(RewardX, 0),
-            SkinButton("quest_get_button", "yellow", 80, 40, Heading("quest_getnum1", "CLAIM", 18, 64).At(0, 1))
-                .At(ButtonX, 0),
-            Icon("quest_bonus_tip", "disc", 36).Tinted(Palette.Green)
-                .With(Icon("tick", "icon_check", 22).Tinted(Palette.Ink)).At(RewardX, 0).Hidden(),
-            Heading("quest_button_tip", "CLAIMED", 18, 80).Tinted(Palette.Green).At(ButtonX - 4, 0).Hidden())
+                    Icon("quest_icon_pic1_bg", "ring", 36).With(Treasure.Picture("quest_icon_pic1", "icon_buck1", 38))
+                        .At(-24, 0),
+                    Heading("quest_cashnum1", "", 20, 46).Left().At(-2, 0))
+                .At(RewardX, 20),
+            SkinButton("quest_get_button", "yellow", 84, 32, Heading("quest_getnum1", "CLAIM", 18, 64).At(0, 1))
+                .At(RewardX, -20),
+            Icon("quest_bonus_tip", "disc", 32).Tinted(Palette.Green)
+                .With(Icon("tick", "icon_check", 20).Tinted(Palette.Ink)).At(RewardX, 14).Hidden(),
+            Heading("quest_button_tip", "CLAIMED", 18, 80).Tinted(Palette.Green).At(RewardX, -18).Hidden())
         .Touchable();
 }

@@ -11,7 +11,7 @@ static class ShopPanel
     const int Columns = 3;
 
     public static Node Build() => Page("chongzhipanel",
-        Backdrop(0.8f),
+        Backdrop(0.88f),
         Row("chongzhi_shop_panel", Gap, Tab("cash", "CASH", "icon_cash"), Tab("coin", "GOLD", "icon_gold"))
             .At(0, 162).SlidesIn(0, 16),
         Packs("cash", "icon_buck", Palette.Green),

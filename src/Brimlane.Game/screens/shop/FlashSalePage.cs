@@ -19,6 +19,8 @@ public partial class FlashSalePage : UIPage
     public FlashSalePage() : base(UIType.PopUp, UIMode.NeedBack, UILife.UnGlobal, UILayer.LAYER1) =>
         prefabName = "UI/xianshitegoupanel";
 
+    static List<LTOInfo> Offers => RouterDefault.ModelIns.SelectAll<LTOInfo>();
+
     public override void Awake()
     {
         origanPriceText = Find<Label>("xianshitegou/xianshitegou_lto4/xianshitegou_not_just");
@@ -67,7 +69,9 @@ public partial class FlashSalePage : UIPage
         foreach (var (good, slot) in goods.Zip(slots))
         {
             var bike = good.Bike is { } number ? MotorParse.Singleton.motorInfo[number] : null;
-            Find<Sprite>($"{Goods}{slot}/xianshitegou_icon").SpriteName = bike?.icon ?? good.Id;
+            var icon = Find<Sprite>($"{Goods}{slot}/xianshitegou_icon");
+            icon.SpriteName = bike?.icon ?? good.Id;
+            icon.MakePixelPerfect();
             Find<Label>($"{Goods}{slot}/xianshitegou_num").Text =
                 bike is null ? Invariant($"X{good.Count:G}") : $"{bike.name} X1";
         }
@@ -75,6 +79,4 @@ public partial class FlashSalePage : UIPage
         origanPriceText.Text = Invariant($"NOT ${offer.Original_price:G}");
         priceText.Text = Invariant($"JUST ${offer.price:G}");
     }
-
-    static List<LTOInfo> Offers => RouterDefault.ModelIns.SelectAll<LTOInfo>();
 }

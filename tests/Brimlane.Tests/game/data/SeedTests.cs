@@ -1,3 +1,4 @@
+using System.Globalization;
 using rV.Datas.Sqlites.RvSqlite;
 using rV.Excel;
 
@@ -8,8 +9,9 @@ public class SeedTests
     static string FilePath => Path.Combine(Host.DataFolder, "test.db");
 
     [FreshFact]
-    public void A_new_database_holds_every_table_and_row()
+    public void A_new_database_holds_every_table_and_row_even_under_a_decimal_comma()
     {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         var model = new RouterDefault.Model();
 
         var tables = Sql("SELECT name FROM sqlite_master WHERE type = 'table'").Select(row => row[0]).ToList();

@@ -1,0 +1,82 @@
+using rV.Excel;
+
+namespace Brimlane.Tests;
+
+public class DamagedSaveTests
+{
+    public static TheoryData<string, string> Harms { get; } = new()
+    {
+        { "test.db", "missing" }, { "test.db", "empty" }, { "test.db", "cut short" }, { "test.db", "random" },
+        { "preferences.txt", "missing" }, { "preferences.txt", "empty" },
+        { "preferences.txt", "cut short" }, { "preferences.txt", "random" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Harms))]
+    public void One_damaged_file_costs_only_what_it_held(string file, string harm)
+    {
+        using var game = Play.FromGarage(cash: 777, level: 5, stagesCleared: 3).Do(() => Progress.Ride(bike: 2));
+        var path = Path.Combine(game.DataFolder, file);
+        byte[]? damaged = null;
+
+        game.Restart(meanwhile: () =>
+        {
+            var bytes = File.ReadAllBytes(path);
+            damaged = harm switch { "missing" => null, "empty" => [], _ => bytes[..(bytes.Length * 2 / 3)] };
+            new Random(1).NextBytes(harm == "random" ? damaged! : []);
+            File.Delete(path);
+            if (damaged is not null)
+            {
+                File.WriteAllBytes(path, damaged);
+            }
+        });
+
+        var isDatabase = file == "test.db";
+        Assert.Equal(isDatabase || harm == "cut short" ? 777 : 100, game.Cash);
+        Assert.Equal(!isDatabase, game.Owns("Motor_03"));
+
+        // To SQLite an empty file is a new database, with nothing in it to keep.
+        var expectedAside = damaged is null || (isDatabase && harm == "empty") ? [] : new[] { damaged };
+        Assert.Equal(expectedAside, Directory.GetFiles(game.DataFolder, "*.damaged-*").Select(File.ReadAllBytes));
+        AssertRides(game);
+    }
+
+    [Theory]
+    [InlineData("int 99", "int 46", "text 1e300", "14", "2_x")]
+    [InlineData("int -1", "int -1", "text NaN", "-1", "99")]
+    [InlineData("text two", "float 1.5", "text noon", "red", "")]
+    public void Values_out_of_range_or_unreadable_are_set_aside_one_by_one(
+        string bike, string stage, string date, string paint, string paintsOwned)
+    {
+        string[] dates = ["daily_bonus_date", "game_install_date", "last_login_date", "endless_date"];
+        using var game = Play.FromGarage(cash: 777, level: 5, stagesCleared: 3).Do(() => Progress.Ride(bike: 2));
+
+        game.Restart(meanwhile: () =>
+        {
+            var preferences = Path.Combine(game.DataFolder, Preferences.FileName);
+            var values = dates.Select(key => (key, date)).Append(("userMotoIndex", bike)).Append(("userMissionIndex", stage));
+            var lines = values.Select(entry => entry.Item2.Replace(" ", $" {entry.Item1} "));
+            File.WriteAllLines(preferences, [.. File.ReadAllLines(preferences)[..^1], .. lines, "end"]);
+
+            var database = new rV.Datas.Sqlites.RvSqlite.RvSqliteDatabase();
+            database.Open(Path.Combine(game.DataFolder, "test.db"));
+            database.Exec($"UPDATE BikeShop SET color = '{paint}', colorown = '{paintsOwned}', power = '{paint}'");
+            database.Close();
+        });
+
+        Assert.All(game.TakeErrors(), error => Assert.Contains("'red'", error));
+        Assert.Equal((777, true), (game.Cash, game.Owns("Motor_03")));
+        Assert.Equal(bike.Split(' ')[1], game.Read(() => Preferences.GetString("damaged.userMotoIndex")));
+        Assert.Equal(paint, game.Read(() => Preferences.GetString("damaged.Motor_01.power")));
+        Assert.Equal("2.0", game.Read(() => RouterDefault.ModelIns.SelectAll<BikeShop>()[0].colorown));
+        Assert.Equal(SaveRepair.PaintCount, game.Read(() => ColorPage.cols.Length));
+        game.Tap("meiridenglu_get").Tap("xianshitegou_lto_off");
+        AssertRides(game);
+    }
+
+    static void AssertRides(Play game)
+    {
+        game.Do(() => Progress.Set(cash: 0, gold: 0, level: 1, stagesCleared: 0)).EnterRace().Hold(Key.Up).Wait(8);
+        Assert.True(game.Read(() => MotorManager.Singleton.Bike!.mileage > 20));
+    }
+}

@@ -1,0 +1,84 @@
+namespace Brimlane.Tests;
+
+public class DailyPagesTests
+{
+    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void Seven_days_pay_seven_rewards_and_the_eighth_starts_again()
+    {
+        (int Cash, int Gold)[] totals =
+            [(400, 0), (400, 20), (1200, 20), (2400, 20), (4000, 20), (6400, 20), (6400, 60), (6800, 60)];
+        using var game = Play.FromGarage();
+
+        foreach (var (day, total) in totals.Index())
+        {
+            game.Restart(after: day == 3 ? 5 * Day : Day);
+            Assert.Equal("TODAY", game.Text($"meiridenglu_day{day % 7 + 1}/meiridenglu_day"));
+            game.Tap(day % 2 == 0 ? "meiridenglu_get" : "meiridenglu_day7");
+            Assert.Equal(total, (game.Cash, game.Gold));
+            game.Tap("xianshitegou_lto_off");
+            Assert.True(game.CanTap("main_daily_button"));
+        }
+    }
+
+    [Theory]
+    [InlineData(23)]
+    [InlineData(-72)]
+    public void Nothing_is_due_within_the_day_or_with_the_clock_set_back(int hours)
+    {
+        using var game = Play.FromGarage();
+        game.Tap("main_daily_button").Press(Key.Enter).Restart(after: TimeSpan.FromHours(hours));
+
+        game.Tap("xianshitegou_lto_off").Tap("main_daily_button").Tap("meiridenglu_day2");
+
+        Assert.True(game.IsShown("meiridenglu_day1/meiridenglu_ok_bg"));
+        Assert.Equal("DAY 2", game.Text("meiridenglu_day2/meiridenglu_day"));
+        Assert.False(game.CanTap("meiridenglu_get"));
+        Assert.Equal((400, 0), (game.Cash, game.Gold));
+    }
+
+    [Fact]
+    public void A_quest_is_announced_and_paid_once_and_the_next_day_brings_new_ones()
+    {
+        using var game = WithQuests("0_False_False,7_False_False,4_False_False,1_False_False");
+
+        game.Do(() => GameContext.Instance.overtake_car = 20).Wait(2);
+        Assert.Equal("Overtake it !", game.Text("quest_name"));
+        game.Wait(2).Do(() => GameContext.Instance.overtake_car = 21).Wait(0.1f);
+        Assert.DoesNotContain("questtippanel", game.OpenPages);
+
+        // This is the second quest done, which completes a third.
+        game.Do(() => GameContext.Instance.upgrade_times = 1).Wait(2);
+        Assert.Equal("Upgrade your bike !", game.Text("quest_name"));
+
+        game.Do(() => UIPage.ShowPage<QuestPage>()).Tap("quest0/quest_get_button").Tap("quest1/quest_get_button");
+        Assert.Equal((1000, 2), (game.Cash, game.Gold));
+        Assert.False(game.CanTap("quest0/quest_get_button") || game.CanTap("quest3/quest_get_button"));
+
+        game.Restart(after: TimeSpan.FromHours(23));
+        Assert.Equal("0_True_True,7_True_True,4_True_False,1_False_False", QuestsOf(game));
+
+        game.Restart(after: TimeSpan.FromHours(1));
+        Assert.DoesNotContain("True_True", QuestsOf(game));
+        Assert.Equal(0, game.Read(() => GameContext.Instance.overtake_car + GameContext.Instance.upgrade_times));
+    }
+
+    [Fact]
+    public void The_evening_quest_completes_by_itself_just_after_five()
+    {
+        using var game = WithQuests("5_False_False,7_False_False,4_False_False,1_False_False");
+
+        game.Do(() => Player.SkipTime(new TimeSpan(16, 59, 55) - Clock.Now.TimeOfDay)).Wait(3);
+        Assert.StartsWith("5_False", QuestsOf(game));
+        Assert.StartsWith("5_True", QuestsOf(game.Wait(4)));
+    }
+
+    static Play WithQuests(string state) => Play.FromFirstStart(beforeBoot: () =>
+    {
+        Progress.Set(cash: 0, gold: 0, level: 1, stagesCleared: 0);
+        GameContext.Instance.quest_state = state;
+    });
+
+    static string QuestsOf(Play game) => game.Read(() => GameContext.Instance.quest_state);
+}

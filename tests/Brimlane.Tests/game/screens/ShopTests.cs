@@ -1,0 +1,104 @@
+namespace Brimlane.Tests;
+
+public class ShopTests
+{
+    [Fact]
+    public void A_pack_is_credited_once_and_only_on_the_stores_yes()
+    {
+        using var game = Play.FromGarage();
+        game.Do(() => UICommon.Singleton.ShowShopPage(true));
+        Assert.Equal(("170000", "$49.99"),
+            (game.Text("chongzhi_cash4/chongzhi_cash_num"), game.Text("chongzhi_cash4/chongzhi_cash_price")));
+
+        game.Tap("chongzhi_cash4");
+        Assert.False(game.CanTap("chongzhi_coin_choose"));
+        game.Tap("store_no").Tap("chongzhi_cash4").Press(Key.Escape);
+        Assert.False(game.IsShown("store_sheet"));
+        Assert.Contains("chongzhipanel", game.OpenPages);
+        Assert.Equal(0, game.Cash);
+
+        game.Tap("chongzhi_cash4").Tap("store_yes").Tap("chongzhi_coin_choose").Tap("chongzhi_coin3").Tap("store_yes");
+        game.Restart();
+
+        Assert.Equal((170000, 650), (game.Cash, game.Gold));
+        Assert.Equal((2, 170000),
+            game.Read(() => (GameContext.Instance.recharge_time, GameContext.Instance.get_cash_today)));
+    }
+
+    [Fact]
+    public void A_message_that_names_no_product_or_no_time_changes_nothing()
+    {
+        using var game = Play.FromGarage();
+        var now = game.Read(() => GameGlobalData.Singleton.nowMS);
+
+        foreach (var product in new[] { "-1", "18", "pack" })
+        {
+            game.Do(() => DeviceBridge.Post("EngineHandler", "PurchaseSuccess", product)).Wait(0.1f);
+            Assert.Single(game.TakeErrors());
+        }
+
+        game.Do(() => DeviceBridge.Post("EngineHandler", "GetServerTime", "-5")).Wait(0.1f);
+        Assert.Equal((0, 0, 0), (game.Cash, game.Gold, game.Read(() => GameContext.Instance.recharge_time)));
+        Assert.Equal(now, game.Read(() => GameGlobalData.Singleton.nowMS));
+    }
+
+    [Fact]
+    public void Over_ten_days_each_one_off_offer_comes_once_and_the_others_come_round()
+    {
+        string[] goodsByDay =
+        [
+            "X80 X8000 LONGHAUL X1", "X150 X15000 KESTREL-RS X1", "X500 X50000 NIGHTJAR-R X1",
+            "X13000", "X130", "X80000 X200", "X13000", "X130", "X80000 X200", "X13000",
+        ];
+        using var game = Play.FromGarage().Tap("main_flashSale_button");
+
+        foreach (var goods in goodsByDay)
+        {
+            Assert.Equal(goods, GoodsShown(game));
+            game.Tap("xianshitegou_purchase_button").Tap("store_yes");
+            Assert.False(game.Read(() => FlashSalePage.Check()));
+
+            // Leaving the daily reward brings up the offer.
+            game.Restart(after: TimeSpan.FromDays(1)).Press(Key.Escape);
+        }
+
+        Assert.Equal((73_000 + 3 * 13_000 + 2 * 80_000, 730 + 2 * 330), (game.Cash, game.Gold));
+        Assert.True(game.Owns("Motor_03") && game.Owns("Motor_05") && game.Owns("Motor_07"));
+    }
+
+    [Fact]
+    public void A_looping_offer_stays_sold_for_its_day_and_is_back_a_whole_cycle_later()
+    {
+        using var game = Play.FromGarage();
+        ComeBack(game, days: 3);
+        game.Tap("main_flashSale_button").Tap("xianshitegou_purchase_button").Tap("store_yes");
+
+        Assert.False(game.Restart(after: TimeSpan.FromHours(20)).Read(() => FlashSalePage.Check()));
+        Assert.True(game.Restart(after: TimeSpan.FromHours(53)).Read(() => FlashSalePage.Check()));
+        Assert.Equal(3, game.Read(() => FlashSalePage.curFlashSaleIndex));
+    }
+
+    [Fact]
+    public void An_open_offer_gives_way_to_the_next_when_its_count_down_ends()
+    {
+        using var game = Play.FromGarage();
+        ComeBack(game, days: 1 - 20.0 / 86_400);
+        game.Tap("main_flashSale_button");
+        Assert.StartsWith("PROME ENDS IN 00:00:", game.Text("xianshitegou_time_limit"));
+        Assert.Equal(("JUST $4.99", "NOT $14.99"), Prices());
+
+        game.Wait(25);
+
+        Assert.StartsWith("PROME ENDS IN 23:59:", game.Text("xianshitegou_time_limit"));
+        Assert.Equal(("JUST $9.99", "NOT $29.99"), Prices());
+
+        (string, string) Prices() => (game.Text("xianshitegou_lto_price"), game.Text("xianshitegou_not_just"));
+    }
+
+    /// <summary>Turns the calendar and has the server time sent again, as a garage visit does.</summary>
+    static void ComeBack(Play game, double days) =>
+        game.SkipTime(TimeSpan.FromDays(days)).Do(() => zq.SDK.SDKConnect.Singleton.GetTime()).Wait(0.1f);
+
+    static string GoodsShown(Play game) => string.Join(' ', Enumerable.Range(0, 3)
+        .Select(slot => $"xianshitegou{slot}/xianshitegou_num").Where(game.IsShown).Select(game.Text));
+}
