@@ -31,7 +31,8 @@ static partial class InGamePanel
 
     static Node CareerGoal() => Group("ingame_mission_introduce",
             LeftPlate().With(Icon("flag", "icon_flag", 24).Tinted(Palette.Yellow).At(24 - GoalWidth / 2, 0)),
-            Heading("ingame_mission_introduce_txt", "", 19, GoalWidth - 54).Left().Pinned(Side.TopLeft, Margin + 42, TopLine),
+            Heading("ingame_mission_introduce_txt", "", 17).Sized(GoalWidth - 56, PlateHeight - 8).Left()
+                .Set<Label>(goal => goal.Wraps = true).Pinned(Side.TopLeft, Margin + 42, TopLine),
             TimeLeft(Groups.CareerTimeWarning))
         .FadesIn(Groups.CareerIntroduction);
 

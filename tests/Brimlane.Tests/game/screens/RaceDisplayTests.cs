@@ -1,0 +1,98 @@
+namespace Brimlane.Tests;
+
+public class RaceDisplayTests
+{
+    [Fact]
+    public void ANewPlayerIsTaughtOnceAndKeepsTheThrottleThroughTheHint()
+    {
+        using var game = Play.FromFirstStart().EnterRace();
+
+        game.Press(Key.Right).Press(Key.Space).WaitFor("ingamepanel").Wait(0.5f);
+        Assert.True(game.CanTap("ingame_left_pic"));
+        Assert.True(game.Read(() => WidgetProbe.BoundsOf(Player.Shown("throttle_hint").Single()) is not null));
+        game.Hold(Key.W).WaitFor("Overtake/bg").Wait(1);
+        Assert.Equal("Puase", game.State);
+        game.Press(Key.Escape);
+
+        Assert.Equal("Runing", game.State);
+        Assert.True(game.Read(() => MotorManager.Singleton.Bike!.isGasPress));
+        Assert.False(game.Read(() => WidgetProbe.BoundsOf(Player.Shown("throttle_hint").Single()) is not null));
+        game.Restart().StartRace().Hold(Key.Up).Do(() => Player.WaitUntil(() => MotorManager.Singleton.Bike!.GetSpeed() > 82));
+        Assert.Equal("Runing", game.State);
+    }
+
+    [Theory]
+    [InlineData("Lift", Key.Left, -1)]
+    [InlineData("Lift", Key.D, 1)]
+    [InlineData("Button", Key.A, -1)]
+    [InlineData("Button", Key.Right, 1)]
+    public void KeysSteerUnderBothSettings(string steering, Key key, int direction)
+    {
+        using var game = Play.FromGarage().Do(() => GameGlobalData.Singleton.steeringType = steering).StartRace();
+        double Across() => game.Read(() => MotorManager.Singleton.Bike!.Transform.Position.X);
+        double before = Across();
+
+        game.Hold(key).Wait(0.8f);
+
+        Assert.InRange((Across() - before) * direction, 0.3, 10);
+    }
+
+    [Fact]
+    public void TheAutomaticThrottleYieldsToTheBrake()
+    {
+        using var game = Play.FromGarage().Do(() => GameGlobalData.Singleton.throttleType = "Auto").StartRace();
+
+        int cruising = game.Wait(3).Speed;
+        int braked = game.Hold(Key.S).Wait(1).Speed;
+        int released = game.Release(Key.S).Wait(2).Speed;
+
+        Assert.True(braked < cruising && braked < released, $"{cruising}, {braked}, {released}");
+        Assert.False(game.IsShown("ingame_oil_panel"));
+    }
+
+    [Theory]
+    [InlineData(1, @"^REACH FINISH IN TIME:\d+%\[0/3\]$")]
+    [InlineData(4, "^OVERTAKE 6 CARS IN 50 SECENDS:0/6$")]
+    [InlineData(5, "^OVERTAKE TO EARN CASH:$")]
+    [InlineData(7, @"^RIDE 3 KM IN 60 SECENDS:\d%$")]
+    public void TheGoalLineFollowsTheKindOfGoal(int stage, string pattern)
+    {
+        using var game = Play.FromGarage().StartRace(stage).Wait(3);
+
+        Assert.Matches(pattern, game.Text("ingame_mission_introduce_txt"));
+        Assert.Equal(FormattableString.Invariant($"{game.SecondsLeft:N1} s"), game.Text("ingame_mission_introduce/ingame_mission_time_txt"));
+        Assert.Equal($"{game.Speed}", game.Text("ingame_speed_num"));
+    }
+
+    [Fact]
+    public void AComboLapsesOnRaceTimeOnly()
+    {
+        using var game = Play.FromGarage().StartRace();
+        int Combo() => game.Read(() => MotorManager.Singleton.userMotor.monitor!.continueOvertakeNum);
+        game.Do(() =>
+        {
+            MotorManager.Singleton.userMotor.monitor!.continueOvertakeNum = 4;
+            UIPage.GetPageInstance<InGamePage>()!.ContinueOvertakeShow();
+        });
+
+        game.Press(Key.Escape).Wait(InGamePage.ComboSeconds).Press(Key.Enter).Wait(2.5f);
+        Assert.Equal((4, "COMBO x4"), (Combo(), game.Text("ingame_combo")));
+        game.Wait(InGamePage.ComboSeconds);
+        Assert.Equal(0, Combo());
+    }
+
+    [Fact]
+    public void EachTargetCarGetsAFullBarAndKeepsItsBanner()
+    {
+        using var game = Play.FromGarage().StartRace();
+        Play Task(bool starts) =>
+            game.Do(() => UIPage.GetPageInstance<InGamePage>()!.CatchUpCarShow(starts, false, "car", 10));
+
+        Task(starts: true).Wait(8);
+        Assert.Equal("FAILED !", Task(starts: false).Wait(1).Text("ingame_mission/ingame_surpass_it"));
+        Task(starts: true).Wait(2);
+
+        Assert.Equal(0.8, game.Read(() => Player.Shown("ingame_mission_progress").Single().Get<Sprite>()!.FillAmount), 0.01);
+        Assert.Equal(1, game.Read(() => Player.Shown("ingame_mission").Single().Get<Widget>()!.Alpha));
+    }
+}
