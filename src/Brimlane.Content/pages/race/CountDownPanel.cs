@@ -14,12 +14,12 @@ static class CountDownPanel
 
     static Node Digit(int digit, Colour colour) => Group($"countdown_{digit}",
             Group("dial",
-                    Picture("streak", "fade_ends", 520, 56).Tinted(colour, 0.4f),
-                    Icon("face", "disc", 144).Tinted(Palette.Ink, 0.9f),
-                    Icon("ring", "ring", 136).Tinted(colour).Filled(1, FillDirection.Radial)
+                    Picture("streak", "fade_ends", 440, 40).Tinted(colour, 0.4f),
+                    Icon("face", "disc", 112).Tinted(Palette.Ink, 0.9f),
+                    Icon("ring", "ring", 104).Tinted(colour).Filled(1, FillDirection.Radial)
                         .Tween(new TweenProgress { from = 1, to = 0 }, digit, DigitSeconds),
-                    Heading("digit", $"{digit}", 112, 120).At(-5, 0))
-                .Tween(Node.Scaling(1.7f, 1), digit, 0.25f, ease: UITweener.Ease.OutBack))
-        .At(0, 72)
+                    Heading("digit", $"{digit}", 84, 96).At(-4, 0))
+                .Tween(Node.Scaling(1.5f, 1), digit, 0.25f, ease: UITweener.Ease.OutBack))
+        .At(0, 108)
         .Flashes(digit, DigitSeconds, (0, 0), (0.1f, 1), (0.88f, 1), (1, 0));
 }

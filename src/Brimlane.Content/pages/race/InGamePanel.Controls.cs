@@ -18,12 +18,12 @@ static partial class InGamePanel
             SteeringKeys().Pinned(Side.BottomLeft, SteeringMiddle, KeyLine),
             Control("ingame_speaker_icon", "icon_horn", 44).With(KeyCap("H").At(0, -24)).HeldBy(Key.H)
                 .Pinned(Side.BottomLeft, SteeringMiddle - ArrowSpacing / 2, 136),
+            ThrottleHint().Pinned(Side.BottomRight, -48, KeyLine + 40),
             Pedal("brake_buttons", "icon_brake", Palette.Red, 52, Key.Down, Key.S).Pinned(Side.BottomRight, -120, KeyLine + 32),
             Pedal("ingame_oil_panel", "icon_throttle", Palette.Green, 68, Key.Up, Key.W)
                 .Pinned(Side.BottomRight, -48, KeyLine + 40),
             Icon("nitrogen_face", "control", 60).Pinned(Side.BottomRight, -48, 144),
-            Nitrogen().Pinned(Side.BottomRight, -48, 144),
-            ThrottleHint().Pinned(Side.BottomRight, -48, KeyLine + 40))
+            Nitrogen().Pinned(Side.BottomRight, -48, 144))
         .FadesIn();
 
     static Node Control(string name, string icon, float size) =>
@@ -57,7 +57,7 @@ static partial class InGamePanel
 
     // It blinks from nothing, so that stopping its group hides it.
     static Node ThrottleHint() => Group("throttle_hint",
-            Icon("ring", "ring", 80).Tinted(Palette.Yellow),
+            Icon("ring", "ring", 78).Tinted(Palette.Yellow),
             Skin("call", "yellow", 196, 36,
                     Heading("hold", "HOLD", 18, 48).Tinted(Palette.Brown).At(-68, 1),
                     KeyCap(Key.Up, 24).At(-32, 1),

@@ -14,7 +14,7 @@ static partial class InGamePanel
             Picture("rule", "fade_ends", 560, 2).Tinted(Palette.Yellow).At(0, -34),
             Heading("ingame_mode_txt", "", 16).Tinted(Palette.Yellow).At(0, 19),
             Heading("ingame_mode_txt1", "", 30, 360).At(0, -9))
-        .At(0, 84)
+        .At(0, 90)
         .Flashes(Groups.CareerIntroduction, 2.6f, (0, 0), (0.08f, 1), (0.85f, 1), (1, 0));
 
     static Node TargetBanner() => Plate("ingame_mission", 244, 52,

@@ -20,7 +20,7 @@ static class LevelUpPanel
                     Group("mode", Glow(Palette.Blue, 240), Picture("icon", "endless.jpg", 117, 160)).At(0, -10),
                     Group("moto",
                         Glow(Palette.Blue, 240),
-                        Picture("icon", "bike_bg1", 216, 135).At(0, 6),
+                        Picture("icon", "bike_bg2", 216, 135).At(0, 6),
                         Heading("name", "", 22).At(0, -76))))
             .At(0, -16).PopsIn());
 

@@ -74,11 +74,11 @@ static class SettlementPanel
     static Node Record() => Skin("jiesuan_record", "red", 116, 28, Heading("text", "NEW RECORD", 16, 100).At(-1, 1))
         .Slanted().At(-8, -34).Turned(4).Lands(Groups.Record);
 
-    static Node Reward() => Chip("jiesuan_reward_cash", Palette.Night, 256, ButtonHeight,
-            Heading("title", "REWARD", 20, 80).Left().At(-108, 0),
-            Icon("jiesuan_cash_pic", "icon_cash", 36).At(-8, 0),
-            Heading("jiesuan_cash_num", "", 30, 96).Left().At(16, 0).Counts(Groups.Reward))
-        .At(128 - LineWidth / 2, RewardY).PopsIn(Groups.Reward);
+    static Node Reward() => Chip("jiesuan_reward_cash", Palette.Night, LineWidth, ButtonHeight,
+            Heading("title", "REWARD", 20, 80).Left().At(-LineEnd, 0),
+            Icon("jiesuan_cash_pic", "icon_cash", 36).At(-100, 0),
+            Heading("jiesuan_cash_num", "", 30, 96).Left().At(-76, 0).Counts(Groups.Reward))
+        .At(0, RewardY).PopsIn(Groups.Reward);
 
     static Node DoubleReward() => Box("jiesuan_double", 188, ButtonHeight,
             Group("jiesuan_double",

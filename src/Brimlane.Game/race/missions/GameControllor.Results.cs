@@ -7,8 +7,8 @@ public partial class GameControllor
     const int PointsPerOvertake = 500;
     const float ReplayShare = 0.1f;
 
-    /// <summary>The win moved the selection on, so a replay must step back to the stage just ridden.</summary>
-    public bool hasAdvancedStage;
+    /// <summary>The stage just won, when the win moved the selection on; a replay goes back to it.</summary>
+    public int? advancedFromStage;
     public bool isNewRecord;
     public int starNum;
     public float elapsedTimeScore;
@@ -114,8 +114,7 @@ public partial class GameControllor
             return;
         }
 
-        run.userMissionLevel++;
-        hasAdvancedStage = true;
+        advancedFromStage = run.userMissionLevel++;
         if (run.userMissionLevelMax < run.userMissionLevel)
         {
             AnalyticsLogger.Instance.Level_Complete_First(LevelId(run.userMissionLevelMax));

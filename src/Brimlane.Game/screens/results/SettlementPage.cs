@@ -71,10 +71,9 @@ public partial class SettlementPage : UIPage
 
     public void ReplayBtnCallback()
     {
-        if (Race.hasAdvancedStage)
+        if (Race.advancedFromStage is { } stage)
         {
-            Race.hasAdvancedStage = false;
-            GameGlobalData.Singleton.userMissionLevel--;
+            GameGlobalData.Singleton.userMissionLevel = stage;
         }
 
         UICommon.Singleton.RePlayBtnCallback();

@@ -1,5 +1,6 @@
 using Brimlane.Content;
 using rV.UI;
+using zq.Utility;
 using static Brimlane.Content.Kit;
 
 namespace Brimlane.Tests;

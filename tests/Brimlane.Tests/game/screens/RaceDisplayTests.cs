@@ -16,6 +16,7 @@ public class RaceDisplayTests
 
         Assert.Equal("Runing", game.State);
         Assert.True(game.Read(() => MotorManager.Singleton.Bike!.isGasPress));
+        Assert.True(game.Read(() => Player.Shown("ingame_oil_panel/ingame_oil_panel").Single().Get<Sprite>()!.Enabled));
         Assert.False(game.Read(() => WidgetProbe.BoundsOf(Player.Shown("throttle_hint").Single()) is not null));
         game.Restart().StartRace().Hold(Key.Up).Do(() => Player.WaitUntil(() => MotorManager.Singleton.Bike!.GetSpeed() > 82));
         Assert.Equal("Runing", game.State);
@@ -62,6 +63,32 @@ public class RaceDisplayTests
         Assert.Matches(pattern, game.Text("ingame_mission_introduce_txt"));
         Assert.Equal(FormattableString.Invariant($"{game.SecondsLeft:N1} s"), game.Text("ingame_mission_introduce/ingame_mission_time_txt"));
         Assert.Equal($"{game.Speed}", game.Text("ingame_speed_num"));
+    }
+
+    [Theory]
+    [InlineData("ENDLESS", false)]
+    [InlineData("TIME TRAIL", true)]
+    public void SideModesShowTheScoreAgainstTheFirstStar(string mode, bool isTimed)
+    {
+        using var game = Play.FromGarage(level: 40).StartRace(mode: mode).Wait(1);
+
+        Assert.Equal(
+            game.Read(() => $"{GameControllor.Singleton.totalScore}/{MissionParse.Singleton.GetCurrentMissionStarCondition()![2]}"),
+            game.Text("ingame_mission_score_txt"));
+        Assert.Equal(isTimed, game.Text("ingame_mission_stars/ingame_mission_time_txt").EndsWith(" s"));
+        Assert.False(game.IsShown("ingame_mode"));
+    }
+
+    [Fact]
+    public void AThrottleHeldThroughACrashStillWorksAfterIt()
+    {
+        using var game = Play.FromGarage().StartRace().Hold(Key.Up);
+
+        game.Do(() => Player.WaitUntil(() => MotorManager.Singleton.Bike!.GetSpeed() > 90))
+            .Hold(Key.Right).WaitFor("transferpanel").Release(Key.Right)
+            .Do(() => Player.WaitUntil(() => GameControllor.Singleton.gameState == GameState.Runing));
+
+        Assert.True(game.Speed + 10 < game.Wait(2).Speed);
     }
 
     [Fact]

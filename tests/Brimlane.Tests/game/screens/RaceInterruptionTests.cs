@@ -60,9 +60,9 @@ public class RaceInterruptionTests
     }
 
     [Theory]
-    [InlineData("pause_home_button", "mainpanel")]
-    [InlineData("pause_restart_button", "countdownpanel")]
-    public void LeavingMidRaceLeavesNothingOfItBehind(string button, string nextPage)
+    [InlineData("pause_home_button", "tongyongtoppanel", 0)]
+    [InlineData("pause_restart_button", "countdownpanel", 1)]
+    public void LeavingMidRaceLeavesNothingOfItBehind(string button, string nextPage, int races)
     {
         const int RainyStage = 6;
         using var game = Play.FromGarage(stagesCleared: RainyStage).StartRace(RainyStage).Hold(Key.Up).Hold(Key.H).Wait(3);
@@ -74,7 +74,6 @@ public class RaceInterruptionTests
         Assert.Contains(nextPage, game.OpenPages);
         Assert.Empty(game.OpenPages.Intersect(["ingamepanel", "pausepanel", "loadingpanel"]));
         Assert.Equal(1, game.Read(() => Clock.TimeScale));
-        int races = nextPage == "mainpanel" ? 0 : 1;
         Assert.Equal(races, game.Read(() => Player.Shown("CameraRain").Count()));
         Assert.Equal(races, Sounding(game).Count(clip => clip.Contains("fx_rain")));
         Assert.DoesNotContain(Sounding(game), clip => clip.Contains("fx_speaker"));

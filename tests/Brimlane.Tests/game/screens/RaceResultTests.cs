@@ -34,7 +34,7 @@ public class RaceResultTests
         Assert.False(game.CanTap("jiesuan_reward/jiesuan_double") || game.IsShown("jiesuan_double/face"));
         Assert.True(game.IsShown("FailedUpgrade"));
         game.Tap("jiesuan_upgrade_button").WaitForScene();
-        Assert.Equal("UPGRADE", game.Text("modename_txt"));
+        Assert.True(game.Read(() => UIPage.GetPageInstance<UpgradePage>() is not null));
         Assert.True(game.Read(() => GameGlobalData.Singleton.tutorialFailed));
     }
 
