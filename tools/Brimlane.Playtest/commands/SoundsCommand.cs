@@ -35,11 +35,11 @@ static class SoundsCommand
         Progress.Set(cash: 0, gold: 0, level: 10, stagesCleared: 44);
         Progress.Ride(bike: 3);
         Player.Boot();
+        Mixer.HasListener = true;
         Player.EnterRace(1 + MissionParse.Singleton.mMissionParseInfo.FindIndex(s => s.weather.weather == Weather.Rain));
 
         var recording = new List<float>();
         var frame = new float[(int)MathF.Round(Mixer.SampleRate * Frames.Length)];
-        Mixer.HasListener = true;
         Player.RunFrame = () =>
         {
             Frames.Run();

@@ -16,7 +16,9 @@ sealed class NamedContent
     {
         var pools = ObjectPoolProvider.Instance;
         GarageControllor.Preload();
-        GameControllor.Preload();
+
+        // It also parses a stage, whose faults must not hide the others.
+        Log.Guard(GameControllor.Preload);
 
         var layouts = Rows<MissionInfo>().Select(row => row.Scene).Concat(Rows<PolicemodeInfo>().Select(row => row.Scene))
             .SelectMany(scene => scene.Split(','))
