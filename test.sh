@@ -12,4 +12,4 @@ dotnet format --verify-no-changes --no-restore
 dotnet test --configuration Release --no-build --nologo
 playtest content
 playtest career
-playtest monkey --inputs 20000
+playtest monkey

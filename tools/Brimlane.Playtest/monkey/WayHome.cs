@@ -16,6 +16,7 @@ static class WayHome
         "continue_no",
         "pause_home_button",
         "jiesuan_next_button",
+        "tongyong_top/back",
     ];
 
     /// <returns>None when the main page was reached with a bike to ride, or else what stood in the way.</returns>
