@@ -1,6 +1,6 @@
 namespace Brimlane.Engine;
 
-/// <summary>Turns two keys into the tilt of a phone: a tap nudges, a hold leans fully, letting go straightens.</summary>
+/// <summary>Turns two keys into the tilt of a phone: a tap nudges, and a hold leans fully.</summary>
 static class KeyboardTilt
 {
     /// <summary>In g: a phone held at about 20 degrees, which is where tilt steering reaches its limit.</summary>

@@ -40,7 +40,8 @@ public sealed class ValueTween : Behaviour
     }
 
     /// <summary>Calls <paramref name="apply"/> each frame with the share of the time that has passed.</summary>
-    public static void Run(SceneObject owner, string channel, float seconds, Action<float> apply, Action? completed = null)
+    public static void Run(
+        SceneObject owner, string channel, float seconds, Action<float> apply, Action? completed = null)
     {
         var tween = Find(owner, channel) ?? owner.Add(new ValueTween { channel = channel });
         tween.duration = seconds;

@@ -96,8 +96,10 @@ public class FirstHourTests
         var state = GameContext.Instance;
         return $"bikes {bikes.ownMotoNum}, riding {bikes.curMotor.id} in paint {bikes.curMotor.color.Get()}, "
             + $"first bike's power {bikes.motorInfo[0].power.Level}, stages {save.userMissionLevelMax}, "
-            + $"claimed {QuestState.Read().Count(quest => quest.IsClaimed)}, cash {save.userCash}, gold {save.userCoin}, "
+            + $"claimed {QuestState.Read().Count(quest => quest.IsClaimed)}, "
+            + $"cash {save.userCash}, gold {save.userCoin}, "
             + $"experience {save.userExp}, best {MissionParse.Singleton.GetMissionBestScore(0)}, rated {state.rate}, "
-            + $"free chase {state.police_chase_date}, paid chases {state.police_chase_playtimes}, set up {save.tutorialSet}";
+            + $"free chase {state.police_chase_date}, paid chases {state.police_chase_playtimes}, "
+            + $"set up {save.tutorialSet}";
     }
 }

@@ -22,6 +22,7 @@ static class BikePanels
     public static Node Garage()
     {
         const float buyY = CardFoot - 34;
+        var currency = Icon("garage_cash_button2", "icon_cash");
         var price = Heading("garage_cash_number", "", 21);
         return Page("garagepanel", Group("garage_features",
             Figures("garage", Caption("caption", "RANK", 14, 60).Left(), Rank().Right().At(BarWidth - 4, 0)),
@@ -29,7 +30,7 @@ static class BikePanels
                     Icon("icon", "icon_check", 22).Tinted(Palette.Green).At(-42, 0),
                     Heading("text", "OWNED", 22, 100).At(12, 0))
                 .Pinned(Side.TopLeft, ColumnX, buyY).SlidesIn(-80, 0),
-            PriceButton("garage_purchase", "BUY", Icon("garage_cash_button2", "icon_cash"), price, "green", CardWidth - 4)
+            PriceButton("garage_purchase", "BUY", currency, price, "green", CardWidth - 4)
                 .Pinned(Side.TopLeft, ColumnX, buyY).SlidesIn(-80, 0),
             Browse(Key.Left, -60),
             Browse(Key.Right, 56)));

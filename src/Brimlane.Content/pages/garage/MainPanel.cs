@@ -2,7 +2,7 @@ using static Brimlane.Content.Kit;
 
 namespace Brimlane.Content;
 
-/// <summary>The main menu, set round the bike: workshop at the lower left, play at the lower right, gifts above.</summary>
+/// <summary>The main menu, set round the bike: workshop and play below, gifts above.</summary>
 static class MainPanel
 {
     const int OfferGroup = 1;

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Brimlane.Engine;
 
-/// <summary>Sprite pictures by name. A picture is read when it is first asked for and painted when first drawn.</summary>
+/// <summary>Sprite pictures by name. Each is read when first asked for, and painted when first drawn.</summary>
 public class Atlas : Component
 {
     const string SvgSuffix = ".svg";

@@ -10,7 +10,7 @@ public sealed class Panel : Behaviour
 
     public float Alpha { get; set; } = 1;
 
-    /// <summary>While a modal panel shows, only its widgets get the pointer and the keys; the game sees no key.</summary>
+    /// <summary>While a modal panel shows, only its widgets get any input; the game sees no key.</summary>
     public bool IsModal { get; set; }
 
     /// <summary>Layout units by which the clip's right edge is moved to the right.</summary>

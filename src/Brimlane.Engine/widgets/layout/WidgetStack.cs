@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Brimlane.Engine;
 
 /// <summary>A visible widget with all that its ancestors do to it. Positions are window pixels.</summary>
-record struct PlacedWidget(Widget Widget, Matrix3x2 ToWindow, Area Clip, float Alpha, bool Dimmed, Panel? Page, int Order)
+record struct PlacedWidget(
+    Widget Widget, Matrix3x2 ToWindow, Area Clip, float Alpha, bool Dimmed, Panel? Page, int Order)
 {
     public readonly Area Bounds => Widget.Area.Through(ToWindow);
 

@@ -37,7 +37,7 @@ public sealed class ScrollView : Behaviour
         KeepClipInPlace();
     }
 
-    /// <summary>Closes any gap between content and clip. Content that is too short keeps to the left or the top.</summary>
+    /// <summary>Closes any gap between content and clip. Short content keeps to the left or the top.</summary>
     public void RestrictWithinBounds(bool instant)
     {
         KeepClipInPlace();

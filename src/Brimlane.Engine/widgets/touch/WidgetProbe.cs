@@ -1,10 +1,11 @@
 namespace Brimlane.Engine;
 
-/// <summary>Answers where a widget shows in the window and whether a finger could get at it. In window pixels.</summary>
+/// <summary>Answers where a widget shows, in window pixels, and whether a finger could get at it.</summary>
 public static class WidgetProbe
 {
     // Shares of the rectangle: the middle, then points near the edges for a widget whose middle is covered.
-    static readonly Vector2[] samples = [new(0.5f, 0.5f), new(0.1f, 0.5f), new(0.9f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f)];
+    static readonly Vector2[] samples =
+        [new(0.5f, 0.5f), new(0.1f, 0.5f), new(0.9f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f)];
 
     /// <summary>The rectangle of the object's widget; none while it is hidden or faded out.</summary>
     public static Area? BoundsOf(SceneObject target)

@@ -8,7 +8,8 @@ sealed class TextLayout
 
     Request done;
 
-    public readonly record struct Request(string Text, Font Font, float FontSize, Vector2 Room, bool Wraps, bool Shrinks);
+    public readonly record struct Request(
+        string Text, Font Font, float FontSize, Vector2 Room, bool Wraps, bool Shrinks);
 
     /// <summary>A run of <see cref="Letters"/>, with its width in ems.</summary>
     public readonly record struct Line(int Start, int End, float Width);

@@ -1,4 +1,4 @@
-/// <summary>The card of the selected career stage. It starts the race, or sends too weak a bike to be upgraded.</summary>
+/// <summary>The selected career stage's card. It starts the race, or sends a weak bike to be upgraded.</summary>
 public class MissionPage() : GarageMenuPage("UI/missionpanel", UILayer.LAYER3)
 {
     const string Heading = "mission_down/mission_bg/mission_bg";

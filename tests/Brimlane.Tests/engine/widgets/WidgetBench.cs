@@ -41,7 +41,7 @@ sealed class WidgetBench
         return placed.Add(component);
     }
 
-    /// <summary>A touchable square of 100 units, heard as "name+" (press), "name-" (release), "name!" (click).</summary>
+    /// <summary>A square of 100 units, heard as "name+" (press), "name-" (release), "name!" (click).</summary>
     public SceneObject Pad(string name, SceneObject? parent = null, float x = 0, KeyBinding? keys = null)
     {
         var pad = Place(new Widget(), parent, x).Object;

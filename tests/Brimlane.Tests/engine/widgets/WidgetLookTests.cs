@@ -52,7 +52,8 @@ public class WidgetLookTests
         var bench = new WidgetBench();
         Atlas.Default.AddSvg("bar", () => Bar);
         var holder = bench.Place(new Widget { Alpha = 0.5f }).Object;
-        bench.Place(new Sprite { SpriteName = "bar", Kind = SpriteKind.Filled, Width = 200, FillAmount = 0.75f }, holder);
+        var bar = new Sprite { SpriteName = "bar", Kind = SpriteKind.Filled, Width = 200, FillAmount = 0.75f };
+        bench.Place(bar, holder);
 
         var corners = Draw().Vertices.ToArray();
 

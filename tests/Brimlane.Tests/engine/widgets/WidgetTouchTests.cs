@@ -84,7 +84,8 @@ public class WidgetTouchTests
         var bench = new WidgetBench();
         bench.Pad("game", x: 200);
         var sheet = bench.Place(new Panel { IsModal = true }).Object;
-        WidgetListener.On(bench.Pad("no", sheet, keys: new() { Keys = [Key.Escape] })).Click = _ => sheet.SetActive(false);
+        var no = bench.Pad("no", sheet, keys: new() { Keys = [Key.Escape] });
+        WidgetListener.On(no).Click = _ => sheet.SetActive(false);
         Input.PressKey(Key.Left);
         Tap(200, 0);
         Assert.Equal(("", 0), (bench.Heard(), Input.Tilt));

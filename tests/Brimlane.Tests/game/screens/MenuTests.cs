@@ -66,7 +66,8 @@ public class MenuTests
         {
             int rank = MotorParse.Singleton.curMotor.pr.CurrentPR;
             var stages = MissionParse.Singleton.mMissionParseInfo;
-            int first = GameGlobalData.Singleton.userMissionLevelMax = stages.FindIndex(stage => stage.powerNeeded > rank);
+            int first = stages.FindIndex(stage => stage.powerNeeded > rank);
+            GameGlobalData.Singleton.userMissionLevelMax = first;
             return stages[first].powerNeeded - rank;
         });
         game.Press(Key.Enter).Press(Key.Enter).Press(Key.Enter);

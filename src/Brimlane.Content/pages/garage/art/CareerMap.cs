@@ -9,7 +9,7 @@ namespace Brimlane.Content;
 /// The career's five regions, parted by rivers and joined by one winding road. A region is painted for the shape of
 /// the window, so a wider one shows more country and nothing is stretched.
 /// </summary>
-static class CareerMap
+static partial class CareerMap
 {
     const float Side = 480;
     const int StopsPerRow = 3;
@@ -79,11 +79,16 @@ static class CareerMap
         pen.Write(0xF2F4F8, Regions[page].Name, 18, 70, 468.5f);
     }
 
-    static Vector2 OnCanvas(Vector2 share, Vector2 size) => new Vector2(0.5f + share.X, 0.5f - share.Y) * size;
+    static Vector2[] StopsOnCanvas(int page, Vector2 size) =>
+    [
+        .. Enumerable.Range(0, CareerPage.StagesPerPage)
+            .Select(place => Stop(page, place))
+            .Select(share => new Vector2(0.5f + share.X, 0.5f - share.Y) * size),
+    ];
 
     static string Road(int page, Vector2 size)
     {
-        var stops = Enumerable.Range(0, CareerPage.StagesPerPage).Select(at => OnCanvas(Stop(page, at), size)).ToArray();
+        var stops = StopsOnCanvas(page, size);
         var road = Invariant($"M{(page == 0 ? stops[0].X : -20)} {stops[0].Y}H{stops[0].X}");
         foreach (var (from, to) in stops.Zip(stops[1..]))
         {
@@ -106,7 +111,8 @@ static class CareerMap
 
         string Shore(float x) => Invariant($"M{x}-20q14 40 0 80t0 80t0 80t0 80t0 80t0 80t0 80");
         var shores = Shore(0) + Shore(size.X);
-        var sea = Invariant($"M-20 0V{SeaLevel}q40 18 80 0{string.Concat(Enumerable.Repeat("t80 0", (int)size.X / 80))}V0Z");
+        var bays = string.Concat(Enumerable.Repeat("t80 0", (int)size.X / 80));
+        var sea = Invariant($"M-20 0V{SeaLevel}q40 18 80 0{bays}V0Z");
         foreach (var (rgb, width, alpha) in new[] { (0xFFFFFF, 42f, 0.45f), (0x5CC4EC, 34f, 1f), (Water, 20f, 1f) })
         {
             pen.Stroke(rgb, width, shores, alpha);
@@ -116,46 +122,5 @@ static class CareerMap
                 pen.Fill(Water, sea);
             }
         }
-    }
-
-    // Landmarks first, then small things, each where it keeps clear of the road, the tiles and what stands already.
-    static List<(Prop Prop, Vector2 Place, float Scale)> Scenery(int page, string road, Vector2 size, RandomSource random)
-    {
-        var region = Regions[page];
-        var taken = KeptClear(page, road, size);
-        var scenery = new List<(Prop, Vector2, float)>();
-        Sow(region.Landmarks, 27, tries: (int)size.X / 5);
-        Sow(region.Scatter, 11, tries: (int)size.X);
-        return scenery;
-
-        void Sow(Prop[] props, float radius, int tries)
-        {
-            for (int attempt = 0; attempt < tries; attempt++)
-            {
-                float scale = random.Range(0.85f, 1.2f);
-                float reach = radius * scale;
-                var middle = new Vector2(random.Range(20 + reach, size.X - 20 - reach), random.Range(50, size.Y));
-                bool atSea = region.HasSea && middle.Y < SeaLevel + 14;
-                bool onShore = atSea && middle.Y > SeaLevel - 14;
-                if (!onShore && taken.TrueForAll(spot => Vector2.Distance(spot.Place, middle) > spot.Reach + reach))
-                {
-                    taken.Add((middle, reach));
-                    Prop prop = !atSea ? props[random.Range(0, props.Length)] : props == region.Scatter ? Wave : Boat;
-                    scenery.Add((prop, middle + new Vector2(0, reach / 2), scale));
-                }
-            }
-        }
-    }
-
-    static List<(Vector2 Place, float Reach)> KeptClear(int page, string road, Vector2 size)
-    {
-        using var path = SKPath.ParseSvgPathData(road);
-        using var measure = new SKPathMeasure(path);
-        var alongRoad = Enumerable.Range(0, (int)measure.Length / 8).Select(step => measure.GetPosition(step * 8));
-        return
-        [
-            .. alongRoad.Select(point => (new Vector2(point.X, point.Y), 14f)),
-            .. Enumerable.Range(0, CareerPage.StagesPerPage).Select(at => (OnCanvas(Stop(page, at), size), 40f)),
-        ];
     }
 }

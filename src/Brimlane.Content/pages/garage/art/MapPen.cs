@@ -5,7 +5,7 @@ namespace Brimlane.Content;
 /// <summary>Flat shapes for the career map. Colours are 0xRRGGBB, and outlines are SVG path data.</summary>
 sealed class MapPen(SKCanvas canvas) : IDisposable
 {
-    readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     public SKCanvas Canvas => canvas;
 

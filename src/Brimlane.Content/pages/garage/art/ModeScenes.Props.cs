@@ -23,7 +23,8 @@ static partial class ModeScenes
     static string Tower(int left, int top, int width) => $"""
         <rect x="{left}" y="{top}" width="{width}" height="{129 - top}" fill="#121838"/>
         <path d="M{left + 7} {top + 6}V124" stroke="#FFD77A" stroke-width="4" stroke-dasharray="3 5 3 13" opacity=".8"/>
-        <path d="M{left + 16} {top + 14}V124" stroke="#9FD8FF" stroke-width="4" stroke-dasharray="3 13 3 5" opacity=".6"/>
+        <path d="M{left + 16} {top + 14}V124" stroke="#9FD8FF" stroke-width="4"
+          stroke-dasharray="3 13 3 5" opacity=".6"/>
         """;
 
     static string PatrolCar(int x, int y) => $"""
@@ -36,7 +37,8 @@ static partial class ModeScenes
           <path d="M-30-9H30" stroke="#8A93A8" stroke-width="2"/><path d="M-8-20H8V-13H-8Z" fill="#FFD77A"/>
           <path d="M-33-22H-22M22-22H33" stroke="#FF3B30" stroke-width="15" stroke-linecap="round" opacity=".25"/>
           <path d="M-35-24-19-22V-17H-35ZM35-24 19-22V-17H35Z" fill="#FF4A3E"/>
-          <circle cx="-10" cy="-57" r="14" fill="#F0433A" opacity=".4"/><circle cx="10" cy="-57" r="14" fill="#29B6F6" opacity=".4"/>
+          <circle cx="-10" cy="-57" r="14" fill="#F0433A" opacity=".4"/>
+          <circle cx="10" cy="-57" r="14" fill="#29B6F6" opacity=".4"/>
           <rect x="-17" y="-60" width="16" height="7" rx="2" fill="#FF6A60"/>
           <rect x="1" y="-60" width="16" height="7" rx="2" fill="#6CD4FF"/>
         </g>

@@ -52,7 +52,8 @@ static partial class ModeScenes
         {Tower(148, 84, 22)}{Tower(172, 56, 34)}
         <path d="M0 128H212V290H0Z" fill="#10142B"/>
         {Road("#272C44", "#8E97C4")}
-        <path d="M128 126 0 60V150Z" fill="#F0433A" opacity=".3"/><path d="M150 126 212 78V150Z" fill="#29B6F6" opacity=".35"/>
+        <path d="M128 126 0 60V150Z" fill="#F0433A" opacity=".3"/>
+        <path d="M150 126 212 78V150Z" fill="#29B6F6" opacity=".35"/>
         <ellipse cx="110" cy="190" rx="56" ry="15" fill="#F0433A" opacity=".22"/>
         <ellipse cx="160" cy="192" rx="46" ry="14" fill="#29B6F6" opacity=".26"/>
         {PatrolCar(144, 184)}
@@ -61,7 +62,8 @@ static partial class ModeScenes
 
     static string Endless() => Poster("#3A1B6E", "#D8457E", "#FFB347", $"""
         <circle cx="110" cy="92" r="52" fill="#FFE27A"/>
-        <path d="M54 96H166" stroke="#EA7866" stroke-width="2.5"/><path d="M54 107H166" stroke="#F18C5C" stroke-width="4"/>
+        <path d="M54 96H166" stroke="#EA7866" stroke-width="2.5"/>
+        <path d="M54 107H166" stroke="#F18C5C" stroke-width="4"/>
         <path d="M54 119H166" stroke="#F9A250" stroke-width="5.5"/>
         <path d="M0 128V92H30L36 100H46L60 128ZM156 128 168 104H180L184 84H212V128Z" fill="#7A2A5E"/>
         <path d="M0 128H212V290H0Z" fill="#A8434F"/><path d="M0 152 108 128 212 148V290H0Z" fill="#83305A"/>
@@ -82,7 +84,8 @@ static partial class ModeScenes
         <path d="M22 58H56M10 76H52M26 94H54" stroke="#fff" stroke-width="4" stroke-linecap="round" opacity=".6"/>
         <path d="M0 128H212V290H0Z" fill="#1590BE"/><path d="M108 128 0 172V290H212V160Z" fill="#EBD9A0"/>
         {Road("#3F4A5E", "#F2F4F8")}
-        <path d="M84 152 20 204M134 150 196 196M72 184 34 226M146 180 178 218" stroke="#fff" stroke-width="2" opacity=".5"/>
+        <path d="M84 152 20 204M134 150 196 196M72 184 34 226M146 180 178 218"
+          stroke="#fff" stroke-width="2" opacity=".5"/>
         {Rider(112, 222, 1, 17, "#FF7A14")}
         """);
 
@@ -94,7 +97,8 @@ static partial class ModeScenes
           <stop offset="1" stop-color="{horizon}"/>
         </linearGradient>
         <linearGradient id="foot" x1="0" y1="0" x2="0" y2="1">
-          <stop offset="0" stop-color="#14171F" stop-opacity="0"/><stop offset=".4" stop-color="#14171F" stop-opacity=".92"/>
+          <stop offset="0" stop-color="#14171F" stop-opacity="0"/>
+          <stop offset=".4" stop-color="#14171F" stop-opacity=".92"/>
           <stop offset="1" stop-color="#14171F"/>
         </linearGradient>
         <g clip-path="url(#edge)">
