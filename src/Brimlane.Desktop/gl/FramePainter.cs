@@ -18,13 +18,13 @@ sealed unsafe class FramePainter
         this.smoothsEdges = smoothsEdges;
         canvas = new CanvasPainter(painter);
         passes = new ImagePasses(painter);
-        UploadNewcomers();
+        Preparation.Start();
     }
 
     public DrawCounts Draw()
     {
         GpuObject.DeleteAbandoned();
-        UploadNewcomers();
+        UploadPrepared();
         FollowScreenSize();
         list.Build();
 
@@ -53,8 +53,13 @@ sealed unsafe class FramePainter
         return painter.Counts;
     }
 
-    static void UploadNewcomers() =>
-        DrawList.TakeNewcomers(static (mesh, _) => GpuMesh.Of(mesh), static texture => GpuTexture.Of(texture));
+    static void UploadPrepared()
+    {
+        while (Preparation.TakeReady() is { } ready)
+        {
+            _ = ready is Engine.Mesh mesh ? GpuMesh.Of(mesh) : (GpuObject)GpuTexture.Of((Texture)ready);
+        }
+    }
 
     static void Clear(uint buffers, Colour colour)
     {

@@ -10,7 +10,7 @@ sealed unsafe class GpuTexture : GpuObject
 
     GpuTexture(Texture texture)
     {
-        using var bitmap = texture is RenderTexture or PictureSheet ? null : texture.Rasterise();
+        using var bitmap = texture is RenderTexture or PictureSheet ? null : texture.TakePixels();
         Id = Rlgl.LoadTexture((void*)(bitmap?.GetPixels() ?? 0), texture.Width, texture.Height, Format, 1);
         var hasMipmaps = texture.HasMipmaps && bitmap != null;
         if (hasMipmaps)
@@ -46,11 +46,9 @@ sealed unsafe class GpuTexture : GpuObject
     public static GpuTexture Of(Texture texture)
     {
         var copy = (GpuTexture)(texture.Uploaded ??= new GpuTexture(texture));
-        while (texture is PictureSheet sheet && sheet.Pending.TryDequeue(out var patch))
+        if (texture is PictureSheet { Pending.Count: > 0 } sheet)
         {
-            using var bitmap = patch.Picture.Rasterise();
-            Rlgl.UpdateTexture(
-                copy.Id, patch.X, patch.Y, bitmap.Width, bitmap.Height, Format, (void*)bitmap.GetPixels());
+            copy.Patch(sheet.Pending);
         }
 
         return copy;
@@ -63,6 +61,16 @@ sealed unsafe class GpuTexture : GpuObject
     }
 
     protected override void Free() => Rlgl.UnloadTexture(Id);
+
+    void Patch(Queue<(int X, int Y, Texture Picture)> pending)
+    {
+        Parallel.ForEach(pending, patch => patch.Picture.Prepare());
+        while (pending.TryDequeue(out var patch))
+        {
+            using var bitmap = patch.Picture.TakePixels();
+            Rlgl.UpdateTexture(Id, patch.X, patch.Y, bitmap.Width, bitmap.Height, Format, (void*)bitmap.GetPixels());
+        }
+    }
 
     // Raylib's own call would switch anisotropy off again.
     void Set(TextureSetting setting, int value)

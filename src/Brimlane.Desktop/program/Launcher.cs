@@ -23,6 +23,7 @@ public static class Launcher
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
+        Task.Run(SpriteArt.WarmUp);
         ContentCatalog.Register();
         if (!Scenes.Names.Contains(options.Scene))
         {

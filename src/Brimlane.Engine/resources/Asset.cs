@@ -6,6 +6,8 @@ public abstract class Asset : Entity
     /// <summary>From now on the asset counts as absent.</summary>
     public void Destroy() => IsDestroyed = true;
 
+    internal virtual void OnLoaded() { }
+
     /// <summary>A copy that can be changed or destroyed without touching this; of a template, a scene object.</summary>
     public Entity Duplicate() => this switch
     {

@@ -20,6 +20,7 @@ public static class ResourceStore
         {
             var asset = Loaded[path] = recipe();
             asset.Name = path[(path.LastIndexOf('/') + 1)..];
+            asset.OnLoaded();
         }
 
         return Loaded.GetValueOrDefault(path) as T;

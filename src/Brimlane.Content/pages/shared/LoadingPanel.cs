@@ -18,7 +18,7 @@ static class LoadingPanel
                     Bar("loading_progress", Palette.Yellow, BarWidth, 12, fill: 0),
                     Heading("loading_progress_txt", "", 20, 152).Right().Tinted(Palette.Yellow).At(BarWidth / 2, 24))
                 .At(0, -206))
-        .Set<Panel>(panel => panel.Depth = InFrontOfAllPages);
+        .Set<Panel>(panel => (panel.Depth, panel.HidesScene) = (InFrontOfAllPages, true));
 
     static Node Logo() => Group("logo",
         Heading("brim", "BRIM", 88).Right().Outlined().At(0, 0),

@@ -77,5 +77,13 @@ public sealed class Material(Shader shader) : Asset
         return copy;
     }
 
-    internal IEnumerable<Texture> Textures => textures.Values.OfType<Texture>();
+    internal override void OnLoaded() => ExpectTextures();
+
+    internal void ExpectTextures()
+    {
+        foreach (var texture in textures.Values)
+        {
+            Preparation.Expect(texture);
+        }
+    }
 }

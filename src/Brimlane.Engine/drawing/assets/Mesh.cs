@@ -5,7 +5,8 @@ namespace Brimlane.Engine;
 /// </summary>
 public sealed class Mesh : Asset, IUploadable
 {
-    Func<(Vertex[] Vertices, int[] Indices)>? recipe;
+    readonly Lock building = new();
+    volatile Func<(Vertex[] Vertices, int[] Indices)>? recipe;
     Vertex[] vertices = [];
     int[] indices = [];
     int vertexCount;
@@ -34,6 +35,7 @@ public sealed class Mesh : Asset, IUploadable
     /// <summary>Whether any vertex is glossy; a matt mesh gets a cheaper shader.</summary>
     public bool HasGloss => Built().hasGloss;
 
+    /// <summary>Changes with the content.</summary>
     public int Version { get; private set; }
 
     public object? Uploaded { get; set; }
@@ -42,11 +44,10 @@ public sealed class Mesh : Asset, IUploadable
     public void Rewrite(Vertex[] newVertices, int newVertexCount, int[] newIndices, int newIndexCount)
     {
         (vertices, vertexCount, indices, indexCount) = (newVertices, newVertexCount, newIndices, newIndexCount);
-        recipe = null;
         hasGloss = false;
         var min = vertexCount > 0 ? vertices[0].Position : Vector3.Zero;
         var max = min;
-        foreach (ref readonly var vertex in Vertices)
+        foreach (ref readonly var vertex in vertices.AsSpan(0, vertexCount))
         {
             min = Vector3.Min(min, vertex.Position);
             max = Vector3.Max(max, vertex.Position);
@@ -57,12 +58,24 @@ public sealed class Mesh : Asset, IUploadable
         Version++;
     }
 
+    public void Prepare()
+    {
+        lock (building)
+        {
+            if (recipe != null)
+            {
+                var (madeVertices, madeIndices) = recipe();
+                Rewrite(madeVertices, madeVertices.Length, madeIndices, madeIndices.Length);
+                recipe = null;
+            }
+        }
+    }
+
     Mesh Built()
     {
         if (recipe != null)
         {
-            var (madeVertices, madeIndices) = recipe();
-            Rewrite(madeVertices, madeVertices.Length, madeIndices, madeIndices.Length);
+            Prepare();
         }
 
         return this;

@@ -5,6 +5,10 @@ namespace Brimlane.Engine;
 /// <summary>A picture. It holds only its recipe, which runs when the window needs the pixels.</summary>
 public class Texture(int width, int height, Action<SKCanvas> paint) : Asset, IUploadable
 {
+    readonly Lock painting = new();
+    SKBitmap? prepared;
+    bool isTaken;
+
     public static Texture White { get; } = new(1, 1, canvas => canvas.Clear(SKColors.White));
 
     /// <summary>A round white spot that fades to nothing at its rim: a glow, a spark, a puff.</summary>
@@ -31,8 +35,6 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset, IUp
 
     /// <summary>Smaller copies for a distance, read anisotropically where that is cheap.</summary>
     public bool HasMipmaps { get; set; } = true;
-
-    public int Version { get; protected set; } = 1;
 
     public object? Uploaded { get; set; }
 
@@ -74,6 +76,27 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset, IUp
         return [.. bitmap.Pixels.Chunk(width).Reverse().SelectMany(row => row)
             .Select(pixel => Colour.From(new Vector4(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha) / 255))];
     }
+
+    public void Prepare()
+    {
+        lock (painting)
+        {
+            prepared ??= isTaken ? null : Rasterise();
+        }
+    }
+
+    /// <summary>Like <see cref="Rasterise"/>, but gives away what has been prepared, if anything has.</summary>
+    public SKBitmap TakePixels()
+    {
+        lock (painting)
+        {
+            var pixels = prepared ?? Rasterise();
+            (prepared, isTaken) = (null, true);
+            return pixels;
+        }
+    }
+
+    internal override void OnLoaded() => Preparation.Expect(this);
 
     internal static SKImageInfo Format(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Brimlane.Engine;
@@ -11,7 +12,7 @@ public sealed class Font : Asset
     const float MeasuringSize = 256;
 
     readonly Lazy<SKTypeface> typeface;
-    readonly Dictionary<char, float> advances = [];
+    readonly ConcurrentDictionary<char, float> advances = [];
     readonly Dictionary<(char, int, int), GlyphShape> shapes = [];
 
     Font(string file) =>

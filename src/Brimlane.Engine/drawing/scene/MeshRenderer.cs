@@ -32,5 +32,10 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
-    protected override void OnWake() => DrawList.Expect(this);
+    protected override void OnWake()
+    {
+        Preparation.Expect(Mesh);
+        Preparation.Expect(FarMesh);
+        Material?.ExpectTextures();
+    }
 }

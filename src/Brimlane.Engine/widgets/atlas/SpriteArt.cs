@@ -40,6 +40,19 @@ public sealed class SpriteArt(Vector2 size, Action<SKCanvas> paint, Border borde
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     });
 
+    /// <summary>Runs the SVG library once; its first picture costs as much as the next hundred.</summary>
+    public static void WarmUp()
+    {
+        var art = FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4">
+              <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
+              <g transform="scale(2)"><path d="M0 0L1 0Q2 2 0 1z" fill="url(#a)" stroke="#000"/></g>
+              <rect width="1" height="1" opacity=".5"/><circle r="1"/>
+            </svg>
+            """);
+        new Texture(1, 1, art.Paint).Rasterise().Dispose();
+    }
+
     internal SheetPicture Rasterised(int width, int height) =>
         PictureSheet.Get(this, width, height, static (canvas, art, width, height) =>
         {

@@ -13,6 +13,9 @@ public sealed class Panel : Behaviour
     /// <summary>While a modal panel shows, only its widgets get any input; the game sees no key.</summary>
     public bool IsModal { get; set; }
 
+    /// <summary>Promises that the panel covers the whole window, so that no camera need draw behind it.</summary>
+    public bool HidesScene { get; set; }
+
     /// <summary>Layout units by which the clip's right edge is moved to the right.</summary>
     public float RightOffset
     {
@@ -30,6 +33,8 @@ public sealed class Panel : Behaviour
     public float Width => Clip?.Size.X ?? WidgetRoot.Size.X;
 
     internal static bool AnyModal => live.Exists(static panel => panel.IsModal);
+
+    internal static bool AnyHidesScene => live.Exists(static panel => panel.HidesScene);
 
     protected override void OnEnable() => live.Add(this);
 

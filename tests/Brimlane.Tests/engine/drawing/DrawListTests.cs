@@ -188,6 +188,7 @@ public class DrawListTests
         Assert.All(pictures, picture => Assert.Equal(picture.Uv, picture.Uv.Intersect(Rect.Unit)));
         Assert.All(pictures, picture => Assert.Single(
             pictures,
-            other => other.Texture == picture.Texture && other.Uv.Intersect(picture.Uv) is { Width: > 0, Height: > 0 }));
+            other => other.Texture == picture.Texture
+                && other.Uv.Intersect(picture.Uv) is { Width: > 0, Height: > 0 }));
     }
 }

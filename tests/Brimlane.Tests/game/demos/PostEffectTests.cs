@@ -73,7 +73,7 @@ public class PostEffectTests
         public void Release(RenderTexture image) => Borrowed--;
 
         public void Draw(RenderTexture source, RenderTexture? destination, Material? material, int pass) =>
-            Draws.Add(
-                $"{source.Width}>{destination?.Width.ToString() ?? "window"} {(material == null ? "copy" : $"pass {pass}")}");
+            Draws.Add($"{source.Width}>{destination?.Width.ToString() ?? "window"} "
+                + (material == null ? "copy" : $"pass {pass}"));
     }
 }

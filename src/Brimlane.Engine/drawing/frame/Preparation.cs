@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+
+namespace Brimlane.Engine;
+
+/// <summary>
+/// Computes meshes and textures on other threads as soon as they are known of, so that a scene loads while its
+/// loading page moves, and nothing stalls a frame when it first comes into sight. Whatever is wanted before its turn
+/// is computed by the thread that wants it. A recipe must therefore change nothing that it shares.
+/// </summary>
+public static class Preparation
+{
+    static readonly BlockingCollection<IUploadable> Waiting = [];
+    static readonly ConcurrentQueue<IUploadable> Ready = [];
+    static bool isRunning;
+
+    /// <summary>Called by a window; without one nothing is prepared.</summary>
+    public static void Start()
+    {
+        for (var worker = 0; !isRunning && worker < Math.Max(1, Environment.ProcessorCount / 2); worker++)
+        {
+            new Thread(Work) { IsBackground = true, Name = nameof(Preparation) }.Start();
+        }
+
+        isRunning = true;
+    }
+
+    /// <summary>The next thing that has been prepared and can go to the graphics card.</summary>
+    public static IUploadable? TakeReady() => Ready.TryDequeue(out var ready) ? ready : null;
+
+    internal static void Expect(IUploadable? asset)
+    {
+        if (isRunning && asset is { Uploaded: null })
+        {
+            Waiting.Add(asset);
+        }
+    }
+
+    static void Work()
+    {
+        while (true)
+        {
+            PrepareNext();
+        }
+    }
+
+    // A method of its own, so that an idle worker keeps nothing alive.
+    static void PrepareNext()
+    {
+        var asset = Waiting.Take();
+        Log.Guard(() =>
+        {
+            asset.Prepare();
+            Ready.Enqueue(asset);
+        });
+    }
+}
