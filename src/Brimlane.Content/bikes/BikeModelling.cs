@@ -19,15 +19,15 @@ internal static class BikeModelling
         return model;
     }
 
-    /// <summary>A mesh that is built when first drawn, its corners shaded to a <paramref name="grain"/> in metres.</summary>
-    public static Mesh Lazy(Action<MeshBuilder> recipe, Vector3 origin = default, float grain = 0) => Model.Lazy(m =>
+    /// <summary>The same, with its corners shaded to a <paramref name="grain"/> in metres.</summary>
+    public static MeshBuilder Shaded(Action<MeshBuilder> recipe, Vector3 origin, float grain)
     {
-        m.Add(Build(recipe, origin));
-        if (grain > 0)
-        {
-            new Occlusion(grain, m).Shade(m);
-        }
-    });
+        MeshBuilder model = Build(recipe, origin);
+        new Occlusion(grain, model).Shade(model, strength: 0.66f);
+        return model;
+    }
+
+    public static Mesh Lazy(Action<MeshBuilder> recipe) => Model.Lazy(m => m.Add(Build(recipe)));
 
     /// <summary>The game recolours this material on every object with "paint" in its name.</summary>
     public static Material Paintwork(BikeEntry entry) =>

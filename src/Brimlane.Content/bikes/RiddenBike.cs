@@ -8,10 +8,10 @@ internal sealed class RiddenBike(BikeEntry entry)
     private const float EyeHeight = 1.3f;
     private const float ColliderHeight = 1.4f;
     private const float ShadeGrain = 0.01f;
-    private const int BikeLayer = 10;
+    private const float OwnLight = 0.26f;
 
-    // Seen from so close above, a tank of true width looks thin.
-    private const float TankSwell = 1.18f;
+    // Seen from so close above, bodywork of true width looks thin.
+    private const float Swell = 1.22f;
 
     // The camera sits this far behind its anchor. Body and front turn about the anchor, so the view holds still.
     private const float AnchorAhead = 0.1f;
@@ -21,15 +21,15 @@ internal sealed class RiddenBike(BikeEntry entry)
 
     private readonly Bike bike = entry.Bike;
     private readonly Instruments instruments = new(entry.Bike.Dashboard);
-    private readonly Mesh body = Lazy(m => Body(m, entry.Bike), grain: ShadeGrain);
-    private readonly Mesh bars = Lazy(m => Bars(m, entry.Bike), entry.Bike.Bars.Head, ShadeGrain / 2);
+    private readonly Mesh body = Close(m => Body(m, entry.Bike), Vector3.Zero, ShadeGrain);
+    private readonly Mesh bars = Close(m => Bars(m, entry.Bike), entry.Bike.Bars.Head, ShadeGrain / 2);
     private readonly Mesh? screen = entry.Bike.Screen is { } rows ? Lazy(m => ScreenGlass(m, rows)) : null;
     private readonly Arm left = new(entry.Bike.Bars, side: -1);
     private readonly Arm right = new(entry.Bike.Bars, side: 1);
 
     public SceneObject Assemble()
     {
-        var root = new SceneObject(entry.Id) { Layer = BikeLayer };
+        var root = new SceneObject(entry.Id) { Layer = RaceLayers.Bike };
         root.Add(new BoxCollider
         {
             Centre = new(0, ColliderHeight / 2, 0),
@@ -44,7 +44,7 @@ internal sealed class RiddenBike(BikeEntry entry)
         instruments.AddRunning(frame);
         if (screen != null)
         {
-            frame.Part("screen", screen, Glass);
+            frame.Part("screen", screen, Glass).Transform.LocalScale = new Vector3(Swell, 1, 1);
         }
 
         SceneObject front = LeaningPart(root, "Chetou");
@@ -63,13 +63,28 @@ internal sealed class RiddenBike(BikeEntry entry)
         .Child("lean", new(0, EyeHeight - LeanRadius, 0))
         .Child("model", new Vector3(0, LeanRadius, -AnchorAhead) - bike.Eye * Millimetre);
 
+    // The cockpit is mostly seen against the sun or at night, so it is given a little light of its own.
+    private static Mesh Close(Action<MeshBuilder> recipe, Vector3 origin, float grain) => Model.Lazy(m =>
+    {
+        m.Add(Shaded(recipe, origin, grain));
+        m.Rewrite(v => v with
+        {
+            Finish = v.Finish with { Surface = v.Finish.Surface with { Glow = MathF.Max(v.Finish.Glow, OwnLight) } },
+        });
+    });
+
     private static void Body(MeshBuilder m, Bike bike)
     {
-        bike.Nose(m);
         bike.Dashboard.Build(m);
-        using (m.At(bike.TankShift))
-        using (m.Scaled(TankSwell, 1, 1))
+        using (m.Scaled(Swell, 1, 1))
         {
+            bike.Nose(m);
+            if (bike.Screen is { } rows)
+            {
+                ScreenTrim(m, rows);
+            }
+
+            using var shifted = m.At(bike.TankShift);
             bike.Tank(m);
         }
 
@@ -78,11 +93,6 @@ internal sealed class RiddenBike(BikeEntry entry)
         if (bike.Mirrors.IsOnFairing)
         {
             bike.Mirrors.Build(m, bike.Eye);
-        }
-
-        if (bike.Screen is { } rows)
-        {
-            ScreenTrim(m, rows);
         }
     }
 
@@ -117,7 +127,7 @@ internal sealed class RiddenBike(BikeEntry entry)
                 RiderArm.LeverFingers(m);
             });
 
-            Mesh About(Vector3 pivot, Action<MeshBuilder> recipe) => Lazy(m =>
+            Mesh About(Vector3 pivot, Action<MeshBuilder> recipe) => Close(m =>
             {
                 using var placed = m.Push(placement);
                 recipe(m);

@@ -15,7 +15,7 @@ internal sealed class ShowBike(BikeEntry entry, bool isReflected)
     private readonly Mesh? screen = entry.Bike.Screen is { } rows ? Lazy(m => ScreenGlass(m, rows)) : null;
     private Mesh? reflection;
 
-    public Mesh Body { get; } = Lazy(m => Whole(m, entry.Bike), grain: ShadeGrain);
+    public Mesh Body { get; } = Model.Lazy(model => model.Add(Shaded(m => Whole(m, entry.Bike), default, ShadeGrain)));
 
     public SceneObject Assemble()
     {

@@ -3,14 +3,17 @@ namespace Brimlane.Content;
 /// <summary>The scene "Main": the turntable, the camera that circles it, and the light. The workshop loads into it.</summary>
 public static class GarageScene
 {
-    private const float Distance = 3.7f;
+    /// <summary>The camera starts ahead of the bike and to its right.</summary>
+    internal const float HomeYaw = 243;
+
+    private const float Distance = 4.15f;
     private const float FieldOfView = 38;
 
     // Any narrower, and the side view would cut off the longest bike.
-    private const float LeastAspect = 1.7f;
+    private const float LeastAspect = 1.55f;
 
-    private static readonly Vector3 HomeAngles = new(8, 236, 0);
-    private static readonly Vector3 Focus = new(0, 0.6f, 0);
+    private static readonly Vector3 HomeAngles = new(7, HomeYaw, 0);
+    private static readonly Vector3 Focus = new(0, 0.4f, 0);
 
     public static void Register()
     {
@@ -37,9 +40,9 @@ public static class GarageScene
 
         // The key light travels with the camera, so that the side in view is always the lit one.
         rig.Child("Key Light", angles: new(36, 28, 0))
-            .Add(new Light { Colour = Colour.Hex(0xFFF4E2), Intensity = 0.72f });
-        Atmosphere.SkyLight = new Colour(0.62f, 0.66f, 0.74f);
-        Atmosphere.GroundLight = new Colour(0.4f, 0.4f, 0.45f);
+            .Add(new Light { Colour = Colour.Hex(0xFFF4E2), Intensity = 0.8f });
+        Atmosphere.SkyLight = new Colour(0.7f, 0.73f, 0.8f);
+        Atmosphere.GroundLight = new Colour(0.48f, 0.48f, 0.53f);
         Atmosphere.Zenith = new Colour(0.6f, 0.66f, 0.78f);
         Atmosphere.Horizon = new Colour(1, 0.97f, 0.92f);
         Atmosphere.Nadir = new Colour(0.15f, 0.16f, 0.2f);

@@ -35,12 +35,12 @@ internal static class Turntable
     {
         float[] radii = [0, 0.4f, 0.75f, 1.06f, 1.07f, 1.27f, 1.28f, Radius - 0.095f];
         m.Lathe(
-            (along, _) => Finish.Matte(along is > 3 and < 4 or > 5 and < 6 ? 0x69728A : 0x9BA5BA),
+            (along, _) => Finish.Matte(along is > 3 and < 4 or > 5 and < 6 ? 0x8791A8 : 0xC3CBDC),
             [.. radii.Select(radius => new Vector2(radius, 0.001f * (Radius - radius)))],
             Sides);
         m.Rewrite(v => v with
         {
-            Finish = new(v.Finish.Colour.Shaded(1 - 0.2f * v.Position.LengthSquared()).WithAlpha(0.68f)),
+            Finish = new(v.Finish.Colour.Shaded(1 - 0.22f * v.Position.LengthSquared()).WithAlpha(0.68f)),
         });
     }
 }

@@ -24,12 +24,16 @@ internal static class Workshop
     public static SceneObject Assemble()
     {
         var root = new SceneObject("cheku");
-        root.Part("walls", Walls, Solid).Get<MeshRenderer>()!.LightmapIndex = 0;
-        root.Part("floor", Ground, Polished).Get<MeshRenderer>()!.LightmapIndex = 0;
-        root.Part("furniture", Furniture, Solid);
-        root.Part("reflection", MirroredFurniture, Solid);
 
-        SceneObject signs = root.Child("GameObject");
+        // Turned so that the boards hang straight behind the bike in the home view.
+        var turn = new Vector3(0, GarageScene.HomeYaw - YawOf(BoardWall), 0);
+        SceneObject room = root.Child("room", angles: turn);
+        room.Part("walls", Walls, Solid).Get<MeshRenderer>()!.LightmapIndex = 0;
+        room.Part("floor", Ground, Polished).Get<MeshRenderer>()!.LightmapIndex = 0;
+        room.Part("furniture", Furniture, Solid);
+        room.Part("reflection", MirroredFurniture, Solid);
+
+        SceneObject signs = root.Child("GameObject", angles: turn);
         WorkshopSigns.AddBoards(OnWall(signs, "zhanban001", BoardWall));
         WorkshopSigns.AddName(OnWall(signs, "name", 1));
         return root;

@@ -135,7 +135,7 @@ internal static partial class WorkshopProps
     private static MeshBuilder Tyre(Finish band)
     {
         var tyre = new MeshBuilder();
-        Finish rubber = Finish.Matte(0x30333B);
+        Finish rubber = Finish.Matte(0x454A56);
         tyre.Lathe((along, _) => along is < 1 or > 5 and < 6 ? band : rubber,
         [
             new(205, 84), new(235, 92), new(290, 68), new(315, 0), new(290, -68), new(235, -92), new(205, -84),

@@ -11,7 +11,9 @@ public sealed partial class MeshBuilder
     /// A side view of (z, y) points, convex or not, laid on the surface x = <paramref name="xAt"/> and facing +x.
     /// With a <paramref name="thickness"/> it is a panel with a rim and a back, without it is a decal.
     /// </summary>
-    public void Drape(Finish finish, IReadOnlyList<Vector2> sideView, Func<Vector2, float> xAt, float thickness = 0)
+    /// <param name="relief">Above 1, it is shaded as if the surface were that much more curved.</param>
+    public void Drape(
+        Finish finish, IReadOnlyList<Vector2> sideView, Func<Vector2, float> xAt, float thickness = 0, float relief = 1)
     {
         Vector3 Lay(Vector3 flat, float sunk = 0) => flat with { X = xAt(new(flat.Z, flat.Y)) - sunk };
 
@@ -35,7 +37,7 @@ public sealed partial class MeshBuilder
 
         var draped = new MeshBuilder { CreaseAngle = 180 };
         draped.Add(face, turnOver: false);
-        draped.Rewrite(vertex => vertex with { Normal = SlopeAt(vertex.Position, xAt) });
+        draped.Rewrite(vertex => vertex with { Normal = SlopeAt(vertex.Position, p => xAt(p) * relief) });
         Add(draped);
         if (thickness > 0)
         {

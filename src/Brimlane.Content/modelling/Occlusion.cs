@@ -5,6 +5,7 @@ public sealed class Occlusion
 {
     private const int RayCount = 28;
     private const int StepsPerRay = 7;
+    private const float ShareSparedByPaint = 0.55f;
 
     private static readonly Vector3[] Rays = [.. Enumerable.Range(0, RayCount).Select(SpreadOverSphere)];
 
@@ -32,9 +33,11 @@ public sealed class Occlusion
     }
 
     /// <summary>Darkens a model's colours, by <paramref name="strength"/> where it is wholly enclosed.</summary>
-    public void Shade(MeshBuilder model, float strength = 0.75f) => model.Rewrite(vertex => vertex with
+    public void Shade(MeshBuilder model, float strength = 0.75f) => model.Rewrite(vertex =>
     {
-        Finish = vertex.Finish.Shaded(1 - strength * (1 - vertex.Finish.Glow) * Cover(vertex)),
+        // The grain would show as blotches on wide, smooth paint.
+        float share = (1 - vertex.Finish.Glow) * (1 - ShareSparedByPaint * vertex.Finish.Surface.Paint);
+        return vertex with { Finish = vertex.Finish.Shaded(1 - strength * share * Cover(vertex)) };
     });
 
     private static Vector3 SpreadOverSphere(int index)

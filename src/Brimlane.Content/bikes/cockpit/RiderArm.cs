@@ -5,8 +5,8 @@ namespace Brimlane.Content;
 /// <summary>The rider's right glove and sleeve, about the middle of the grip: x outward, z forward.</summary>
 internal static class RiderArm
 {
-    private static readonly Finish Leather = Finish.Satin(0x34373F);
-    private static readonly Finish Jacket = new(Colour.Hex(0x2A2E38), new Surface(Gloss: 0.3f));
+    private static readonly Finish Leather = Finish.Satin(0x4B505C);
+    private static readonly Finish Jacket = new(Colour.Hex(0x343B4D), new Surface(Gloss: 0.3f));
     private static readonly Finish Trim = Finish.Satin(0xE9ECF1);
     private static readonly Finish Team = Finish.Paint with { Surface = new Surface(Gloss: 0.4f, Paint: 1) };
 

@@ -37,19 +37,19 @@ internal sealed class Commuter : Bike
         .Build(m, Paint)
         .Decal(m, Black, new(0.9f, 2.2f), new(4, 2.7f), new(3.6f, 3.5f), new(1.3f, 3.2f))
         .Decal(m, White, new(0.8f, 1.85f), new(4.1f, 2.45f), new(4.05f, 2.58f), new(0.85f, 2.08f))
-        .FillerCap(m, 1.55f);
+        .FillerCap(m, 1.9f);
 
     public override void Nose(MeshBuilder m)
     {
         new Hull(HullProfile.Round,
-                new(612, 770, 935, 175, Lean: -20),
-                new(570, 750, 975, 250, Lean: -30),
-                new(500, 770, 990, 310),
-                new(455, 810, 965, 315))
+                new(615, 772, 930, 165, Lean: -10),
+                new(580, 762, 962, 215, Lean: -30),
+                new(525, 785, 990, 262, Lean: -35),
+                new(478, 830, 975, 285, Lean: -10))
             .Build(m, Paint, Plastic)
             .Stripe(m, Black, 0, 0.7f, 0, 3);
         m.RoundLamp(Black, HeadLamp, 70);
-        m.Indicators(Plastic, new(205, 820, 520));
+        m.Indicators(Plastic, new(185, 830, 520));
     }
 
     public override void Chassis(MeshBuilder m)
@@ -82,13 +82,13 @@ internal sealed class Commuter : Bike
                 new(-785, 760, 805, 150))
             .Build(m, Vinyl);
         new Hull(HullProfile.Wedge,
-                new(-330, 640, 735, 270),
-                new(-560, 660, 760, 285),
-                new(-800, 690, 795, 230),
-                new(-935, 712, 785, 150))
+                new(-300, 610, 745, 285),
+                new(-560, 635, 785, 305),
+                new(-800, 675, 815, 245),
+                new(-935, 708, 795, 150))
             .Build(m, Paint, Plastic)
-            .Decal(m, Black, new(0, 3.1f), new(2.8f, 3.1f), new(2.2f, 3.6f), new(0, 3.9f));
-        m.SideCover(Graphite, 112, 34, new(-20, 705), new(-460, 715), new(-300, 510), new(-90, 510));
+            .Decal(m, Black, new(0, 3.5f), new(2.6f, 3.5f), new(2.2f, 3.8f), new(0, 4.2f));
+        m.SideCover(Paint, 112, 34, new(-20, 705), new(-430, 715), new(-290, 540), new(-90, 540));
         m.Box(RedLamp, TailLamp + new Vector3(0, 0, 14), new(125, 52, 44), 16);
         m.Rails(Chrome, 8, new(140, 740, -560), new(135, 850, -700), new(100, 860, -980), new(0, 860, -990));
         m.Rails(Chrome, 6, new(40, 790, -810), new(40, 855, -815), new(40, 860, -985));

@@ -30,6 +30,8 @@ internal sealed class Hyperbike : SportBike
 
     protected override Finish Frame => Black;
 
+    protected override Finish Clamp => Titanium;
+
     public override void Tank(MeshBuilder m) => new Hull(HullProfile.Round,
             new(378, 780, 870, 170),
             new(310, 735, 925, 350),
@@ -53,10 +55,11 @@ internal sealed class Hyperbike : SportBike
                 new(592, 645, 965, 470))
             .Build(m, Paint, Plastic)
             .Stripe(m, Plastic, 0, 1.45f, 2.2f, 4)
-            .Decal(m, Black, new(0, 0), new(1.7f, 0), new(1.45f, 0.9f), new(0, 2.6f))
-            .Decal(m, Beam, new(0.1f, 0), new(1.5f, 0), new(1.3f, 0.65f), new(0.1f, 1.9f), layer: 2)
-            .Decal(m, Soot, new(0.8f, 2.7f), new(1.8f, 2.5f), new(1.7f, 3.3f), new(0.8f, 3.7f))
-            .Decal(m, Amber, new(1.9f, 2.45f), new(2.7f, 2.4f), new(2.7f, 2.5f), new(1.85f, 3));
+            .Stripe(m, Graphite, 0, 0.62f, 0, 2.2f)
+            .Stripe(m, Gold, 0.66f, 0.76f, 0, 2.2f)
+            .Decal(m, Black, new(0.35f, 1.3f), new(2.3f, 2), new(1.9f, 2.9f), new(0.35f, 3.1f))
+            .Decal(m, Beam, new(0.55f, 1.6f), new(1.95f, 2.05f), new(1.6f, 2.55f), new(0.55f, 2.6f), layer: 2)
+            .Decal(m, Soot, new(0.5f, 3.6f), new(1.7f, 3.4f), new(1.5f, 4.2f), new(0.5f, 4.6f));
         InnerPanels(m, 258);
     }
 

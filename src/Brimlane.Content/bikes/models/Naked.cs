@@ -16,9 +16,9 @@ internal sealed class Naked : Bike
     public override BikeWheel RearWheel { get; } =
         new(-700, 318, 185, 226, Black, Spokes: 5) { Fork = 34, RimStripe = Paint };
 
-    public override Handlebar Bars { get; } = new(new(0, 965, 400), new(330, 1020, 350), 10, Gunmetal, Gunmetal);
+    public override Handlebar Bars { get; } = new(new(0, 965, 400), new(330, 1020, 350), 10, Alloy, Gunmetal);
 
-    public override BikeMirror Mirrors => new(Bars.MirrorMount, new(375, 1130, 450), BikeMirror.Blade, Black, Plastic);
+    public override BikeMirror Mirrors => new(Bars.MirrorMount, new(375, 1130, 450), BikeMirror.Blade, Paint, Gunmetal);
 
     public override Dashboard Dashboard { get; } = new(new(0, 1048, 485), Alloy, Colour.Hex(0x29B6F6))
     {
@@ -32,7 +32,7 @@ internal sealed class Naked : Bike
 
     public override Vector3 TailLamp => new(0, 925, -875);
 
-    public override Vector3 TankShift => new(0, 16, 0);
+    public override Vector3 TankShift => new(0, 4, 28);
 
     public override void Tank(MeshBuilder m) => new Hull(HullProfile.Shouldered,
             new(345, 790, 915, 150),

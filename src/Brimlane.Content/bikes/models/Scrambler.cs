@@ -11,9 +11,9 @@ internal sealed class Scrambler : Bike
     public override BikeWheel RearWheel { get; } = new(-670, 330, 140, 222, Gold) { IsKnobbly = true };
 
     public override Handlebar Bars { get; } =
-        new(new(0, 1020, 400), new(335, 1085, 350), 10, Black, Alloy) { IsBraced = true };
+        new(new(0, 1020, 400), new(335, 1085, 350), 10, Gold, Alloy) { IsBraced = true };
 
-    public override BikeMirror Mirrors => new(Bars.MirrorMount, new(385, 1200, 435), BikeMirror.Round, Black, Black);
+    public override BikeMirror Mirrors => new(Bars.MirrorMount, new(385, 1200, 435), BikeMirror.Round, Black, Alloy);
 
     public override Dashboard Dashboard { get; } = new(new(0, 1128, 470), Alloy, Colour.Hex(0xFFA826))
     {

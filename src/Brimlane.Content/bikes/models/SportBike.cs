@@ -5,10 +5,12 @@ namespace Brimlane.Content;
 /// <summary>What the fully faired bikes share under their bodywork: beam frame, inverted fork and a four.</summary>
 internal abstract class SportBike : Bike
 {
-    public override Handlebar Bars { get; } =
-        new(new(0, 925, 440), new(295, 922, 400), 18, Gunmetal, Gunmetal) { IsClipOn = true };
+    public override Handlebar Bars =>
+        new(new(0, 925, 440), new(295, 922, 400), 18, Alloy, Clamp) { IsClipOn = true };
 
     protected abstract Finish Frame { get; }
+
+    protected abstract Finish Clamp { get; }
 
     public sealed override void Chassis(MeshBuilder m)
     {
@@ -19,8 +21,14 @@ internal abstract class SportBike : Bike
         m.Crankcase(new(0, 330, 70), 260, Plastic, Titanium);
         m.Slab(Soot, [new(560, 720), new(400, 520), new(340, 160), new(-240, 150), new(-250, 760), new(340, 830)], 250);
         new Flank(m, new(172, 600, 0), new(40, 110)) { Corners = 60 }
-            .Panel(Frame, 0, new(400, 850), new(-120, 745), new(-290, 600), new(-300, 290), new(-190, 290),
-                new(-160, 540), new(400, 700));
+            .Panel(Frame, 0, new(400, 850), new(-120, 715), new(-280, 570), new(-290, 290), new(-205, 290),
+                new(-175, 545), new(400, 735));
+        using (m.At(new(0, 330, 70), pitch: 24))
+        {
+            m.Box(Gunmetal, new(0, 190, -60), new(286, 190, 230), 22);
+        }
+
+        m.Beam(Frame, new(0, 850, 450), new(0, 800, 300), 150, 110, 24);
         m.FootPegs(new(172, 390, -350));
         Fairing(m);
     }

@@ -29,6 +29,8 @@ internal sealed class Superbike : SportBike
 
     protected override Finish Frame => Gunmetal;
 
+    protected override Finish Clamp => Gunmetal;
+
     public override void Tank(MeshBuilder m) => new Hull(HullProfile.Shouldered with { Softness = 0.15f },
             new(378, 780, 885, 180),
             new(300, 750, 930, 350),

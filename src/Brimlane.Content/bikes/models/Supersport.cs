@@ -30,6 +30,8 @@ internal sealed class Supersport : SportBike
 
     protected override Finish Frame => Alloy;
 
+    protected override Finish Clamp => Alloy;
+
     public override void Tank(MeshBuilder m) => new Hull(HullProfile.Shouldered,
             new(375, 780, 880, 160),
             new(305, 750, 930, 320),
@@ -81,13 +83,13 @@ internal sealed class Supersport : SportBike
     {
         m.Mudguard(Paint, FrontWheel, 48, 140, gap: 24, skirt: 66);
         new Flank(m, new(236, 690, 540), new(75, 75))
-            .Panel(Black, -1, new(470, 560), new(365, 340), new(385, 125), new(-330, 125), new(-400, 215),
-                new(-100, 250), new(110, 360), new(170, 620))
-            .Panel(Paint, 1, new(760, 690), new(620, 800), new(240, 765), new(40, 640), new(290, 590), new(170, 400),
+            .Panel(Black, 0, new(470, 560), new(365, 340), new(385, 125), new(-330, 125), new(-400, 215),
+                new(-100, 215), new(90, 250), new(230, 420), new(300, 620))
+            .Panel(Paint, 2, new(760, 690), new(620, 800), new(240, 765), new(40, 640), new(290, 590), new(190, 400),
                 new(385, 330), new(450, 520), new(580, 635))
-            .Decal(White, 2, new(690, 700), new(630, 745), new(250, 710), new(130, 655), new(330, 645))
-            .Decal(Soot, 2, new(440, 585), new(345, 590), new(270, 430), new(335, 440))
-            .Decal(Paint, 0, new(370, 200), new(375, 160), new(-300, 160), new(-340, 200));
+            .Decal(White, 3, new(690, 700), new(630, 745), new(250, 710), new(130, 655), new(330, 645))
+            .Decal(Soot, 3, new(440, 585), new(345, 590), new(270, 430), new(335, 440))
+            .Decal(Paint, 1, new(360, 290), new(375, 165), new(-310, 165), new(100, 215));
         m.Pipe(Titanium, 28, new(60, 170, -200), new(165, 200, -360), new(190, 300, -470));
         m.Silencer(Titanium, Black, new(185, 280, -445), new(225, 560, -860), 62, sides: 6);
     }

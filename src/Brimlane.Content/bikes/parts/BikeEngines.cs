@@ -24,16 +24,16 @@ internal static class BikeEngines
     {
         const float FinPitch = 22;
         using var placed = m.At(crank, pitch: lean);
-        m.Box(Soot, new(0, height / 2, 0), new(width - 50, height - 40, 115), 25);
+        m.Box(Graphite, new(0, height / 2, 0), new(width - 34, height - 40, 132), 30);
         for (float y = 105; y < height - 50; y += FinPitch)
         {
             float grown = (y - 105) * 0.16f;
-            var front = new Vector3(0, y, 72 + grown / 2);
+            var front = new Vector3(0, y, 84 + grown / 2);
             Vector3[] fin = Section.Oval(front with { Z = -front.Z }, front, width - 22 + grown, 4);
             m.Extrude(fins, fin, new(0, 8, 0));
         }
 
-        m.Box(head, new(0, height - 22, 0), new(width - 10, 66, 150), 24);
+        m.Box(head, new(0, height - 22, 0), new(width - 10, 66, 178), 24);
     }
 
     /// <summary>A liquid-cooled bank of four with its radiator.</summary>
