@@ -5,7 +5,7 @@ internal static class Workshop
 {
     public const int WallCount = 8;
     public const float Reach = 5.6f;
-    public const float Height = 4.4f;
+    public const float Height = 5.4f;
     public const float Floor = -Turntable.Height;
 
     /// <summary>Half a wall's width: the reach times the tangent of half its 45 degrees.</summary>
@@ -13,11 +13,15 @@ internal static class Workshop
 
     private const int BoardWall = 5;
     private const float FloorOpacity = 0.7f;
+    private const float ReflectionReach = 3.2f;
+    private const float ShadeGrain = 0.05f;
 
     private static readonly Mesh Walls = Model.Lazy(BuildWalls, WorkshopLight.OnWalls);
     private static readonly Mesh Ground = Model.Lazy(BuildFloor, WorkshopLight.OnFloor);
-    private static readonly Mesh Furniture = Model.Lazy(BuildFurniture);
-    private static readonly Mesh MirroredFurniture = Reflection.Of(Furniture, Floor, reach: 3.4f);
+
+    // A mesh to a wall, so that only those in view are drawn.
+    private static readonly Mesh[] Bays = [.. Enumerable.Range(0, WallCount).Select(i => Model.Lazy(m => BuildBay(m, i)))];
+    private static readonly Mesh[] MirroredBays = [.. Bays.Select(bay => Reflection.Of(bay, Floor, ReflectionReach))];
     private static readonly Material Solid = new(Shader.Lit);
     private static readonly Material Polished = new(Shader.Glass) { Order = Reflection.FloorOrder };
 
@@ -30,8 +34,11 @@ internal static class Workshop
         SceneObject room = root.Child("room", angles: turn);
         room.Part("walls", Walls, Solid).Get<MeshRenderer>()!.LightmapIndex = 0;
         room.Part("floor", Ground, Polished).Get<MeshRenderer>()!.LightmapIndex = 0;
-        room.Part("furniture", Furniture, Solid);
-        room.Part("reflection", MirroredFurniture, Solid);
+        for (int wall = 0; wall < WallCount; wall++)
+        {
+            room.Part($"bay{wall}", Bays[wall], Solid);
+            room.Part($"reflection{wall}", MirroredBays[wall], Solid);
+        }
 
         SceneObject signs = root.Child("GameObject", angles: turn);
         WorkshopSigns.AddBoards(OnWall(signs, "zhanban001", BoardWall));
@@ -85,16 +92,18 @@ internal static class Workshop
             Sides);
     }
 
-    private static void BuildFurniture(MeshBuilder m)
+    private static void BuildBay(MeshBuilder m, int wall)
     {
-        for (int wall = 0; wall < WallCount; wall++)
+        using (AtWall(m, wall, BikeModelling.Millimetre))
         {
-            using var placed = AtWall(m, wall, BikeModelling.Millimetre);
             WorkshopBays.Structure(m);
             WorkshopBays.All[wall](m);
         }
 
-        new Occlusion(0.05f, m).Shade(m, strength: 0.6f);
-        m.Rewrite(v => v with { Finish = v.Finish.Shaded(float.Lerp(WorkshopLight.OnFurniture(v.Position), 1, v.Finish.Glow)) });
+        new Occlusion(ShadeGrain, m).Shade(m, strength: 0.6f);
+        m.Rewrite(v => v with
+        {
+            Finish = v.Finish.Shaded(float.Lerp(WorkshopLight.OnFurniture(v.Position), 1, v.Finish.Glow)),
+        });
     }
 }

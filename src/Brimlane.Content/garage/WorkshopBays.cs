@@ -37,7 +37,7 @@ internal static class WorkshopBays
         WorkshopSigns.BoardCases(m);
         for (int i = -2; i <= 2; i++)
         {
-            m.Cabinet(Grey, i * 720);
+            m.Cabinet(Bright, i * 720);
         }
 
         m.Box(Timber, new(0, 880, -290), new(3700, 50, 590), 8);

@@ -25,8 +25,7 @@ internal static class WorkshopLight
         0.5f + Margin + (0.5f - 2 * Margin) * (point.Y - Workshop.Floor) / Workshop.Height);
 
     /// <summary>Furniture is dimmer than the bike, and dimmest at its feet and above the lamps.</summary>
-    public static float OnFurniture(Vector3 point) =>
-        0.42f + 0.4f * Bell(point.Y - 1.6f, 1.4f);
+    public static float OnFurniture(Vector3 point) => 0.46f + 0.38f * Bell(point.Y - 1.6f, 1.4f);
 
     private static Texture Bake()
     {

@@ -14,6 +14,14 @@ internal static partial class WorkshopProps
         }
     }
 
+    public static void HungWheel(this MeshBuilder m, Finish rim, Vector3 hub)
+    {
+        using var placed = m.At(hub, pitch: 90);
+        m.Add(Tyre(rim));
+        m.Rod(Grey, new(0, -70, 0), new(0, 120, 0), 50, sides: 8);
+        m.Around(5, () => m.Rod(rim, new(0, -30, 0), new(210, -30, 0), 26, 16, 4));
+    }
+
     public static void Drum(this MeshBuilder m, Finish paint, Vector3 at, float scale = 1)
     {
         using var placed = m.At(at, scale: scale);

@@ -45,8 +45,8 @@ internal static partial class WorkshopProps
         m.Box(Dark, new(x, 430, -250), new(720, 860, 500));
         m.Box(paint, new(x, 375, -515), new(696, 560, 36), 10);
         m.Box(paint, new(x, 760, -515), new(696, 170, 36), 10);
-        m.Box(Bright, new(x, 760, -545), new(340, 20, 24));
-        m.Box(Bright, new(x, 590, -545), new(340, 20, 24));
+        m.Box(Grey, new(x, 760, -545), new(340, 20, 24));
+        m.Box(Grey, new(x, 590, -545), new(340, 20, 24));
     }
 
     public static void Locker(this MeshBuilder m, Finish paint, float x)
@@ -70,12 +70,17 @@ internal static partial class WorkshopProps
 
     public static void TyreRack(this MeshBuilder m, float x, float width)
     {
-        m.Legs(x, width, 2300, Yellow);
+        m.Legs(x, width, 1480, Yellow);
         MeshBuilder[] tyres = [Tyre(Dark), Tyre(Red), Tyre(Dark), Tyre(Yellow), Tyre(Dark)];
-        for (int tier = 0; tier < 3; tier++)
+        foreach (var (i, rim) in new[] { Yellow, Bright, Red, Blue }.Index())
         {
-            float y = 120 + tier * 740;
-            m.Box(Steel, new(x, y, -560), new(width, 60, 50));
+            m.HungWheel(rim, new(x + (i - 1.5f) * 700, 2020, -120));
+        }
+
+        for (int tier = 0; tier < 2; tier++)
+        {
+            float y = 120 + tier * 700;
+            m.Box(Yellow, new(x, y, -560), new(width, 60, 50));
             m.Box(Steel, new(x, y, -100), new(width, 60, 50));
             for (int i = 0; i < 11 - tier % 2 * 2; i++)
             {

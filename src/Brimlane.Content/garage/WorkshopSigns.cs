@@ -4,7 +4,7 @@ namespace Brimlane.Content;
 internal static class WorkshopSigns
 {
     private const float BoardPitch = 980;
-    private const float BoardHeight = 1900;
+    private const float BoardHeight = 2060;
     private const float Standoff = 110;
     private const float NameHeight = 1880;
 

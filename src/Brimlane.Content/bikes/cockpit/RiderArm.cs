@@ -5,8 +5,8 @@ namespace Brimlane.Content;
 /// <summary>The rider's right glove and sleeve, about the middle of the grip: x outward, z forward.</summary>
 internal static class RiderArm
 {
-    private static readonly Finish Leather = Finish.Satin(0x4B505C);
-    private static readonly Finish Jacket = new(Colour.Hex(0x343B4D), new Surface(Gloss: 0.3f));
+    private static readonly Finish Leather = new(Colour.Hex(0x272A32), new Surface(Gloss: 0.55f));
+    private static readonly Finish Jacket = new(Colour.Hex(0x232836), new Surface(Gloss: 0.3f));
     private static readonly Finish Trim = Finish.Satin(0xE9ECF1);
     private static readonly Finish Team = Finish.Paint with { Surface = new Surface(Gloss: 0.4f, Paint: 1) };
 
@@ -48,7 +48,7 @@ internal static class RiderArm
         for (int knuckle = 0; knuckle < 4; knuckle++)
         {
             float x = -32 + 21 * knuckle;
-            m.Ellipsoid(Gunmetal, new(x, 51 - x * x / 150, -3 - knuckle), new(8.5f, 7, 13), 10);
+            m.Ellipsoid(Alloy, new(x, 51 - x * x / 150, -3 - knuckle), new(8.5f, 7, 13), 10);
         }
     }
 
@@ -61,11 +61,18 @@ internal static class RiderArm
 
     private static void Forearm(MeshBuilder m)
     {
-        m.Lathe((along, _) => along is > 1 and < 4 ? Black : along is > 6 and < 7 ? Trim : Leather,
+        Vector2[] cuff =
         [
-            new(0, -14), new(32, -10), new(36, -6), new(36, 12), new(33, 15), new(39, 40), new(45, 66), new(47, 76),
+            new(0, -14), new(32, -10), new(36, -6), new(36, 12), new(33, 15), new(37, 32), new(45, 66), new(47, 74),
             new(46, 80), new(0, 80),
-        ], 18);
+        ];
+        m.Lathe((along, around) => (int)along switch
+        {
+            2 => Graphite,
+            5 when around is > 2 and < 8 => Team,
+            6 => Trim,
+            _ => Leather,
+        }, cuff, 20);
 
         // The radius wavers where the sleeve bunches behind the cuff.
         Vector2[] sleeve =

@@ -25,7 +25,7 @@ internal sealed class Commuter : Bike
 
     public override Vector3 TailLamp => new(0, 745, -945);
 
-    public override Vector3 TankShift => new(0, 55, 15);
+    public override Vector3 TankShift => new(0, 46, 12);
 
     public override void Tank(MeshBuilder m) => new Hull(HullProfile.Round,
             new(335, 790, 880, 90),
@@ -37,7 +37,8 @@ internal sealed class Commuter : Bike
         .Build(m, Paint)
         .Decal(m, Black, new(0.9f, 2.2f), new(4, 2.7f), new(3.6f, 3.5f), new(1.3f, 3.2f))
         .Decal(m, White, new(0.8f, 1.85f), new(4.1f, 2.45f), new(4.05f, 2.58f), new(0.85f, 2.08f))
-        .FillerCap(m, 1.9f);
+        .Stripe(m, Black, 0.5f, 0.62f, 0.3f, 4.8f)
+        .FillerCap(m, 1.75f);
 
     public override void Nose(MeshBuilder m)
     {

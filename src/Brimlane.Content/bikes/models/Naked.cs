@@ -32,7 +32,9 @@ internal sealed class Naked : Bike
 
     public override Vector3 TailLamp => new(0, 925, -875);
 
-    public override Vector3 TankShift => new(0, 4, 28);
+    public override Vector3 Eye => base.Eye - new Vector3(0, 14, 12);
+
+    public override Vector3 TankShift => new(0, 14, 20);
 
     public override void Tank(MeshBuilder m) => new Hull(HullProfile.Shouldered,
             new(345, 790, 915, 150),
