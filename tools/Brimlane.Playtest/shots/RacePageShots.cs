@@ -14,6 +14,7 @@ static class RacePageShots
         FirstWin(album);
         Progress.Ride(bike: 1);
         FirstLoss(album);
+        TimeTrial(album);
     }
 
     static void FirstWin(Album album)
@@ -61,6 +62,26 @@ static class RacePageShots
         Riding.Enter(stage => stage.scene.Contains('/'));
         Hint(album, "OvertakeTask", "target-car");
         album.TakePage("race-target-car", "ingamepanel", settling: 0.5f);
+    }
+
+    static void TimeTrial(Album album)
+    {
+        var save = GameGlobalData.Singleton;
+        Progress.SetLevel(UserInfoParse.Singleton.UnlockLevel(2));
+        save.userExp--;
+        save.steeringType = GameGlobalData.steer_button;
+        Player.EnterRace(mode: RaceMode.TimeTrial);
+        Riding.Until(() => SmartTimer.Singleton.SurplusTime(TimerName.GameMonitor) is > 0 and < 8);
+        Player.Hold(Key.Up);
+        album.TakePage("race-time-trial", "ingamepanel", settling: 0.1f);
+        Player.Release(Key.Up);
+        album.TakePage("complete", "jiesuan_complete", settling: 1.1f);
+        Player.WaitUntil(() => Player.IsShown("tanchuang_ok"));
+        Player.Tap("tanchuang_ok");
+        album.TakePage("unlock-mode", "tanchuang_ok");
+        Player.Tap("tanchuang_ok");
+        album.TakePage("settlement-time-trial", "jiesuanpanel");
+        save.steeringType = GameGlobalData.steer_lift;
     }
 
     static void Hint(Album album, string panel, string name)

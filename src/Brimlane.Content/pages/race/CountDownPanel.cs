@@ -14,7 +14,7 @@ static class CountDownPanel
 
     static Node Digit(int digit, Colour colour) => Group($"countdown_{digit}",
             Group("dial",
-                    Picture("streak", "fade_ends", 440, 40).Tinted(colour, 0.4f),
+                    Glow(colour, 220, 0.8f),
                     Icon("face", "disc", 112).Tinted(Palette.Ink, 0.9f),
                     Icon("ring", "ring", 104).Tinted(colour).Filled(1, FillDirection.Radial)
                         .Tween(new TweenProgress { from = 1, to = 0 }, digit, DigitSeconds),

@@ -58,11 +58,11 @@ static partial class InGamePanel
     // It blinks from nothing, so that stopping its group hides it.
     static Node ThrottleHint() => Group("throttle_hint",
             Icon("ring", "ring", 78).Tinted(Palette.Yellow),
-            Skin("call", "yellow", 196, 36,
-                    Heading("hold", "HOLD", 18, 48).Tinted(Palette.Brown).At(-68, 1),
-                    KeyCap(Key.Up, 24).At(-32, 1),
-                    Heading("purpose", "TO SPEED UP", 18, 104).Left().Tinted(Palette.Brown).At(-16, 1))
-                .Slanted().At(-140, 42))
+            Skin("call", "yellow", 144, 36,
+                    Heading("hold", "HOLD", 18, 48).Tinted(Palette.Brown).At(-42, 1),
+                    KeyCap(Key.Up, 24).At(-5, 1),
+                    Heading("purpose", "TO GO", 18, 52).Left().Tinted(Palette.Brown).At(11, 1))
+                .Slanted().At(-108, 42))
         .Flashes(Groups.ThrottleHint, 1.4f, (0, 0), (0.12f, 1), (0.88f, 1), (1, 0))
         .Set<TweenAlpha>(blink => blink.style = UITweener.Style.Loop);
 }

@@ -22,7 +22,7 @@ static class LevelUpPanel
                         Glow(Palette.Blue, 240),
                         Picture("icon", "bike_bg2", 216, 135).At(0, 6),
                         Heading("name", "", 22).At(0, -76))))
-            .At(0, -16).PopsIn());
+            .At(0, 8).PopsIn());
 
     static Node[] Prize(string currency, Colour colour, float x) =>
     [

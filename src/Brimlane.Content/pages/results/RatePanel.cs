@@ -16,5 +16,5 @@ static class RatePanel
                     .At(0, 38),
                 Sentence("plea", "If you like Brimlane, a rating helps other riders to find it.", 320).At(0, -22),
                 MainButton("rate_button", "RATE IT", "icon_check").ClickedByEnter().At(0, -86))
-            .At(0, -16).PopsIn());
+            .PopsIn());
 }
