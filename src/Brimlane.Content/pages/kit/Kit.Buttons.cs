@@ -6,7 +6,8 @@ public static partial class Kit
     public const float ButtonHeight = 48;
 
     /// <summary>A slanted skin that takes presses and swells under them. It looks the same while disabled.</summary>
-    public static Node SkinButton(string name, string skin, float width, float height, params IEnumerable<Node> children) =>
+    public static Node SkinButton(
+        string name, string skin, float width, float height, params IEnumerable<Node> children) =>
         Skin(name, skin, width, height, children).Slanted().Swells();
 
     /// <summary>A page's one main action. Its label is the child "text".</summary>
@@ -45,10 +46,11 @@ public static partial class Kit
     }
 
     /// <summary>A small button with a picture alone, its child "icon".</summary>
-    public static Node IconButton(string name, string icon, string skin = "white", float width = 48, float height = 36) =>
+    public static Node IconButton(
+        string name, string icon, string skin = "white", float width = 48, float height = 36) =>
         SkinButton(name, skin, width, height, Icon("icon", icon, height * 0.6f).Tinted(InkOn(skin)).At(0, 1)).Dims();
 
-    /// <summary>Makes any widget touchable, and lets it grow under a press once the page has made it a button.</summary>
+    /// <summary>Makes any widget touchable, and lets it grow under a press once it is a button.</summary>
     public static Node Swells(this Node node) => node.Touchable()
         .Add(new Stretch { Style = StretchStyle.BasedOnHeight, RelativeSize = node.Widget.Size / WidgetRoot.Height });
 

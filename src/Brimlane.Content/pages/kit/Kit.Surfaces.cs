@@ -20,7 +20,7 @@ public static partial class Kit
     public static Node Chip(string name, Colour colour, float width, float height, params IEnumerable<Node> children) =>
         Skin(name, "chip", width, height, children).Slanted().Tinted(colour, colour.A);
 
-    /// <summary>A faint lighter band that sets a row of a card apart. Lay the row's content over it, not in it.</summary>
+    /// <summary>A faint band that sets a row of a card apart. Lay the row's content over it, not in it.</summary>
     public static Node Band(float width, float height) => Chip("band", Palette.Paper.WithAlpha(0.07f), width, height);
 
     /// <summary>An upright solid sheet with a shadow, which shields what lies behind it.</summary>

@@ -16,7 +16,8 @@ public static partial class Kit
 
     /// <summary>Upright text that wraps.</summary>
     public static Node Sentence(string name, string text, float width, int lines = 2, float size = 16) =>
-        Text(name, new Label { Text = text, Font = Font.Body, FontSize = size, Wraps = true }, width, size * LineRoom * lines);
+        Text(name, new Label { Text = text, Font = Font.Body, FontSize = size }, width, size * LineRoom * lines)
+            .Set<Label>(label => label.Wraps = true);
 
     /// <summary>A keyboard key with a legend such as "W" or "ENTER".</summary>
     public static Node KeyCap(string legend, float height = 18)
@@ -30,7 +31,8 @@ public static partial class Kit
     public static Node KeyCap(Key arrow, float height = 18)
     {
         float turn = arrow switch { Key.Left => 90, Key.Down => 180, Key.Right => 270, _ => 0 };
-        return Cap($"key_{arrow}", height, height, Icon("legend", "key_arrow", height * 0.6f).Turned(turn).At(0, height * 0.06f));
+        var legend = Icon("legend", "key_arrow", height * 0.6f).Turned(turn).At(0, height * 0.06f);
+        return Cap($"key_{arrow}", height, height, legend);
     }
 
     static Node Cap(string name, float width, float height, Node legend) =>

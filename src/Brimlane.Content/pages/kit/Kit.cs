@@ -11,7 +11,8 @@ public static partial class Kit
         ResourceStore.RegisterTemplate($"UI/{name}", () => recipe().Object);
 
     /// <summary>A page's root, at the middle of the window. The window is at least 640 wide.</summary>
-    public static Node Page(string name, params IEnumerable<Node> children) => new Node(name, new Panel()).With(children);
+    public static Node Page(string name, params IEnumerable<Node> children) =>
+        new Node(name, new Panel()).With(children);
 
     /// <summary>Draws nothing; moves and fades its children together.</summary>
     public static Node Group(string name, params IEnumerable<Node> children) => Box(name, 0, 0, children);
@@ -52,7 +53,8 @@ public static partial class Kit
             along += LengthOf(child) + gap;
         }
 
-        var size = children.Aggregate(Vector2.Abs(direction) * length, (most, child) => Vector2.Max(most, child.Widget.Size));
+        var size = children.Aggregate(
+            Vector2.Abs(direction) * length, (most, child) => Vector2.Max(most, child.Widget.Size));
         return Box(name, size.X, size.Y, children);
     }
 

@@ -62,7 +62,7 @@ public sealed partial class Node
 
     public Node Right() => From(Side.Right);
 
-    /// <summary>Keeps the node at a distance from a side of the window. Its parent must lie at the window's middle.</summary>
+    /// <summary>Keeps the node at a distance from a side of the window. Its parent lies at the middle.</summary>
     public Node Pinned(Side side, float x = 0, float y = 0) => Add(new Anchor { Side = side, Offset = new(x, y) });
 
     /// <summary>Keeps the node at a distance from a side of its parent's widget.</summary>
@@ -81,7 +81,8 @@ public sealed partial class Node
         FramedByParent(new Stretch { Style = StretchStyle.Horizontal, Extra = new(extra, 0) });
 
     /// <summary>The hue is the node's own; the alpha also fades its children.</summary>
-    public Node Tinted(Colour colour, float alpha = 1) => Set<Widget>(widget => widget.Colour = colour.WithAlpha(alpha));
+    public Node Tinted(Colour colour, float alpha = 1) =>
+        Set<Widget>(widget => widget.Colour = colour.WithAlpha(alpha));
 
     public Node Slanted(float slant = HouseSlant) => Set<Sprite>(sprite => sprite.Slant = slant);
 

@@ -24,7 +24,8 @@ static class ContinuePanel
             .At(0, -16).PopsIn());
 
     static Node Offer() => Group("continue_left_time",
-        Group("clock", Rays(Palette.Blue, 150, 0.45f), Glow(Palette.Blue, 140), Icon("icon", "Timetrial", 88)).At(-104, -4),
+        Group("clock", Rays(Palette.Blue, 150, 0.45f), Glow(Palette.Blue, 140), Icon("icon", "Timetrial", 88))
+            .At(-104, -4),
         Heading("continue_coin_number", "", 64, 200).Left().Tinted(Palette.Green).At(-32, 10),
         Caption("promise", "Ride on from where you are.", 15, 220).Left().At(-28, -34));
 }

@@ -19,7 +19,8 @@ static partial class InGamePanel
             Control("ingame_speaker_icon", "icon_horn", 44).With(KeyCap("H").At(0, -24)).HeldBy(Key.H)
                 .Pinned(Side.BottomLeft, SteeringMiddle - ArrowSpacing / 2, 136),
             ThrottleHint().Pinned(Side.BottomRight, -48, KeyLine + 40),
-            Pedal("brake_buttons", "icon_brake", Palette.Red, 52, Key.Down, Key.S).Pinned(Side.BottomRight, -120, KeyLine + 32),
+            Pedal("brake_buttons", "icon_brake", Palette.Red, 52, Key.Down, Key.S)
+                .Pinned(Side.BottomRight, -120, KeyLine + 32),
             Pedal("ingame_oil_panel", "icon_throttle", Palette.Green, 68, Key.Up, Key.W)
                 .Pinned(Side.BottomRight, -48, KeyLine + 40),
             Icon("nitrogen_face", "control", 60).Pinned(Side.BottomRight, -48, 144),

@@ -11,6 +11,8 @@ static partial class InGamePanel
     const float TopLine = -Margin - PlateHeight / 2 + 4;
     const float GoalWidth = 236;
 
+    static Curve Beat => Curve.Through((0, 0), (0.3f, 1), (1, 0));
+
     public static Node Build() => Page("ingamepanel",
         Alarm("career_alarm", Groups.CareerTimeWarning),
         Alarm("mode_alarm", Groups.ModeTimeWarning),
@@ -45,7 +47,8 @@ static partial class InGamePanel
             TimeLeft(Groups.ModeTimeWarning))
         .FadesIn(Groups.ModeIntroduction);
 
-    static Node LeftPlate() => Plate("plate", GoalWidth, PlateHeight).Pinned(Side.TopLeft, Margin + GoalWidth / 2, TopLine);
+    static Node LeftPlate() =>
+        Plate("plate", GoalWidth, PlateHeight).Pinned(Side.TopLeft, Margin + GoalWidth / 2, TopLine);
 
     static Node Stars(string name, string sprite) =>
         Row(name, 0, Enumerable.Range(1, 3).Select(number => Icon($"{name}{number}", sprite, 25)))
@@ -54,7 +57,7 @@ static partial class InGamePanel
     static Node TimeLeft(int warningGroup) => Heading("ingame_mission_time_txt", "", 38, 128).Outlined()
         .Pinned(Side.Top, 0, TopLine)
         .Tween(
-            new TweenScale { from = Vector3.One, to = new(1.25f), animationCurve = Curve.Through((0, 0), (0.3f, 1), (1, 0)) },
+            new TweenScale { from = Vector3.One, to = new(1.25f), animationCurve = Beat },
             warningGroup,
             seconds: 0.35f);
 

@@ -26,11 +26,12 @@ static partial class TutorialPanel
         .Tween(new TweenAlpha { from = 1, to = 0 }, TutorialPage.SetUpLeavesGroup, seconds: 0.2f);
 
     // The page paints all of a choice in one colour, so it is line work only.
-    static Node Choice(string name, string title, string picture, string remark) => Skin(name, "frame", TileWidth, TileHeight,
-            Picture("picture", picture, 112, 88).At(0, 44),
-            Heading("title", title, 26, TileWidth - 16).At(0, -22),
-            Sentence("remark", remark, TileWidth - 20, lines: 3, size: 13).At(0, -62))
-        .Swells();
+    static Node Choice(string name, string title, string picture, string remark) =>
+        Skin(name, "frame", TileWidth, TileHeight,
+                Picture("picture", picture, 112, 88).At(0, 44),
+                Heading("title", title, 26, TileWidth - 16).At(0, -22),
+                Sentence("remark", remark, TileWidth - 20, lines: 3, size: 13).At(0, -62))
+            .Swells();
 
     static Node KeyList() => Column("keys", 5,
         KeyLine("THROTTLE", KeyCap(Key.Up, 22), KeyCap("W", 22)),

@@ -49,6 +49,7 @@ static partial class TutorialPanel
     static Node UpgradeHint() => Group("FailedUpgrade",
         Group("call",
                 Icon("pointer", "icon_arrow", 26).Tinted(Palette.Yellow).Turned(-90).At(0, -28),
-                Plate("plate", 292, 36, Heading("text", "A FASTER BIKE WINS. [FFC21A]UPGRADE IT![-]", 18, 264)).At(72, 0))
+                Plate("plate", 292, 36, Heading("text", "A FASTER BIKE WINS. [FFC21A]UPGRADE IT![-]", 18, 264))
+                    .At(72, 0))
             .At(SettlementPanel.UpgradeX, -136).FadesIn().Bobs(0, 5));
 }

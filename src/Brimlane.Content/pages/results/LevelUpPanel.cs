@@ -2,7 +2,7 @@ using static Brimlane.Content.Kit;
 
 namespace Brimlane.Content;
 
-/// <summary>The level-up dialog. One of its three views shows at a time: the reward, a new mode or a new bike.</summary>
+/// <summary>The level-up dialog. It shows one view at a time: the reward, a new mode or a new bike.</summary>
 static class LevelUpPanel
 {
     const float Width = 440;

@@ -57,18 +57,21 @@ static class SettlementPanel
         .At(76 * (index - 1), index == 1 ? 148 : 138).Turned(14 * (1 - index));
 
     // Each lands with its chime.
-    static Node EarnedStar(int index) => Star(index, "icon_starb2").Lands(Groups.FirstStar + index, index * StarSeconds);
+    static Node EarnedStar(int index) =>
+        Star(index, "icon_starb2").Lands(Groups.FirstStar + index, index * StarSeconds);
 
     static Node ScoreLine(string name, string icon, int index) => Group(name,
             Band(LineWidth, 32),
             Icon("icon", icon, 20).Tinted(Palette.Mist).At(4 - LineEnd, 0),
             Heading("jiesuan_score_txt", "", 18).Left().At(24 - LineEnd, 0),
-            Heading("jiesuan_score_num", "", 22, 140).Right().At(LineEnd, 0).Counts(Groups.ScoreLines, 0.4f, 0.15f * (index + 1)))
+            Heading("jiesuan_score_num", "", 22, 140).Right().At(LineEnd, 0)
+                .Counts(Groups.ScoreLines, 0.4f, 0.15f * (index + 1)))
         .At(0, 80 - 36 * index).SlidesIn(-24, 0, Groups.ScoreLines, 0.15f * (index + 1));
 
     static Node Total() => Group("jiesuan_score",
             Heading("title", "TOTAL SCORE", 24, 140).Left().At(-LineEnd - 8, 0),
-            Heading("jiesuan_score_num", "", 36, 150).Right().Tinted(Palette.Yellow).At(LineEnd, 0).Counts(Groups.Total))
+            Heading("jiesuan_score_num", "", 36, 150).Right().Tinted(Palette.Yellow).At(LineEnd, 0)
+                .Counts(Groups.Total))
         .At(0, -34).FadesIn(Groups.Total);
 
     static Node Record() => Skin("jiesuan_record", "red", 116, 28, Heading("text", "NEW RECORD", 16, 100).At(-1, 1))
@@ -82,7 +85,8 @@ static class SettlementPanel
 
     static Node DoubleReward() => Box("jiesuan_double", 188, ButtonHeight,
             Group("jiesuan_double",
-                PriceButton("face", "DOUBLE", Icon("currency", "icon_gold"), Heading("price", $"{DOUBLE_COIN}", 22), "green", 188)
+                PriceButton("face", "DOUBLE", Icon("currency", "icon_gold"),
+                        Heading("price", $"{DOUBLE_COIN}", 22), "green", 188)
                     .Set<BoxCollider>(own => own.Enabled = false)))
         .Touchable().Dims().At(LineWidth / 2 - 94, RewardY).PopsIn(Groups.Reward);
 }

@@ -37,6 +37,7 @@ static class TopBarPanel
     static Node Purse(string name, string icon, Colour colour) => Chip(name, Palette.Night, PurseWidth, 32,
             Icon("icon", icon, 30).At(16 - PurseWidth / 2, 0),
             Heading($"{name}_txt", "", 19, PurseWidth - 66).Right().Tinted(colour).At(PurseWidth / 2 - 34, 0),
-            Skin("more", "downdigrey", 26, 26, Icon("plus", "icon_plus", 14).At(0, 1)).Slanted().At(PurseWidth / 2 - 16, 0))
+            Skin("more", "downdigrey", 26, 26, Icon("plus", "icon_plus", 14).At(0, 1))
+                .Slanted().At(PurseWidth / 2 - 16, 0))
         .Swells();
 }

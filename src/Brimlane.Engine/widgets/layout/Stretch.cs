@@ -42,7 +42,9 @@ public sealed class Stretch : LayoutRule
             return;
         }
 
-        var frame = Style == StretchStyle.BasedOnHeight ? new Vector2(Frame.Size.Y) : Frame.Size;
+        // A window narrower than the pages gains height, which must not make its widgets grow.
+        float height = Container is null ? WidgetRoot.Height : Frame.Size.Y;
+        var frame = Style == StretchStyle.BasedOnHeight ? new Vector2(height) : Frame.Size;
         var size = frame * RelativeSize + Extra;
         widget.Size = Style switch
         {

@@ -61,8 +61,10 @@ public partial class InGamePage
         timeText = new(Find<Label>($"{Goal}/ingame_mission_time_txt"), DescribeTime);
         timetrialTimeText = new(Find<Label>($"{Score}/ingame_mission_time_txt"), DescribeTime);
         scoreText = new(Find<Label>($"{Score}/ingame_mission_score_txt"), now => Invariant($"{now.Score}/{now.Next}"));
-        speedText = new(Find<Label>("ingame_information/ingame_speed_panel/ingame_speed_num"), now => Invariant($"{now}"));
-        stars = [.. Enumerable.Range(1, 3).Select(n => Find<Sprite>($"{Score}/ingame_mission_star/ingame_mission_star{n}"))];
+        speedText = new(
+            Find<Label>("ingame_information/ingame_speed_panel/ingame_speed_num"), now => Invariant($"{now}"));
+        stars = [.. Enumerable.Range(1, 3)
+            .Select(n => Find<Sprite>($"{Score}/ingame_mission_star/ingame_mission_star{n}"))];
     }
 
     void FreshMissionInfo()

@@ -1,4 +1,4 @@
-/// <summary>The race display. This part is its life and its passing messages: tips, the combo, the target car.</summary>
+/// <summary>The race display. This part is its life and its messages: tips, the combo, the target car.</summary>
 public partial class InGamePage : UIPage
 {
     /// <summary>A combo lasts while each overtake follows the last within this time.</summary>

@@ -15,7 +15,12 @@ public class PausePage : UIPage
     public override void Awake()
     {
         var rows = Find("pause_setting");
-        settings = [ButtonGroup.Steering(rows, "pause"), ButtonGroup.Throttle(rows, "pause"), ButtonGroup.Music(rows, "pause")];
+        settings =
+        [
+            ButtonGroup.Steering(rows, "pause"),
+            ButtonGroup.Throttle(rows, "pause"),
+            ButtonGroup.Music(rows, "pause"),
+        ];
         inGamePage = GetPageInstance<InGamePage>();
         AddButton("pause_buttons/pause_home_button", () => Leave(() => UICommon.Singleton.HomeBtnCallback(0)));
         AddButton("pause_buttons/pause_restart_button", () => Leave(UICommon.Singleton.RePlayBtnCallback));

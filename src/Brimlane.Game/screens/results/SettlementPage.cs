@@ -33,7 +33,8 @@ public partial class SettlementPage : UIPage
         rewardCounter = Find<TweenCount>("jiesuan_reward/jiesuan_reward_cash/jiesuan_cash_num");
         upgradeButton = AddSoundingButton("jiesuan_down_page/jiesuan_upgrade_button", GoToUpgrades);
         replayButton = AddSoundingButton("jiesuan_down_page/jiesuan_replay_button", ReplayBtnCallback);
-        nextButton = AddSoundingButton("jiesuan_down_page/jiesuan_next_button", () => UICommon.Singleton.HomeBtnCallback(2));
+        nextButton = AddSoundingButton(
+            "jiesuan_down_page/jiesuan_next_button", () => UICommon.Singleton.HomeBtnCallback(2));
         doubleButton = AddButton("jiesuan_reward/jiesuan_double", BuyDoubleReward);
     }
 

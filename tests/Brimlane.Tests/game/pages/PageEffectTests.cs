@@ -1,5 +1,4 @@
 using Brimlane.Content;
-using rV.UI;
 using zq.Utility;
 using static Brimlane.Content.Kit;
 
@@ -10,7 +9,8 @@ public class PageEffectTests
     [FreshFact]
     public void AGroupReportsItsStepsAndFinishesOnceWithItsLongestTweener()
     {
-        var page = Page("page", Fading("a", 1, 0.5f), Fading("b", 1, 1), Fading("c", 1, 0.8f), Fading("other", 2, 0.1f));
+        var page = Page("page",
+            Fading("a", 1, 0.5f), Fading("b", 1, 1), Fading("c", 1, 0.8f), Fading("other", 2, 0.1f));
         var effects = page.Object.Add<UIEffectItem>();
         var heard = new List<string>();
         effects.StepStart(1, () => heard.Add("start"));
@@ -79,7 +79,8 @@ public class PageEffectTests
         var moments = new List<float>();
         var covers = new List<float>();
         void Note() => moments.Add(Clock.RealTime);
-        void NoteCover() => covers.Add(Player.Shown("1").Concat(Player.Shown("2")).Min(mask => mask.Get<Widget>()!.Alpha));
+        void NoteCover() =>
+            covers.Add(Player.Shown("1").Concat(Player.Shown("2")).Min(mask => mask.Get<Widget>()!.Alpha));
 
         MaskTransfer.Singleton.OnShow(MaskTransfer.TransferType.Crash, 1, Note, Note);
         MaskTransfer.Singleton.OnShow(MaskTransfer.TransferType.Settlement, 0.5f, Note, Note);
@@ -103,7 +104,7 @@ public class PageEffectTests
         UIActionHandler.Instance.onHandleAction += (_, value, _) => (heard += value) != "";
         UIActionHandler.Instance.onPressed += (_, _) => heard += "!";
         WidgetListener[] relays = [.. "abcde".Select(name => WidgetListener.On(
-            new SceneObject("relay").Add(new WidgetClick { uiAction = UIAction.Custom, actionValue = $"{name}" }).Object))];
+            new SceneObject("relay").Add(new WidgetClick { actionValue = $"{name}" }).Object))];
 
         foreach (var relay in relays)
         {

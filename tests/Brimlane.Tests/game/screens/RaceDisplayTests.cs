@@ -18,7 +18,8 @@ public class RaceDisplayTests
         Assert.True(game.Read(() => MotorManager.Singleton.Bike!.isGasPress));
         Assert.True(game.Read(() => Player.Shown("ingame_oil_panel/ingame_oil_panel").Single().Get<Sprite>()!.Enabled));
         Assert.False(game.Read(() => WidgetProbe.BoundsOf(Player.Shown("throttle_hint").Single()) is not null));
-        game.Restart().StartRace().Hold(Key.Up).Do(() => Player.WaitUntil(() => MotorManager.Singleton.Bike!.GetSpeed() > 82));
+        game.Restart().StartRace().Hold(Key.Up)
+            .Do(() => Player.WaitUntil(() => MotorManager.Singleton.Bike!.GetSpeed() > 82));
         Assert.Equal("Runing", game.State);
     }
 
@@ -61,7 +62,9 @@ public class RaceDisplayTests
         using var game = Play.FromGarage().StartRace(stage).Wait(3);
 
         Assert.Matches(pattern, game.Text("ingame_mission_introduce_txt"));
-        Assert.Equal(FormattableString.Invariant($"{game.SecondsLeft:N1} s"), game.Text("ingame_mission_introduce/ingame_mission_time_txt"));
+        Assert.Equal(
+            FormattableString.Invariant($"{game.SecondsLeft:N1} s"),
+            game.Text("ingame_mission_introduce/ingame_mission_time_txt"));
         Assert.Equal($"{game.Speed}", game.Text("ingame_speed_num"));
     }
 
@@ -73,7 +76,8 @@ public class RaceDisplayTests
         using var game = Play.FromGarage(level: 40).StartRace(mode: mode).Wait(1);
 
         Assert.Equal(
-            game.Read(() => $"{GameControllor.Singleton.totalScore}/{MissionParse.Singleton.GetCurrentMissionStarCondition()![2]}"),
+            game.Read(() => $"{GameControllor.Singleton.totalScore}/"
+                + MissionParse.Singleton.GetCurrentMissionStarCondition()![2]),
             game.Text("ingame_mission_score_txt"));
         Assert.Equal(isTimed, game.Text("ingame_mission_stars/ingame_mission_time_txt").EndsWith(" s"));
         Assert.False(game.IsShown("ingame_mode"));
@@ -119,7 +123,8 @@ public class RaceDisplayTests
         Assert.Equal("FAILED !", Task(starts: false).Wait(1).Text("ingame_mission/ingame_surpass_it"));
         Task(starts: true).Wait(2);
 
-        Assert.Equal(0.8, game.Read(() => Player.Shown("ingame_mission_progress").Single().Get<Sprite>()!.FillAmount), 0.01);
+        float fill = game.Read(() => Player.Shown("ingame_mission_progress").Single().Get<Sprite>()!.FillAmount);
+        Assert.Equal(0.8, fill, 0.01);
         Assert.Equal(1, game.Read(() => Player.Shown("ingame_mission").Single().Get<Widget>()!.Alpha));
     }
 }

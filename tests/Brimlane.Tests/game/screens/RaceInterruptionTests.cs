@@ -10,7 +10,8 @@ public class RaceInterruptionTests
         using var game = Play.FromGarage().StartRace().Hold(Key.Up).Wait(2).Press(Key.Escape);
         float clock = game.SecondsLeft;
 
-        game.Tap("pause_steering/pause_choose_bg/pause_choose_button2").Tap("pause_music/pause_choose_bg/pause_choose_button2");
+        game.Tap("pause_steering/pause_choose_bg/pause_choose_button2")
+            .Tap("pause_music/pause_choose_bg/pause_choose_button2");
         Assert.False(game.CanTap("pause_music/pause_choose_bg/pause_choose_button2"));
         Assert.False(game.Read(() => GameGlobalData.Singleton.isAudioOn));
         Assert.Equal("SHOP", game.Tap("tongyong_top/cash").Wait(5).Text("modename_txt"));
@@ -65,7 +66,8 @@ public class RaceInterruptionTests
     public void LeavingMidRaceLeavesNothingOfItBehind(string button, string nextPage, int races)
     {
         const int RainyStage = 6;
-        using var game = Play.FromGarage(stagesCleared: RainyStage).StartRace(RainyStage).Hold(Key.Up).Hold(Key.H).Wait(3);
+        using var game = Play.FromGarage(stagesCleared: RainyStage).StartRace(RainyStage)
+            .Hold(Key.Up).Hold(Key.H).Wait(3);
         Assert.True(game.IsShown("CameraRain"));
         Assert.NotEmpty(Sounding(game));
 

@@ -16,7 +16,8 @@ static class RacePlay
 
         public int SelectedStage => game.Read(() => GameGlobalData.Singleton.userMissionLevel + 1);
 
-        public Play StartRace(int stage = 1, string mode = "CAREER") => game.EnterRace(stage, mode).WaitFor("ingamepanel");
+        public Play StartRace(int stage = 1, string mode = "CAREER") =>
+            game.EnterRace(stage, mode).WaitFor("ingamepanel");
 
         public Play RunOutOfTime() => game.WaitFor("continuepanel", seconds: 120).Wait(0.5f);
 

@@ -47,7 +47,8 @@ public class RaceResultTests
             GameGlobalData.Singleton.userExp--;
         });
         game.StartRace().RideOn().WaitFor("tanchuang_ok").Wait(0.5f);
-        var due = (game.Cash + int.Parse(game.Text("shengji/cash_txt")), game.Gold + int.Parse(game.Text("shengji/gold_txt")));
+        var due = (game.Cash + int.Parse(game.Text("shengji/cash_txt")),
+            game.Gold + int.Parse(game.Text("shengji/gold_txt")));
         Assert.NotEqual(due, (game.Cash, game.Gold));
 
         Assert.Equal("FUNCTION HAS BEEN UNLOCKED!", game.Press(Key.Enter).Text("tipTitle_txt"));

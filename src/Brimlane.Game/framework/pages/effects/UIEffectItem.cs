@@ -36,7 +36,7 @@ public partial class UIEffectItem : BaseBehaviour
 
     public bool IsUsing(int id) => Group(id).IsPlaying;
 
-    /// <summary>Tweeners that are hidden at this moment belong to no group, and play by themselves when shown.</summary>
+    /// <summary>Tweeners that are hidden now belong to no group, and play by themselves when shown.</summary>
     protected override void OnWake()
     {
         twnrs = [.. Object.GetAllInChildren<UITweener>(includeInactive: false)];

@@ -10,7 +10,8 @@ public abstract partial class UIPage
     public static T? GetPageInstance<T>() where T : UIPage => Cached(NameOf(typeof(T))) as T;
 
     /// <summary>The page of this class, if it is showing.</summary>
-    public static T? GetActivePage<T>() where T : UIPage => GetPageInstance<T>() is { } page && page.isActive() ? page : null;
+    public static T? GetActivePage<T>() where T : UIPage =>
+        GetPageInstance<T>() is { } page && page.isActive() ? page : null;
 
     /// <summary>The cached page of this class, or a new one that is cached for this scene but not shown.</summary>
     public static T? NewPageInstance<T>() where T : UIPage, new()
@@ -46,7 +47,7 @@ public abstract partial class UIPage
     public static void ShowPage(string pageName, UIPage? pageInstance, Action callback, object? pageData = null) =>
         ShowPage(pageName, pageInstance, callback, pageData, true);
 
-    /// <summary>Shows the page cached under the name, or else the given one. Only an asynchronous show calls back.</summary>
+    /// <summary>Shows the page cached under the name, or else the given one. Only an async show calls back.</summary>
     public static void ShowPage(string pageName, UIPage? pageInstance, Action? callback, object? pageData, bool isAsync)
     {
         if (string.IsNullOrEmpty(pageName) || pageInstance is null)

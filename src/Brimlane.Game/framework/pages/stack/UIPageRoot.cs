@@ -14,7 +14,7 @@ public class UIPageRoot : Behaviour
 
     public static UIPageRoot Instance => mInstance.IsPresent() ? mInstance : mInstance = Build();
 
-    /// <summary>The parent of a type's pages and the depth of its first page; none where the template's holds.</summary>
+    /// <summary>The parent of a type's pages, and the first one's depth; none where the template's holds.</summary>
     public (Transform Parent, int? LeastDepth) TierOf(UIType type) => type switch
     {
         UIType.Normal => (normalRoot, 1000),

@@ -25,7 +25,8 @@ public static class EaseCurves
     {
         UITweener.Ease.Linear => Line(),
         < UITweener.Ease.Linear or > UITweener.Ease.InOutBounce => UnSet(),
-        _ => Sampled(functions[ease - UITweener.Ease.InSine], ease < UITweener.Ease.InElastic ? SmoothKeys : LivelyKeys),
+        < UITweener.Ease.InElastic => Sampled(functions[ease - UITweener.Ease.InSine], SmoothKeys),
+        _ => Sampled(functions[ease - UITweener.Ease.InSine], LivelyKeys),
     };
 
     public static Curve UnSet() => new(new CurveKey(0, 0), new CurveKey(1, 0));
