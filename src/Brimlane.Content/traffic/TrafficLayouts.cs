@@ -3,13 +3,14 @@ namespace Brimlane.Content;
 /// <summary>The traffic layouts "Mission/Map104_1" and so on: every kind of traffic on every road piece.</summary>
 public static class TrafficLayouts
 {
-    // Cars on the right are numbered first, nearest first, since only they make good target cars: they never come the
-    // other way. Stages mark 1 to 3 in medium traffic and 4, 6, 8 and 9 in dense.
+    // Each side is listed nearest first. Target cars drive on the right, where they never come the other way: stages
+    // mark 1 to 3 in medium traffic and 4, 6, 8 and 9 in dense. Stage 7 marks a car 2 in its third piece, which has
+    // to start near to still be on the road when the bike has got up to speed.
     static readonly Dictionary<int, Traffic> Kinds = new()
     {
         [9] = new(Right: [], Left: []),
         [0] = new(Right: [1, 2], Left: [3]),
-        [1] = new(Right: [1, 2, 3], Left: [4, 5, 6]),
+        [1] = new(Right: [2, 1, 3], Left: [4, 5, 6]),
         [2] = new(Right: [4, 6, 8, 9], Left: [1, 2, 3, 5]),
         [10] = new(Right: [1, 2], Left: [3, 4], Police: [2]),
         [20] = new(Right: [1, 2, 3], Left: [4, 5], Police: [1, 5]),

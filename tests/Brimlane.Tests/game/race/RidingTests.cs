@@ -82,4 +82,29 @@ public class RidingTests
             Player.WaitUntil(() => Race.gameState == GameState.Runing && !Bike.isInvincible);
         }
     }
+
+    [FreshFact]
+    public void Far_from_the_start_the_view_glides_and_the_cockpit_holds_still()
+    {
+        Start(mode: RaceMode.Endless, isLowEnd: true);
+        var far = Vector3.Forward * 15_000;
+        MissionInfoManager.Singleton.maps.Transform.Position += far;
+        Bike.Transform.Position += far;
+        Player.Hold(Key.Up);
+        Player.Wait(20);
+        var eye = Camera.Main!.Transform;
+        var drawn = new List<(double Z, Vector3 Cockpit)>();
+
+        for (var frame = 0; frame < 100; frame++)
+        {
+            FrameLoop.Step(1 / 144f, () => drawn.Add((eye.Position.Z, eye.ToLocal(Bike.Transform.Position))));
+        }
+
+        var stride = Bike.speedMax * Race.globalSpeedScale / 144;
+        Assert.All(drawn.Zip(drawn.Skip(1)), frames =>
+        {
+            Assert.Equal(stride, frames.Second.Z - frames.First.Z, 0.001);
+            Assert.Equal(0, Vector3.Distance(frames.First.Cockpit, frames.Second.Cockpit), 0.00005);
+        });
+    }
 }
