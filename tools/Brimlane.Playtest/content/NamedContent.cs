@@ -47,7 +47,9 @@ sealed class NamedContent
             .. Rows<MissionInfo>().Select(row => row.WeatherIcon),
             .. Rows<QuestInfo>().Select(row => row.icon),
         ];
-        Sprites.RemoveAll(string.IsNullOrEmpty);
+
+        // A car that is never a target has no icon.
+        Sprites.RemoveAll(name => name is "" or "null");
     }
 
     public List<string> Templates { get; }
