@@ -18,6 +18,9 @@ public static class GaragePages
         RegisterPage("upgradepanel", BikePanels.Upgrade);
         RegisterPage("colorpanel", ColourPanel.Build);
         RegisterPage("tongyongdownpanel", BottomBarPanel.Build);
+
+        // The garage preloads a right-hand bar, but no page shows one, so it holds no widgets.
+        RegisterPage("tongyongrightpanel", () => Page("tongyongrightpanel"));
     }
 
     /// <summary>A button that steps to the left or to the right, as that arrow key does.</summary>
