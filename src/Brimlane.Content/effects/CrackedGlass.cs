@@ -7,7 +7,7 @@ internal static class CrackedGlass
 {
     private const int Width = 1600;
     private const int Height = 900;
-    private const int Rays = 17;
+    private const int Rays = 21;
     private const int Rings = 9;
 
     public static Texture Picture(int seed) =>
@@ -16,7 +16,8 @@ internal static class CrackedGlass
     private static void Paint(SKCanvas canvas, RandomSource random)
     {
         var impact = new Vector2(Width * random.Range(0.36f, 0.64f), Height * random.Range(0.36f, 0.56f));
-        Vector2[][] rays = [.. Enumerable.Range(0, Rays).Select(ray => Ray(impact, 360f * ray / Rays, random))];
+        Vector2[][] rays =
+            [.. Enumerable.Range(0, Rays).Select(ray => Ray(impact, 360f * (ray + random.Range(-0.35f, 0.35f)) / Rays, random))];
         canvas.Glow(Colour.White.WithAlpha(0.55f), impact.X, impact.Y, 90, 90);
         for (int ray = 0; ray < Rays; ray++)
         {
@@ -25,10 +26,17 @@ internal static class CrackedGlass
             for (int ring = 0; ring < reach; ring++)
             {
                 float nearness = 1 - ring / (float)Rings;
-                Crack(canvas, own[ring], own[ring + 1], 0.7f + 2.6f * nearness);
-                if (ring < Rings - 3 && random.Value < nearness)
+                Crack(canvas, own[ring], own[ring + 1], 0.5f + 3.4f * nearness);
+                if (ring > 1 && random.Value < 0.6f)
                 {
-                    var glint = Colour.Hex(0xDDEEFF, random.Range(0, 0.36f) * nearness);
+                    Vector2 run = (own[ring + 1] - own[ring]) * random.Range(0.5f, 1.1f);
+                    Vector2 aside = new Vector2(-run.Y, run.X) * random.Range(-0.6f, 0.6f);
+                    Crack(canvas, own[ring], own[ring] + run + aside, 1.6f * nearness);
+                }
+
+                if (random.Value < 1.25f - 0.23f * ring)
+                {
+                    var glint = Colour.Hex(0xDDEEFF, random.Range(0, 0.55f) * nearness);
                     canvas.Shape(glint, own[ring], own[ring + 1], next[ring + 1], next[ring]);
                     Crack(canvas, own[ring + 1], next[ring + 1], 0.6f + 1.6f * nearness);
                 }
@@ -39,7 +47,8 @@ internal static class CrackedGlass
     private static Vector2[] Ray(Vector2 impact, float degrees, RandomSource random) =>
     [
         .. Enumerable.Range(0, Rings).Select(ring =>
-            impact + Spline.Direction(degrees + random.Range(-6f, 6)) * (4 + 15 * MathF.Pow(ring, 1.85f)) * random.Range(0.85f, 1.15f)),
+            impact + Spline.Direction(degrees + random.Range(-3f, 3))
+            * (4 + 15 * MathF.Pow(ring + random.Range(0f, 0.8f), 1.85f))),
     ];
 
     private static void Crack(SKCanvas canvas, Vector2 from, Vector2 to, float width)

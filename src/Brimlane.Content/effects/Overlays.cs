@@ -15,13 +15,15 @@ internal static class Overlays
     private static readonly Shader SpeedShader = new("Streaks/Speed", StreakSource, Blend.Alpha);
 
     private static readonly Texture Drop = Streak(length: 0.3f, strength: 0.85f);
-    private static readonly Texture Speed = Streak(length: 0.34f, strength: 0.42f);
+    private static readonly Texture Speed = Streak(length: 0.34f, strength: 0.6f);
     private static readonly Texture Boost = Streak(length: 0.75f, strength: 1);
 
     private static readonly Mesh RainMesh = Model.Lazy(Rain);
     private static readonly Mesh SpeedMesh = Model.Lazy(SpeedLines);
     private static readonly Mesh CrackMesh = Model.Lazy(model => model.Patch(
         Finish.Lamp(0xFFFFFF), Vector3.Zero, new(-480 / CrackScale, 0, 0), new(0, 0, -270 / CrackScale)));
+
+    private static readonly Material RainMaterial = Showing(Drop, RainShader);
 
     private static string StreakSource => Shader.ReadEmbedded<Daylight>("streaks");
 
@@ -35,19 +37,24 @@ internal static class Overlays
 
         ResourceStore.Register("Texture/speed", () => Speed);
         ResourceStore.Register("Texture/speed1", () => Boost);
-        Register("CameraRain", RainMesh, RainShader, Drop);
-        Register("CameraNitrogen", SpeedMesh, SpeedShader, Speed);
-        Register("CameraBroken", CrackMesh, Shader.Transparent, cracks[0]);
+        Register("CameraRain", RainMesh, RainMaterial);
+        Register("CameraNitrogen", SpeedMesh, Showing(Speed, SpeedShader));
+        Register("CameraBroken", CrackMesh, Showing(cracks[0], Shader.Transparent));
     }
 
-    private static void Register(string name, Mesh mesh, Shader shader, Texture picture) =>
+    /// <summary>Keeps a share of the rain off the rider, from 0 to 1.</summary>
+    public static void Shelter(float share) => RainMaterial.Colour = Colour.White * (1 - share);
+
+    private static void Register(string name, Mesh mesh, Material material) =>
         ResourceStore.RegisterTemplate($"Effects/{name}", () =>
         {
             var overlay = new SceneObject(name) { Layer = Layers.UI };
-            var material = new Material(shader) { MainTexture = picture, IsTwoSided = true, Fog = 0 };
             overlay.Add(new MeshRenderer { Mesh = mesh, Material = material });
             return overlay;
         });
+
+    private static Material Showing(Texture picture, Shader shader) =>
+        new(shader) { MainTexture = picture, IsTwoSided = true, Fog = 0 };
 
     // A streak with a bright head, soft edges and a gap behind it.
     private static Texture Streak(float length, float strength) => Texture.FromFunction(
@@ -80,7 +87,7 @@ internal static class Overlays
         {
             Vector2 way = Spline.Direction(360f * (line + random.Value) / Lines) / SpeedScale;
             var seed = new Colour(random.Value, 0, 0, random.Range(0.6f, 1));
-            Sliver(model, seed, way * random.Range(170f, 270), way * 640, random.Range(2f, 5) / SpeedScale, tapers: true);
+            Sliver(model, seed, way * random.Range(170f, 270), way * 640, random.Range(3f, 7) / SpeedScale, tapers: true);
         }
     }
 

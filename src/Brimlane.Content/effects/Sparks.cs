@@ -4,14 +4,14 @@ namespace Brimlane.Content;
 internal static class Sparks
 {
     // Ahead of the rider's eye, so that they are seen flying back past it. The bike mirrors x to the rail's side.
-    private static readonly Vector3 Contact = new(0.42f, 0.62f, 1.9f);
+    private static readonly Vector3 Contact = new(0.5f, 0.8f, 3);
 
     private static readonly ParticleStyle Embers = new()
     {
-        Lifetime = (0.2f, 0.5f),
-        Size = (0.018f, 0.04f),
+        Lifetime = (0.3f, 0.6f),
+        Size = (0.03f, 0.06f),
         Area = new(0.05f, 0.15f, 0.5f),
-        Velocity = new(0, 1.7f, -2.6f),
+        Velocity = new(0, 2.2f, -2.6f),
         Spread = new(1.3f, 1.7f, 2),
         Acceleration = new(0, -7, -5),
         Streak = 0.045f,
@@ -22,7 +22,7 @@ internal static class Sparks
     private static readonly ParticleStyle Flashes = new()
     {
         Lifetime = (0.05f, 0.1f),
-        Size = (0.3f, 0.7f),
+        Size = (0.5f, 1.1f),
         Area = new(0, 0.08f, 0.3f),
         StartColour = Colour.Hex(0xFFB850, 0.8f),
         EndColour = Colour.Hex(0xFF6A10, 0),

@@ -10,12 +10,13 @@ internal sealed class RoadPiece
     private const float WallTop = 4;
 
     private readonly RoadLine line;
+    private readonly Place place;
     private readonly List<(string Name, Mesh Mesh, Material Material)> parts = [];
     private readonly (string Name, int Layer, CollisionMesh Mesh)[] colliders;
 
     public RoadPiece(RoadLine line, Place place, int seed)
     {
-        this.line = line;
+        (this.line, this.place) = (line, place);
         var model = new Lazy<PieceModel>(() => new PieceModel(place, line, seed));
         Lightmap = ShadeMap.Of(line, model);
 
@@ -56,6 +57,11 @@ internal sealed class RoadPiece
             SceneObject child = piece.Child(part);
             child.Layer = RaceLayers.Backdrop;
             child.Add(new MeshRenderer { Mesh = mesh, Material = material, Reach = OutOfSight });
+        }
+
+        if (place.Indoors(RoadLine.Length / 2) > 0)
+        {
+            piece.Add(new Roof(place));
         }
 
         SceneObject solid = piece.Child("Collider");

@@ -15,7 +15,7 @@ public sealed record Daylight
         Hills = Colour.Hex(0x8A74A4),
         Sun = new(0.86f, 0.6f, 0.28f),
         SunAngles = new(20, 62),
-        SkyLight = new(0.56f, 0.53f, 0.64f),
+        SkyLight = new(0.62f, 0.58f, 0.68f),
         GroundLight = new(0.46f, 0.38f, 0.36f),
         Shadows = new(1, 0),
         HazeEnd = 760,

@@ -61,6 +61,7 @@ internal sealed class Tunnel : Place
 
         int rings = (int)((Exit - Entry) / Ring);
         model.Sheet(Lining, [.. Enumerable.Range(0, rings + 1).Select(i => Outline(Entry + i * Ring))]);
+        Fittings(model);
 
         // No daylight reaches the lining or the rails: they show the lamps' light, which is baked into them.
         model.Rewrite(v => v.Position.Z is < Entry or > Exit ? v : v with { Finish = LampLit(v) });
@@ -73,6 +74,26 @@ internal sealed class Tunnel : Place
                 site.Halo(new(side * 4.3f, 5.9f, z - 2), 1.1f, Finishes.LampHalo);
             }
         }
+    }
+
+    private static void Fittings(MeshBuilder model)
+    {
+        for (float z = Entry + 3.5f * Ring; z < Exit - Ring; z += 3 * Ring)
+        {
+            Vector3[][] rib = [Outline(z), Outline(z, 0.965f), Outline(z + 0.6f, 0.965f)];
+            model.Sheet(Finish.Matte(0x8C8274), rib);
+        }
+
+        model.Mirrored(() =>
+        {
+            for (float z = Entry + 28; z < Exit - Ring; z += 36)
+            {
+                model.Rod(Finishes.Steel, new(1.5f, 6.3f, z), new(1.5f, 6.3f, z + 3), 0.6f);
+                model.Rod(Finishes.Wire, new(1.5f, 6.3f, z - 0.1f), new(1.5f, 6.3f, z), 0.47f);
+                model.Block(Finish.Matte(0x20C878), new(BoreHalfWidth, 0, z + 4), new(0.3f, 2.7f, 2));
+                model.Block(Finishes.Red, new(BoreHalfWidth, 1.1f, z - 14), new(0.5f, 0.9f, 0.8f));
+            }
+        });
     }
 
     private static Finish LampLit(ModelVertex vertex)

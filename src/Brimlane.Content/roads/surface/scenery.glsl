@@ -99,7 +99,7 @@ vec3 surface(vec3 view)
     float grain = texture(_Grain, vUv * vec2(0.22, 0.04)).r;
     float tyreTrack = abs(fract(across * (2.0 / LANE)) - 0.5) * 2.0;
     vec3 albedo = vec3(0.325, 0.33, 0.35) * (0.62 + 0.66 * grain + 0.11 * tyreTrack + 0.16 * step(EDGE_LINE, across));
-    albedo *= 1.0 - 0.38 * _Wet;
+    albedo *= 1.0 - 0.38 * _Wet * (1.0 - vIndoors);
 
     float dash = stripes(vUv.y / DASH_PERIOD, 0.4, blur.y / DASH_PERIOD);
     float laneLine = stripe(mix(min(across, abs(across - LANE)), across - LANE, _TwoWay), 0.15, blur.x);
@@ -108,9 +108,9 @@ vec3 surface(vec3 view)
     albedo = mix(albedo, vec3(1.0, 0.76, 0.12), _TwoWay * stripe(across - 0.14, 0.13, blur.x) * wear);
 
     vec3 shade = texture(_Shade, vShadeUv).rgb;
-    vec3 colour = albedo * mix(groundLight(shade), vec3(0.34, 0.3, 0.3) + LAMP * shade.b, vIndoors);
+    vec3 colour = albedo * mix(groundLight(shade), vec3(0.52, 0.45, 0.4) + LAMP * shade.b, vIndoors);
     float glancing = max(1.0 + 3.2 * view.y, 0.0);
-    float sheen = glancing * glancing * (0.1 + _Wet * (0.95 - 1.1 * grain)) * (1.0 - vIndoors);
+    float sheen = glancing * glancing * (0.1 + _Wet * (1.5 - 2.0 * grain)) * (1.0 - vIndoors);
     return mix(colour, uHorizon + LAMP * (shade.b * uNight), sheen);
 }
 #elif defined(LAND)
