@@ -6,17 +6,25 @@ internal static class Sparks
     // Ahead of the rider's eye, so that they are seen flying back past it. The bike mirrors x to the rail's side.
     private static readonly Vector3 Contact = new(0.5f, 0.8f, 3);
 
+    // Not added to the picture, or they would be lost against a sunlit rail.
+    private static readonly Material Hot = new(Shader.Transparent)
+    {
+        MainTexture = Texture.FromFunction(32, 32, (u, v) =>
+            Colour.White.WithAlpha(Noise.Ramp(0.5f, 0.15f, Vector2.Distance(new(u, v), new(0.5f))))),
+        IsTwoSided = true,
+    };
+
     private static readonly ParticleStyle Embers = new()
     {
         Lifetime = (0.3f, 0.6f),
-        Size = (0.03f, 0.06f),
+        Size = (0.014f, 0.03f),
         Area = new(0.05f, 0.15f, 0.5f),
         Velocity = new(0, 2.2f, -2.6f),
         Spread = new(1.3f, 1.7f, 2),
         Acceleration = new(0, -7, -5),
         Streak = 0.045f,
-        StartColour = Colour.Hex(0xFFF4C0),
-        EndColour = Colour.Hex(0xFF6A10, 0.7f),
+        StartColour = Colour.Hex(0xFFF080),
+        EndColour = Colour.Hex(0xFF5A08),
     };
 
     private static readonly ParticleStyle Flashes = new()
@@ -32,7 +40,7 @@ internal static class Sparks
     {
         var sparks = new SceneObject("Spark");
         SceneObject source = sparks.Child("huohua", Contact);
-        source.Add(new ParticleEmitter { Style = Embers, Rate = 420 });
+        source.Add(new ParticleEmitter { Style = Embers, Rate = 420, Material = Hot });
         source.Child("flash").Add(new ParticleEmitter { Style = Flashes, Rate = 45 });
         return sparks;
     });

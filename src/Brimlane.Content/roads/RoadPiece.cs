@@ -3,15 +3,17 @@ namespace Brimlane.Content;
 /// <summary>One kind of road piece: the meshes and colliders that all its copies share.</summary>
 internal sealed class RoadPiece
 {
-    // From here on, scenery.glsl has faded all of a piece into the sky.
-    private const float OutOfSight = 400;
+    // The distances ahead between which scenery.glsl fades a piece into the sky.
+    private const float FadeFrom = 290;
+    private const float FadeTo = 395;
+
     private const float GroundHalfWidth = 9;
     private const float WallBottom = -2;
     private const float WallTop = 4;
 
     private readonly RoadLine line;
     private readonly Place place;
-    private readonly List<(string Name, Mesh Mesh, Material Material)> parts = [];
+    private readonly List<(string Name, Mesh Mesh, MaterialPair Materials)> parts = [];
     private readonly (string Name, int Layer, CollisionMesh Mesh)[] colliders;
 
     public RoadPiece(RoadLine line, Place place, int seed)
@@ -20,8 +22,8 @@ internal sealed class RoadPiece
         var model = new Lazy<PieceModel>(() => new PieceModel(place, line, seed));
         Lightmap = ShadeMap.Of(line, model);
 
-        void Part(string name, Func<PieceModel, Geometry> pick, Material material) =>
-            parts.Add((name, new Mesh(() => (pick(model.Value).Vertices, pick(model.Value).Indices)), material));
+        void Part(string name, Func<PieceModel, Geometry> pick, MaterialPair materials) =>
+            parts.Add((name, new Mesh(() => (pick(model.Value).Vertices, pick(model.Value).Indices)), materials));
 
         Part("road", built => built.Road, SceneryMaterials.Road(Lightmap));
         Part("land", built => built.Land, SceneryMaterials.Land(Lightmap));
@@ -52,11 +54,19 @@ internal sealed class RoadPiece
     public SceneObject Build(string name)
     {
         var piece = new SceneObject(name);
-        foreach (var (part, mesh, material) in parts)
+        foreach (var (part, mesh, materials) in parts)
         {
             SceneObject child = piece.Child(part);
             child.Layer = RaceLayers.Backdrop;
-            child.Add(new MeshRenderer { Mesh = mesh, Material = material, Reach = OutOfSight });
+            child.Add(new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = materials.Near,
+                FarMaterial = materials.Far,
+                Focus = line.Position(RoadLine.Length),
+                FarFrom = FadeFrom,
+                Reach = FadeTo + RoadLine.Length,
+            });
         }
 
         if (place.Indoors(RoadLine.Length / 2) > 0)

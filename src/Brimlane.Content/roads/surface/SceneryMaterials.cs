@@ -1,30 +1,30 @@
 namespace Brimlane.Content;
 
+/// <summary>A material, and its dearer twin that fades into the sky at the end of the road.</summary>
+internal readonly record struct MaterialPair(Material Near, Material Far);
+
 /// <summary>The materials of all road pieces, kept in step with the daylight and the kind of road.</summary>
 internal static class SceneryMaterials
 {
     private static readonly List<Material> All = [];
-
-    private static readonly Shader RoadShader = Variant("ROAD");
-    private static readonly Shader LandShader = Variant("LAND");
-    private static readonly Shader PropsShader = Variant("PROPS");
+    private static readonly Dictionary<string, Shader> Variants = [];
 
     private static readonly Texture Grain = Texture.FromFunction(256, 256, GrainAt, repeats: true);
 
-    public static Material Props { get; } = Make(PropsShader);
+    public static MaterialPair Props { get; } = Pair("PROPS");
 
-    public static Material Boards { get; } = Make(PropsShader, Signs.Sheet);
+    public static MaterialPair Boards { get; } = Pair("BOARD", Signs.Sheet);
 
-    public static Material Facades { get; } = Make(Variant("FACADE"));
+    public static MaterialPair Facades { get; } = Pair("FACADE");
 
-    // Land and water are drawn after what stands on them, and so only where they show.
-    public static Material Water { get; } = Make(Variant("WATER"), order: 3);
+    public static MaterialPair Halos { get; } = Pair("HALO", Texture.SoftSpot, blend: Blend.Additive);
 
-    public static Material Halos { get; } = Make(Variant("HALO", Blend.Additive), Texture.SoftSpot);
+    // Road, land and water are drawn after what stands on them, and so only where they show.
+    public static MaterialPair Water { get; } = Pair("WATER", order: 3);
 
-    public static Material Road(Texture shade) => Make(RoadShader, order: 1).SetTexture("_Shade", shade);
+    public static MaterialPair Road(Texture shade) => Pair("ROAD", shade: shade, order: 1);
 
-    public static Material Land(Texture shade) => Make(LandShader, order: 2).SetTexture("_Shade", shade);
+    public static MaterialPair Land(Texture shade) => Pair("LAND", shade: shade, order: 2);
 
     public static void Dress(Daylight light) => All.ForEach(material => Dress(material, light));
 
@@ -34,16 +34,25 @@ internal static class SceneryMaterials
         .SetFloat("_Wet", light.IsWet ? 1 : 0)
         .SetFloat("_TwoWay", RaceWay.Current != RaceWay.OneWay ? 1 : 0);
 
-    private static Material Make(Shader shader, Texture? picture = null, int order = 0)
+    private static MaterialPair Pair(
+        string kind, Texture? picture = null, Texture? shade = null, int order = 0, Blend blend = Blend.Solid)
     {
-        var material = new Material(shader) { Order = order, MainTexture = picture };
-        material.IsNightOnly = shader.Blend == Blend.Additive;
-        All.Add(material.SetTexture("_Grain", Grain));
-        return Dress(material, Outdoors.Light);
-    }
+        Material Make(string range)
+        {
+            string name = $"Scenery/{kind}/{range}";
+            if (!Variants.TryGetValue(name, out Shader? shader))
+            {
+                string source = $"#define {kind}\n#define {range}\n{Shader.ReadEmbedded<Place>("scenery")}";
+                Variants[name] = shader = new Shader(name, source, blend);
+            }
 
-    private static Shader Variant(string kind, Blend blend = Blend.Solid) =>
-        new($"Scenery/{kind}", $"#define {kind}\n#define FAR\n{Shader.ReadEmbedded<Place>("scenery")}", blend);
+            var material = new Material(shader) { Order = order, MainTexture = picture, IsNightOnly = kind == "HALO" };
+            All.Add(material.SetTexture("_Grain", Grain).SetTexture("_Shade", shade));
+            return Dress(material, Outdoors.Light);
+        }
+
+        return new MaterialPair(Make("NEAR"), Make("FAR"));
+    }
 
     private static Colour GrainAt(float u, float v)
     {

@@ -1,4 +1,5 @@
-// The road and all that stands beside it. One of ROAD, LAND, WATER, PROPS, FACADE and HALO is defined.
+// The road and all that stands beside it. One of ROAD, LAND, WATER, PROPS, BOARD, FACADE and HALO is defined,
+// and NEAR or FAR.
 //
 // Only 400 m of road are sure to exist ahead of the rider, so just short of that everything turns into the part of
 // the sky picture that lies behind it.
@@ -49,6 +50,10 @@ void main()
 #else
     vec3 light = daylight(normal) + 0.6 * spotLight(vPosition, normal);
     vColour = aColour.rgb * mix(light, vec3(1.0), aSurface.z) + aNightGlow.rgb * uNight;
+#endif
+#ifdef PROPS
+    // Their faces are small enough to take the haze by the corner.
+    vColour = throughAir(vec4(vColour, 1.0), vPosition).rgb;
 #endif
 #ifdef ROAD
     vIndoors = aSurface.z;
@@ -134,7 +139,8 @@ vec3 surface(vec3 view)
     float pane = stripes(vUv.x, vPane.x, blur.x) * stripes(vUv.y, vPane.y, blur.y);
     vec2 room = floor(vUv);
     float chance = fract(dot(room, vec2(0.7548, 0.5698)) + fract(room.x * room.y * 0.371) * 0.83);
-    vec3 glass = mix(uNadir, mix(uHorizon, uZenith, 0.55), 0.56 + 0.16 * chance - 0.24 * fract(vUv.y) + 0.5 * view.y + 0.25 * vPane.z);
+    float brightness = 0.56 + 0.16 * chance - 0.24 * fract(vUv.y) + 0.5 * view.y + 0.25 * vPane.z;
+    vec3 glass = mix(uNadir, mix(uHorizon, uZenith, 0.55), brightness);
     vec3 lit = mix(vec3(1.0, 0.8, 0.42), vec3(0.75, 0.9, 1.0), step(0.9, chance)) * (1.7 * chance - 0.55);
     lit *= 1.2 - 0.45 * fract(vUv.y);
     return mix(vColour, mix(glass, lit, step(0.56, chance) * uNight), pane);
@@ -152,15 +158,16 @@ vec3 surface(vec3 view)
 
 void main()
 {
-    float range = length(vPosition);
-    vec3 view = vPosition / range;
+    vec3 view = normalize(vPosition);
     vec3 colour = surface(view);
 #ifdef HALO
     fragment = vec4(colour, 0.0);
 #else
+#ifndef PROPS
     colour = throughAir(vec4(colour, 1.0), vPosition).rgb;
+#endif
 #ifdef FAR
-    colour = mix(colour, skyTowards(view), smoothstep(FADE_FROM, FADE_TO, range));
+    colour = mix(colour, skyTowards(view), smoothstep(FADE_FROM, FADE_TO, vPosition.z));
 #endif
     fragment = vec4(colour, 1.0);
 #endif

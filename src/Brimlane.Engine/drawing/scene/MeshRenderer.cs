@@ -8,6 +8,12 @@ public sealed class MeshRenderer : Renderer
     /// <summary>A plainer mesh, drawn when the object is more than <see cref="FarFrom"/> metres from the eye.</summary>
     public Mesh? FarMesh { get; set; }
 
+    /// <summary>Takes the material's place from <see cref="FarFrom"/> on.</summary>
+    public Material? FarMaterial { get; set; }
+
+    /// <summary>The point of the object, in its own space, whose distance from the eye counts.</summary>
+    public Vector3 Focus { get; set; }
+
     public float FarFrom { get; set; } = float.PositiveInfinity;
 
     /// <summary>The distance from the eye to the object beyond which nothing is drawn.</summary>
@@ -24,11 +30,12 @@ public sealed class MeshRenderer : Renderer
         }
 
         var place = view.Place(Transform);
-        var distance = place.Translation.Length();
-        if (distance <= Reach && (distance > FarFrom ? FarMesh : Mesh) is { } mesh)
+        var distance = Vector3.Transform(Focus, place).Length();
+        var (mesh, material) = distance > FarFrom ? (FarMesh ?? Mesh, FarMaterial ?? Material) : (Mesh, Material);
+        if (distance <= Reach && mesh != null)
         {
             var lightmap = Atmosphere.LightmapAt(LightmapIndex);
-            view.Add(new DrawItem(mesh, Material, place, lightmap, LightmapScaleOffset), Object.Layer);
+            view.Add(new DrawItem(mesh, material, place, lightmap, LightmapScaleOffset), Object.Layer);
         }
     }
 
