@@ -29,7 +29,9 @@ internal sealed partial class CarBody
             model.Loft(Livery, [.. stations.Select(HullSection)]);
         }
 
-        var floor = new Vector3(design.Width - 0.5f, design.WheelRadius + ArchRadius - design.Sill + 0.02f, design.Length - 0.7f);
+        // Stops the view through the arches.
+        float archTop = design.WheelRadius + ArchRadius;
+        var floor = new Vector3(design.Width - 0.5f, archTop - design.Sill + 0.02f, design.Length - 0.7f);
         model.Block(Shadowed, new(0, design.Sill - 0.04f, design.Length / 2), floor);
     }
 
@@ -38,9 +40,8 @@ internal sealed partial class CarBody
         float fromEnd = MathF.Min(z, design.Length - z), top = design.BeltAt(z);
         float half = design.HalfWidth - 0.13f * MathF.Pow(Maths.Clamp01(1 - fromEnd / 0.55f), 2);
         float fromAxle = design.Axles.Min(axle => MathF.Abs(z - axle));
-        float bottom = fromAxle > ArchRadius + 0.001f
-            ? design.Sill
-            : MathF.Max(design.Sill, design.WheelRadius + MathF.Sqrt(MathF.Max(ArchRadius * ArchRadius - fromAxle * fromAxle, 0)));
+        float arch = design.WheelRadius + MathF.Sqrt(MathF.Max(ArchRadius * ArchRadius - fromAxle * fromAxle, 0));
+        float bottom = fromAxle > ArchRadius + 0.001f ? design.Sill : MathF.Max(design.Sill, arch);
         float skirt = bottom + (bottom > design.Sill ? 0.035f : 0.09f);
         return Section.Mirrored(
             z,
@@ -62,10 +63,12 @@ internal sealed partial class CarBody
         // A level ring from the windscreen round to the rear window, "rise" of the way from the belt to the roof.
         Vector3[] Ring(float rise, float lift = 0, float inset = 0)
         {
-            float swell = 0.035f * float.SinPi(rise), half = float.Lerp(design.HalfWidth - 0.1f, RoofHalfWidth, rise) + swell - inset;
+            float swell = 0.035f * float.SinPi(rise);
+            float half = float.Lerp(design.HalfWidth - 0.1f, RoofHalfWidth, rise) + swell - inset;
             float front = float.Lerp(cabin.FrontFoot, cabin.FrontTop, rise) + swell - inset;
             float rear = float.Lerp(cabin.RearFoot, cabin.RearTop, rise) - swell + inset;
-            Vector3 At(float x, float z) => new(x, float.Lerp(design.BeltAt(z) - 0.01f, cabin.Roof - 0.07f, rise) + lift, z);
+            Vector3 At(float x, float z) =>
+                new(x, float.Lerp(design.BeltAt(z) - 0.01f, cabin.Roof - 0.07f, rise) + lift, z);
             float pillar = MathF.Max(middle, rear + cabin.Pillar + 0.1f);
             return Section.Mirrored(
                 At(0, front), At(half - 0.07f, front - 0.1f), At(half, front - 0.19f), At(half, pillar + 0.05f),
@@ -83,7 +86,9 @@ internal sealed partial class CarBody
 
         using (model.Creased(48))
         {
-            model.Loft(Livery, [Ring(0), Ring(0.13f), Ring(0.55f), Ring(0.95f), Ring(1, 0.03f, 0.045f), Ring(1, 0.07f, 0.22f)]);
+            model.Loft(
+                Livery,
+                [Ring(0), Ring(0.13f), Ring(0.55f), Ring(0.95f), Ring(1, 0.03f, 0.045f), Ring(1, 0.07f, 0.22f)]);
         }
     }
 }

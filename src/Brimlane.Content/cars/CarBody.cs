@@ -11,7 +11,8 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
 
     public static Finish Glass { get; } = new(Colour.Hex(0x2A3C50), new Surface(Gloss: 1, Metal: 0.55f));
 
-    public static Finish RedLamp { get; } = new(Colour.Hex(0xE01818), new(0.7f, Glow: 0.5f, NightGlow: Colour.Hex(0xFF3820)));
+    public static Finish RedLamp { get; } =
+        new(Colour.Hex(0xE01818), new(0.7f, Glow: 0.5f, NightGlow: Colour.Hex(0xFF3820)));
 
     public static Finish WhiteLamp { get; } = Finish.Lamp(0xFFF8E0);
 
@@ -24,7 +25,7 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
     /// <summary>The sides that round things have.</summary>
     public int Sides => isNear ? 14 : 6;
 
-    private Sign Plate => Signs.Plates[(int)(design.Length * 1000) % Signs.Plates.Length];
+    private Sign Plate => Signs.Plates[design.Name.Sum(letter => letter) % Signs.Plates.Length];
 
     public void Build()
     {
@@ -74,7 +75,11 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
     {
         var (from, to, y) = (design.Cabin.RearTop + 0.15f, design.Cabin.FrontTop - 0.2f, design.Cabin.Roof);
         float x = RoofHalfWidth - 0.1f;
-        Vector3[] rail = [new(x, y - 0.03f, from), new(x, y + 0.07f, from + 0.15f), new(x, y + 0.07f, to - 0.15f), new(x, y - 0.03f, to)];
+        Vector3[] rail =
+        [
+            new(x, y - 0.03f, from), new(x, y + 0.07f, from + 0.15f),
+            new(x, y + 0.07f, to - 0.15f), new(x, y - 0.03f, to),
+        ];
         model.Tube(finish, rail, 0.025f, sides: 4);
     });
 
@@ -104,7 +109,7 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
         var (lamp, size) = (design.TailLampAt, design.TailLamp);
         float bumperY = design.Sill + 0.17f, plateY = MathF.Max(bumperY + 0.23f, lamp.Y - 0.13f);
         Box(design.Bumpers, new(0, bumperY, 0.22f), new(design.Width - 0.07f, 0.22f, 0.44f), bevel: 0.07f);
-        Box(Plastic, new(0, design.Sill + 0.03f, 0.22f), new(design.Width - 0.16f, 0.15f, 0.38f));
+        Box(Plastic, new(0, design.Sill + 0.045f, 0.22f), new(design.Width - 0.16f, 0.1f, 0.38f));
         Detail(Shadowed, new(0, plateY, 0.06f), new(0.56f, 0.17f, 0.04f));
         Lettering(Plate, new(0, plateY, 0.025f), 0.48f);
         model.Mirrored(() =>
@@ -114,7 +119,11 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
             Detail(AmberLamp, lamp - new Vector3(0, size.Y * 0.22f, 0.06f), new(size.X * 0.6f, 0.035f, 0.015f));
             Detail(RedLamp, new(design.HalfWidth - 0.28f, bumperY - 0.02f, 0), new(0.18f, 0.03f, 0.015f));
         });
-        Detail(Brightwork, new(design.HalfWidth - 0.42f, design.Sill - 0.01f, 0.08f), new(0.15f, 0.07f, 0.18f), bevel: 0.03f);
+        Detail(
+            Brightwork,
+            new(design.HalfWidth - 0.42f, design.Sill - 0.01f, 0.08f),
+            new(0.15f, 0.07f, 0.18f),
+            bevel: 0.03f);
     }
 
     private void Nose()
@@ -133,7 +142,11 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
     {
         Cabin cabin = design.Cabin;
         float mirrorZ = cabin.FrontFoot - 0.42f, side = design.HalfWidth;
-        Detail(design.Bumpers, new(side + 0.02f, design.BeltAt(mirrorZ) + 0.09f, mirrorZ), new(0.22f, 0.12f, 0.1f), bevel: 0.035f);
+        Detail(
+            design.Bumpers,
+            new(side + 0.02f, design.BeltAt(mirrorZ) + 0.09f, mirrorZ),
+            new(0.22f, 0.12f, 0.1f),
+            bevel: 0.035f);
         for (float z = mirrorZ - 0.95f; z > cabin.RearFoot; z -= 1.05f)
         {
             if (z > design.Axles[0] + design.WheelRadius)

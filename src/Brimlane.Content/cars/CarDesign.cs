@@ -2,7 +2,8 @@ namespace Brimlane.Content;
 
 /// <summary>The glasshouse in side view: where it meets the body and the roof at each end.</summary>
 /// <param name="Pillar">The width of the rear pillar.</param>
-internal readonly record struct Cabin(float RearFoot, float RearTop, float FrontTop, float FrontFoot, float Roof, float Pillar = 0.22f);
+internal readonly record struct Cabin(
+    float RearFoot, float RearTop, float FrontTop, float FrontFoot, float Roof, float Pillar = 0.22f);
 
 /// <summary>What makes a car its own kind. All is in metres; z counts forward from the tail.</summary>
 internal sealed record CarDesign(string Name, float Length, float Width)

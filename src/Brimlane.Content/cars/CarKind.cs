@@ -1,6 +1,8 @@
 namespace Brimlane.Content;
 
-/// <summary>One kind of traffic car: the meshes that all its copies share, and the object that the race drives.</summary>
+/// <summary>
+/// One kind of traffic car: the meshes that all its copies share, and the object that the race drives.
+/// </summary>
 internal sealed class CarKind(CarDesign design)
 {
     private const float DetailReach = 45;

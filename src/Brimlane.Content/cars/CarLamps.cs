@@ -5,7 +5,8 @@ internal static class CarLamps
 {
     private static readonly Texture SoftPatch = Texture.FromFunction(64, 64, (u, v) =>
     {
-        Vector2 outside = Vector2.Max(Vector2.Abs(new Vector2(u, v) * 2 - Vector2.One) - new Vector2(0.42f, 0.6f), default);
+        Vector2 outside =
+            Vector2.Max(Vector2.Abs(new Vector2(u, v) * 2 - Vector2.One) - new Vector2(0.42f, 0.6f), default);
         return Colour.White.WithAlpha(Noise.Ramp(1, 0, (outside / new Vector2(0.56f, 0.38f)).Length()));
     });
 
@@ -14,7 +15,8 @@ internal static class CarLamps
     /// <summary>Covers what is behind it, and so keeps its colour by day.</summary>
     public static Material Flare { get; } = new(Shader.Transparent) { MainTexture = Texture.SoftSpot, IsDecal = true };
 
-    public static Material Shade { get; } = new(Shader.Transparent) { MainTexture = SoftPatch, IsDecal = true, Order = -1 };
+    public static Material Shade { get; } =
+        new(Shader.Transparent) { MainTexture = SoftPatch, IsDecal = true, Order = -1 };
 
     public static void Shadow(MeshBuilder model, CarDesign design) =>
         OnRoad(model, Colour.Hex(0x05060C, 0.85f), 0, design.HalfWidth + 0.5f, design.Length / 2 + 0.6f);

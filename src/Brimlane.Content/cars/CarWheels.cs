@@ -5,7 +5,7 @@ internal static class CarWheels
 {
     private const float Tread = 0.25f;
 
-    private static readonly Finish Rubber = Finish.Matte(0x1B1C20);
+    private static readonly Finish Rubber = Finish.Matte(0x2A2B30);
     private static readonly Finish Alloy = Finish.Metal(0xD5DAE2);
 
     /// <summary>A pair of wheels on the x axis.</summary>

@@ -12,7 +12,7 @@ internal sealed class TargetMarker : Behaviour
     private static readonly Mesh Arrow = Model.Lazy(model =>
     {
         Vector3[] outline =
-            [new(0, 0, 0), new(0.6f, 0.7f, 0), new(0.24f, 0.7f, 0), new(0.24f, 1.2f, 0), new(-0.24f, 1.2f, 0), new(-0.24f, 0.7f, 0), new(-0.6f, 0.7f, 0)];
+            Section.Mirrored(z: 0, new(0, 1.2f), new(0.24f, 1.2f), new(0.24f, 0.7f), new(0.6f, 0.7f), new(0, 0));
         model.Extrude(Finish.Lamp(0x14171F), Section.Scaled(outline, 1.24f, new(0, -0.02f, -0.02f)), new(0, 0, 0.04f));
         model.Extrude(Finish.Lamp(0xFFC21A), Section.Scaled(outline, 1, new(0, 0, -0.1f)), new(0, 0, 0.2f));
     });

@@ -16,8 +16,8 @@ internal static class CrackedGlass
     private static void Paint(SKCanvas canvas, RandomSource random)
     {
         var impact = new Vector2(Width * random.Range(0.36f, 0.64f), Height * random.Range(0.36f, 0.56f));
-        Vector2[][] rays =
-            [.. Enumerable.Range(0, Rays).Select(ray => Ray(impact, 360f * (ray + random.Range(-0.35f, 0.35f)) / Rays, random))];
+        float Bearing(int ray) => 360f * (ray + random.Range(-0.35f, 0.35f)) / Rays;
+        Vector2[][] rays = [.. Enumerable.Range(0, Rays).Select(ray => Ray(impact, Bearing(ray), random))];
         canvas.Glow(Colour.White.WithAlpha(0.55f), impact.X, impact.Y, 90, 90);
         for (int ray = 0; ray < Rays; ray++)
         {

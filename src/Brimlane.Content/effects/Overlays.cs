@@ -73,7 +73,8 @@ internal static class Overlays
         {
             var from = new Vector2(random.Range(-580f, 580), random.Range(-200f, 330));
             Vector2 to = from + Vector2.Normalize(from - new Vector2(0, 620)) * random.Range(110f, 190);
-            var seed = new Colour(random.Value, HeaviestRain * MathF.Pow(drop / (float)Drops, 1.6f), 0, random.Range(0.25f, 0.6f));
+            float leastRain = HeaviestRain * MathF.Pow(drop / (float)Drops, 1.6f);
+            var seed = new Colour(random.Value, leastRain, 0, random.Range(0.25f, 0.6f));
             Sliver(model, seed, from / RainScale, to / RainScale, random.Range(0.5f, 1.1f) / RainScale);
         }
     }
@@ -87,11 +88,13 @@ internal static class Overlays
         {
             Vector2 way = Spline.Direction(360f * (line + random.Value) / Lines) / SpeedScale;
             var seed = new Colour(random.Value, 0, 0, random.Range(0.6f, 1));
-            Sliver(model, seed, way * random.Range(170f, 270), way * 640, random.Range(3f, 7) / SpeedScale, tapers: true);
+            Sliver(
+                model, seed, way * random.Range(170f, 270), way * 640, random.Range(3f, 7) / SpeedScale, tapers: true);
         }
     }
 
-    private static void Sliver(MeshBuilder model, Colour seed, Vector2 from, Vector2 to, float halfWidth, bool tapers = false)
+    private static void Sliver(
+        MeshBuilder model, Colour seed, Vector2 from, Vector2 to, float halfWidth, bool tapers = false)
     {
         // Stood up by a pitch of 90 degrees, the overlay's z points down the screen.
         Vector3 start = new(from.X, 0, -from.Y), run = new Vector3(to.X, 0, -to.Y) - start;

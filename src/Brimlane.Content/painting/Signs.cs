@@ -15,7 +15,8 @@ internal static class Signs
     private const int Margin = 8;
 
     private static readonly List<Sign> All = [];
-    private static readonly Colour White = Colour.Hex(0xF6F8FA), Ink = Colour.Hex(0x14171F), Gold = Colour.Hex(0xFFC21A);
+    private static readonly Colour White =
+        Colour.Hex(0xF6F8FA), Ink = Colour.Hex(0x14171F), Gold = Colour.Hex(0xFFC21A);
 
     public static Texture Sheet { get; } = new(Columns * CellWidth, Rows * CellHeight, Paint);
 
@@ -75,7 +76,8 @@ internal static class Signs
         model.Picture(finish, centre, new(width / 2, 0, 0), new(0, width / 2 / sign.Aspect, 0), from, to);
     }
 
-    private static Vector2 CornerOf(Sign sign) => new(sign.Cell % Columns * CellWidth, sign.Cell / Columns * CellHeight);
+    private static Vector2 CornerOf(Sign sign) =>
+        new(sign.Cell % Columns * CellWidth, sign.Cell / Columns * CellHeight);
 
     private static Sign Add(float aspect, Action<SKCanvas> paint)
     {

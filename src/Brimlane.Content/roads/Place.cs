@@ -31,7 +31,9 @@ internal abstract class Place
     protected static float Mound(float x, float z, Vector2 centre, Vector2 radii) =>
         Noise.Ramp(1, 0, ((new Vector2(x, z) - centre) / radii).Length());
 
-    /// <summary>Distances along the piece, <paramref name="spacing"/> apart and evenly spaced across its joints.</summary>
+    /// <summary>
+    /// Distances along the piece, <paramref name="spacing"/> apart and evenly spaced across its joints.
+    /// </summary>
     public static IEnumerable<float> Every(float spacing) =>
         Enumerable.Range(0, (int)(Length / spacing)).Select(index => (index + 0.5f) * spacing);
 }

@@ -83,7 +83,8 @@ internal static class Backdrop
             for (int window = 0; light.IsDark && window < height * 4; window++)
             {
                 float x = left + 0.1f + 0.24f * random.Range(0, (int)(width / 0.25f));
-                canvas.Block(Colour.Hex(0xFFD98A, 0.75f), x, -0.3f * random.Range(1, (int)(height / 0.3f)), 0.13f, 0.12f);
+                canvas.Block(
+                    Colour.Hex(0xFFD98A, 0.75f), x, -0.3f * random.Range(1, (int)(height / 0.3f)), 0.13f, 0.12f);
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Brimlane.Content;
 
-/// <summary>The scene "Playing", which holds only the rider's eye and the sun, and all that a race puts in it.</summary>
+/// <summary>
+/// The scene "Playing", which holds only the rider's eye and the sun, and all that a race puts in it.
+/// </summary>
 public static class RaceScene
 {
     // Looking a little down puts the horizon above the middle and the dashboard in view.

@@ -14,6 +14,8 @@ internal static class SkyPicture
     private const float Above = 72;
     private const float Below = 8;
     private const float PixelsPerUnit = 12.8f;
+    private const int Width = (int)(2 * HalfWidth * PixelsPerUnit);
+    private const int Height = (int)((Above + Below) * PixelsPerUnit);
 
     private static readonly (float X, float Y, float Size)[] Clouds =
     [
@@ -22,10 +24,7 @@ internal static class SkyPicture
     ];
 
     public static Texture Of(Daylight light) =>
-        new((int)(2 * HalfWidth * PixelsPerUnit), (int)((Above + Below) * PixelsPerUnit), canvas => Paint(canvas, light))
-        {
-            HasMipmaps = false,
-        };
+        new(Width, Height, canvas => Paint(canvas, light)) { HasMipmaps = false };
 
     public static Vector2 UvOf(Vector3 direction) =>
         new(0.5f + direction.X / 2, (Above - direction.Y * HalfWidth) / (Above + Below));

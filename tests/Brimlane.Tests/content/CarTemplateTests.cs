@@ -23,7 +23,9 @@ public class CarTemplateTests
             Assert.True(row.icon == "null" || Atlas.Default.Contains(row.icon), row.icon);
 
             // Anything else on this layer would answer the car's own probes.
-            Assert.Equal([car], car.GetAllInChildren<Collider>().Select(c => c.Object).Where(o => o.Layer == RaceLayers.Traffic));
+            Assert.Equal(
+                [car],
+                car.GetAllInChildren<Collider>().Select(c => c.Object).Where(o => o.Layer == RaceLayers.Traffic));
 
             var solid = car.Get<BoxCollider>()!.Size;
             Assert.Equal(row.width / 1000f, solid.X, 0.001f);

@@ -63,7 +63,8 @@ public class RoadPieceTests
 
     static RayHit Cast(Point3 from, Vector3 direction, int layer)
     {
-        Assert.True(Physics.Raycast(from, direction, Reach, out var hit, Layers.Mask(layer)), $"layer {layer} at {from}");
+        Assert.True(
+            Physics.Raycast(from, direction, Reach, out var hit, Layers.Mask(layer)), $"layer {layer} at {from}");
         return hit;
     }
 }

@@ -5,7 +5,11 @@ internal static class Estates
 {
     public static CarDesign Crossover { get; } = new("SUV", 4.391f, 1.646f)
     {
-        Belt = [new(0.07f, 1.02f), new(0.13f, 1.1f), new(0.9f, 1.08f), new(3.2f, 1.02f), new(4.1f, 0.92f), new(4.32f, 0.82f)],
+        Belt =
+        [
+            new(0.07f, 1.02f), new(0.13f, 1.1f), new(0.9f, 1.08f),
+            new(3.2f, 1.02f), new(4.1f, 0.92f), new(4.32f, 0.82f),
+        ],
         Cabin = new(0.13f, 0.55f, 2.55f, 3.35f, Roof: 1.64f, Pillar: 0.34f),
         Axles = [0.85f, 3.52f],
         WheelRadius = 0.35f,
@@ -40,14 +44,21 @@ internal static class Estates
             car.RoofSpoiler();
             car.RoofRails(CarBody.Brightwork);
             car.Detail(CarBody.Brightwork, new(0, 0.88f, 0.06f), new(0.8f, 0.04f, 0.04f));
-            Vector3[] Box(float z, float top, float width) => Section.Oval(z, 1.73f, top, width, squareness: 4, points: car.Sides);
-            car.Model.Loft(Finish.Glossy(0x30343C), [Box(0.6f, 1.98f, 0.72f), Box(0.75f, 2.06f, 0.86f), Box(1.9f, 2.03f, 0.86f), Box(2.6f, 1.82f, 0.55f)]);
+            Vector3[] Box(float z, float top, float width) =>
+                Section.Oval(z, 1.73f, top, width, squareness: 4, points: car.Sides);
+            car.Model.Loft(
+                Finish.Glossy(0x30343C),
+                [Box(0.6f, 1.98f, 0.72f), Box(0.75f, 2.06f, 0.86f), Box(1.9f, 2.03f, 0.86f), Box(2.6f, 1.82f, 0.55f)]);
         },
     };
 
     public static CarDesign Fastback { get; } = new("SUV2", 4.452f, 1.878f)
     {
-        Belt = [new(0.07f, 1.04f), new(0.14f, 1.13f), new(0.8f, 1.12f), new(3.2f, 1.02f), new(4.15f, 0.92f), new(4.38f, 0.8f)],
+        Belt =
+        [
+            new(0.07f, 1.04f), new(0.14f, 1.13f), new(0.8f, 1.12f),
+            new(3.2f, 1.02f), new(4.15f, 0.92f), new(4.38f, 0.8f),
+        ],
         Cabin = new(0.3f, 1.3f, 2.45f, 3.35f, Roof: 1.55f, Pillar: 0.36f),
         Axles = [0.88f, 3.58f],
         WheelRadius = 0.37f,

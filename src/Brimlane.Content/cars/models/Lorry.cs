@@ -22,7 +22,8 @@ internal static class Lorry
         {
             Box(car);
             Doors(car);
-            car.Model.Slab(Finish.Paint, [new(6.36f, 2.45f), new(6.36f, 3.2f), new(6.9f, 3.05f), new(7.65f, 2.45f)], 1.55f);
+            car.Model.Slab(
+                Finish.Paint, [new(6.36f, 2.45f), new(6.36f, 3.2f), new(6.9f, 3.05f), new(7.65f, 2.45f)], 1.55f);
             Utilities.MudFlaps(car, 0.75f);
         },
     };
@@ -31,7 +32,11 @@ internal static class Lorry
     {
         const float Middle = BoxLength / 2 + 0.05f;
         float width = car.Design.Width;
-        car.Box(Finish.Satin(0xF0F1F2), new(0, (Floor + Top) / 2, Middle), new(width, Top - Floor, BoxLength), bevel: 0.04f);
+        car.Box(
+            Finish.Satin(0xF0F1F2),
+            new(0, (Floor + Top) / 2, Middle),
+            new(width, Top - Floor, BoxLength),
+            bevel: 0.04f);
         car.Box(Finish.Paint, new(0, Floor + 0.12f, Middle), new(width + 0.04f, 0.26f, BoxLength + 0.04f));
         car.Detail(Finish.Metal(0xB4BAC2), new(0, Top - 0.04f, Middle), new(width + 0.04f, 0.1f, BoxLength + 0.04f));
         car.Lettering(Signs.Freight, new(width / 2 + 0.025f, 2.3f, Middle), 3.1f, yaw: -90);

@@ -7,7 +7,8 @@ internal static class Saloons
 
     public static CarDesign Sedan { get; } = new("Sedan", 4.643f, 1.767f)
     {
-        Belt = [new(0.07f, 0.92f), new(0.15f, 1), new(0.7f, 1.01f), new(3.4f, 0.93f), new(4.35f, 0.8f), new(4.58f, 0.7f)],
+        Belt =
+            [new(0.07f, 0.92f), new(0.15f, 1), new(0.7f, 1.01f), new(3.4f, 0.93f), new(4.35f, 0.8f), new(4.58f, 0.7f)],
         Cabin = new(0.62f, 1.4f, 2.65f, 3.55f, Roof: 1.44f),
         Axles = [0.98f, 3.74f],
         WheelRadius = 0.32f,
@@ -26,7 +27,11 @@ internal static class Saloons
 
     public static CarDesign Taxi { get; } = new("Taxi", 4.816f, 1.832f)
     {
-        Belt = [new(0.07f, 0.88f), new(0.14f, 0.95f), new(1, 0.98f), new(3.5f, 0.96f), new(4.6f, 0.87f), new(4.75f, 0.78f)],
+        Belt =
+        [
+            new(0.07f, 0.88f), new(0.14f, 0.95f), new(1, 0.98f),
+            new(3.5f, 0.96f), new(4.6f, 0.87f), new(4.75f, 0.78f),
+        ],
         Cabin = new(0.98f, 1.45f, 2.85f, 3.5f, Roof: 1.48f),
         Axles = [1.1f, 3.92f],
         WheelRadius = 0.33f,
@@ -52,7 +57,8 @@ internal static class Saloons
 
     public static CarDesign Police { get; } = new("Police", 4.276f, 1.606f)
     {
-        Belt = [new(0.07f, 0.9f), new(0.14f, 0.98f), new(0.6f, 0.99f), new(3.1f, 0.92f), new(4, 0.8f), new(4.21f, 0.7f)],
+        Belt =
+            [new(0.07f, 0.9f), new(0.14f, 0.98f), new(0.6f, 0.99f), new(3.1f, 0.92f), new(4, 0.8f), new(4.21f, 0.7f)],
         Cabin = new(0.62f, 1.25f, 2.45f, 3.22f, Roof: 1.42f),
         Axles = [0.88f, 3.45f],
         WheelRadius = 0.31f,
@@ -71,7 +77,8 @@ internal static class Saloons
             car.Lettering(Signs.Police, new(0, 0.825f, 0.05f), 0.56f);
             car.Lettering(Signs.Police, new(0.825f, 0.56f, 2.17f), 1.1f, yaw: -90);
             car.Lettering(Signs.Police, new(-0.825f, 0.56f, 2.17f), 1.1f, yaw: 90);
-            Vector3[] pushBar = [new(-0.36f, 0.3f, 4.3f), new(-0.36f, 0.76f, 4.29f), new(0.36f, 0.76f, 4.29f), new(0.36f, 0.3f, 4.3f)];
+            Vector3[] pushBar =
+                [new(-0.36f, 0.3f, 4.3f), new(-0.36f, 0.76f, 4.29f), new(0.36f, 0.76f, 4.29f), new(0.36f, 0.3f, 4.3f)];
             car.Model.Tube(CarBody.Plastic, pushBar, 0.035f, sides: 4);
         },
     };

@@ -46,17 +46,20 @@ internal static class Utilities
         {
             car.Box(CarBody.Plastic, new(0, 1.17f, 1.08f), new(1.56f, 0.05f, 1.86f));
             car.Box(Finish.Paint, new(0, 1.19f, 0.115f), new(1.66f, 0.2f, 0.1f), bevel: 0.03f);
-            car.Model.Mirrored(() => car.Box(Finish.Paint, new(0.82f, 1.17f, 1.1f), new(0.12f, 0.24f, 2), bevel: 0.04f));
+            car.Model.Mirrored(
+                () => car.Box(Finish.Paint, new(0.82f, 1.17f, 1.1f), new(0.12f, 0.24f, 2), bevel: 0.04f));
             car.Detail(CarBody.Plastic, new(0, 1.14f, 0.06f), new(0.26f, 0.06f, 0.03f));
             car.Box(Finish.Matte(0xC8965A), new(-0.33f, 1.36f, 0.75f), new(0.66f, 0.4f, 0.8f), bevel: 0.02f);
             car.Detail(Finish.Matte(0x8A6238), new(-0.33f, 1.37f, 0.75f), new(0.1f, 0.41f, 0.82f));
             car.Model.Column(Finish.Satin(0x2A78C8), new(0.4f, 1.15f, 0.9f), 0.5f, 0.26f, sides: car.Sides);
-            Vector3[] rollBar = [new(-0.76f, 1.2f, 1.75f), new(-0.64f, 1.82f, 1.9f), new(0.64f, 1.82f, 1.9f), new(0.76f, 1.2f, 1.75f)];
+            Vector3[] rollBar =
+                [new(-0.76f, 1.2f, 1.75f), new(-0.64f, 1.82f, 1.9f), new(0.64f, 1.82f, 1.9f), new(0.76f, 1.2f, 1.75f)];
             car.Model.Tube(CarBody.Brightwork, Spline.Rounded(rollBar, 0.15f, steps: 2), 0.04f, sides: 5);
             MudFlaps(car, 0.6f);
         },
     };
 
     public static void MudFlaps(CarBody car, float z) => car.Model.Mirrored(() =>
-        car.Detail(CarBody.Plastic, new(car.Design.HalfWidth - 0.16f, car.Design.Sill - 0.06f, z), new(0.28f, 0.3f, 0.02f)));
+        car.Detail(
+            CarBody.Plastic, new(car.Design.HalfWidth - 0.16f, car.Design.Sill - 0.06f, z), new(0.28f, 0.3f, 0.02f)));
 }

@@ -9,9 +9,13 @@ internal sealed class Canyon : Place
 
     // A butte from its foot up: the share of its height, and of its radius.
     private static readonly Vector2[] Ledges =
-        [new(-0.1f, 1.3f), new(0.16f, 1), new(0.4f, 0.95f), new(0.46f, 0.86f), new(0.7f, 0.84f), new(0.88f, 0.8f), new(1, 0.68f)];
+    [
+        new(-0.1f, 1.3f), new(0.16f, 1), new(0.4f, 0.95f), new(0.46f, 0.86f), new(0.7f, 0.84f), new(0.88f, 0.8f),
+        new(1, 0.68f),
+    ];
 
-    public override float Height(float x, float z) => 5 * Noise.Ramp(12, 50, MathF.Abs(x)) * Noise.Smooth(x / 14 + 50, z / 18);
+    public override float Height(float x, float z) =>
+        5 * Noise.Ramp(12, 50, MathF.Abs(x)) * Noise.Smooth(x / 14 + 50, z / 18);
 
     public override Colour Ground(float x, float z) =>
         Colour.Lerp(Colour.Hex(0xE5AE6E), Colour.Hex(0xD08A50), Noise.Smooth(x / 12 + 50, z / 16));
@@ -28,7 +32,12 @@ internal sealed class Canyon : Place
             for (float z = 28 + side * 5; z < Length - 18; z += random.Range(17f, 25))
             {
                 float radius = random.Range(10f, 15), swell = float.SinPi(z / Length);
-                Butte(site, side * (11 + 1.3f * radius + random.Range(0f, 5)), z, radius, 8 + swell * random.Range(10f, 26));
+                Butte(
+                    site,
+                    side * (11 + 1.3f * radius + random.Range(0f, 5)),
+                    z,
+                    radius,
+                    8 + swell * random.Range(10f, 26));
             }
 
             Butte(site, side * 72, 100 + side * 25, radius: 30, height: 46);
@@ -46,7 +55,8 @@ internal sealed class Canyon : Place
         [
             .. bulges.Select((bulge, i) =>
             {
-                Vector2 way = Spline.Direction(360f * i / Sides) * radius * ledge.Y * bulge * site.Random.Range(0.96f, 1.04f);
+                Vector2 way =
+                    Spline.Direction(360f * i / Sides) * radius * ledge.Y * bulge * site.Random.Range(0.96f, 1.04f);
                 return new Vector3(x + way.X, ledge.X * height + site.Random.Range(-0.4f, 0.4f), z + way.Y);
             }),
         ];

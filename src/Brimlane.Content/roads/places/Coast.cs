@@ -48,7 +48,9 @@ internal sealed class Coast : Place
         {
             site.Props.Strut(Finishes.White, Vector3.Zero, new(0, 2.6f, 0), 0.05f);
             site.Props.Lathe(
-                (_, around) => (int)around % 2 == 0 ? cloth : Finishes.White, [new(0, 2.5f), new(1.7f, 2.3f), new(0, 3)], 8);
+                (_, around) => (int)around % 2 == 0 ? cloth : Finishes.White,
+                [new(0, 2.5f), new(1.7f, 2.3f), new(0, 3)],
+                sides: 8);
         }
     }
 
@@ -59,7 +61,8 @@ internal sealed class Coast : Place
         site.Pools.Add((site.Ground(x, z) + new Vector3(0, Height / 2, -4), 22));
         using (site.On(x, z))
         {
-            Vector2[] shaft = [.. Enumerable.Range(-1, 7).Select(band => new Vector2(3.3f - 0.26f * band, Height * band / 5))];
+            Vector2[] shaft =
+                [.. Enumerable.Range(-1, 7).Select(band => new Vector2(3.3f - 0.26f * band, Height * band / 5))];
             site.Props.Lathe((along, _) => (int)along % 2 == 0 ? Finishes.Red : Finishes.White, shaft, sides: 12);
             site.Props.Column(Finishes.DarkSteel, new(0, Height, 0), 0.6f, 2.9f, sides: 12);
             site.Props.Column(Finishes.Lit(0xBFE4F0, 0xFFF0C0), new(0, Height, 0), 3, 1.6f);

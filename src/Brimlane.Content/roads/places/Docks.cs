@@ -35,7 +35,8 @@ internal sealed class Docks : Place
             using (site.On(x, z))
             {
                 Vector2[] tank = [new(9, 0), new(9, 9), new(9, 11), new(9, 14), new(0, 16)];
-                site.Props.Lathe((along, _) => (int)along == 1 ? Finish.Matte(0x2477C8) : Finishes.White, tank, sides: 14);
+                site.Props.Lathe(
+                    (along, _) => (int)along == 1 ? Finish.Matte(0x2477C8) : Finishes.White, tank, sides: 14);
             }
         }
     }
@@ -47,9 +48,11 @@ internal sealed class Docks : Place
             for (int level = site.Random.Range(row > 0 ? 1 : 0, tallest); level >= 0; level--)
             {
                 var paint = Finish.Matte(site.Random.Pick<int>(Liveries));
-                Vector3 at = foot + new Vector3(Math.Sign(rows) * row * 2.7f, level * Container.Y - 0.1f, site.Random.Range(-0.4f, 0.4f));
+                float askew = site.Random.Range(-0.4f, 0.4f);
+                Vector3 at = foot + new Vector3(Math.Sign(rows) * row * 2.7f, level * Container.Y - 0.1f, askew);
                 site.Props.Block(paint, at, Container - new Vector3(0, 0.06f, 0));
-                site.Props.Block(paint.Shaded(0.78f), at + new Vector3(0, 0.2f, 0), Container + new Vector3(-0.4f, -0.45f, 0.2f));
+                site.Props.Block(
+                    paint.Shaded(0.78f), at + new Vector3(0, 0.2f, 0), Container + new Vector3(-0.4f, -0.45f, 0.2f));
                 for (int rib = -4; row == 0 && rib <= 4; rib++)
                 {
                     int side = Math.Sign(rows);

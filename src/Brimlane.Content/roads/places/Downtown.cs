@@ -55,7 +55,8 @@ internal sealed class Downtown : Place
     {
         var (rgb, pane, bay) = site.Random.Pick(Styles.AsSpan());
         var walls = Colour.Hex(rgb);
-        site.Props.Block(new(walls.Shaded(0.72f)), new(x, -0.5f, z), new(size.X + 0.4f, ShopHeight + 0.5f, size.Z + 0.4f));
+        site.Props.Block(
+            new(walls.Shaded(0.72f)), new(x, -0.5f, z), new(size.X + 0.4f, ShopHeight + 0.5f, size.Z + 0.4f));
         site.Offices(walls, new(x, ShopHeight, z), size, pane, bay);
         var roof = new Vector3(x, ShopHeight + size.Y + 0.9f, z);
         if (size.Y < 30)

@@ -11,7 +11,8 @@ internal sealed class Farmland : Place
     public override Colour Ground(float x, float z)
     {
         int band = MathF.Abs(x) switch { < 35 => 0, < 70 => 1, _ => 3 };
-        return MathF.Abs(x) < 9.5f ? Grass : Colour.Hex(Crops[(band + (int)(z / 72) * 2 + (x < 0 ? 0 : 4)) % Crops.Length]);
+        int field = band + (int)(z / 72) * 2 + (x < 0 ? 0 : 4);
+        return MathF.Abs(x) < 9.5f ? Grass : Colour.Hex(Crops[field % Crops.Length]);
     }
 
     public override void Build(Site site)

@@ -41,7 +41,8 @@ internal sealed class Meadow : Pasture
             {
                 using (model.At(new(0, Height, -2.2f), roll: turn + 120 * blade))
                 {
-                    Vector3[] outline = [new(-0.3f, 0, 0), new(0.3f, 0, 0), new(1.3f, 3.5f, 0), new(0.1f, 17, 0), new(-0.3f, 17, 0)];
+                    Vector3[] outline =
+                        [new(-0.3f, 0, 0), new(0.3f, 0, 0), new(1.3f, 3.5f, 0), new(0.1f, 17, 0), new(-0.3f, 17, 0)];
                     model.Extrude(Finishes.White, outline, new(0, 0, 0.3f));
                 }
             }

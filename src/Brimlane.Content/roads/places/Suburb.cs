@@ -8,7 +8,8 @@ internal sealed class Suburb : Place
     private static readonly int[] Walls = [0xF6E3B4, 0xA9D3EA, 0xF2B8A0, 0xF4F2EC, 0xBFE0B2, 0xF4D269];
     private static readonly int[] Roofs = [0xB5523A, 0x55607A, 0x7A4A3C, 0xC9683C];
 
-    public override Colour Ground(float x, float z) => MathF.Abs(x) < 9.5f ? Finishes.Concrete.Colour : base.Ground(x, z);
+    public override Colour Ground(float x, float z) =>
+        MathF.Abs(x) < 9.5f ? Finishes.Concrete.Colour : base.Ground(x, z);
 
     public override void Build(Site site)
     {
@@ -35,10 +36,12 @@ internal sealed class Suburb : Place
         RandomSource random = site.Random;
         using (site.On(side * random.Range(19f, 21), z, yaw: random.Pick(0, 90)))
         {
-            site.Props.House(Finish.Matte(random.Pick<int>(Walls)), Finish.Matte(random.Pick<int>(Roofs)), random.Pick(1, 2, 2));
+            site.Props.House(
+                Finish.Matte(random.Pick<int>(Walls)), Finish.Matte(random.Pick<int>(Roofs)), random.Pick(1, 2, 2));
         }
 
-        site.Props.Block(random.Pick(Finish.Matte(0x3F8A3A), Finishes.White), site.Ground(side * 11.5f, z), new(0.6f, 1.4f, 13));
+        site.Props.Block(
+            random.Pick(Finish.Matte(0x3F8A3A), Finishes.White), site.Ground(side * 11.5f, z), new(0.6f, 1.4f, 13));
         if (random.Value < 0.65f && MathF.Abs(z + 8 - BridgeZ) > 14)
         {
             site.Plant(random.Pick(Flora.Oaks, Flora.Blossoms), side * 12.5f, z + 8, size: 0.8f);
@@ -60,7 +63,8 @@ internal sealed class Suburb : Place
         model.Mirrored(() =>
         {
             model.Block(Finishes.Concrete, new(Reach, -1, BridgeZ), new(1, Deck + 1, 1.6f));
-            model.Beam(Finishes.Concrete, new(Reach, Deck + 0.2f, BridgeZ + 1), new(Reach, -0.3f, BridgeZ + 13), 2, 0.4f);
+            model.Beam(
+                Finishes.Concrete, new(Reach, Deck + 0.2f, BridgeZ + 1), new(Reach, -0.3f, BridgeZ + 13), 2, 0.4f);
         });
         site.Board(Signs.ToCity, new(3.4f, Deck + 1.5f, BridgeZ - 1.6f), 4.6f);
         site.Pools.Add((new(0, 0, BridgeZ - 2), 13));

@@ -44,11 +44,13 @@ internal sealed class TollPlaza : Place
     {
         const float Clearance = 6.8f, HalfDepth = 9;
         MeshBuilder model = site.Props;
-        Vector3[] Rib(Vector2 way) =>
-        [
-            .. new Vector2[] { new(0, -1), new(0.9f, -1), new(0.9f, 1), new(0, 1) }
-                .Select(p => new Vector3(way.X * 30, Clearance + 7 * (way.Y - 0.7f) + 2 + p.X, CanopyZ + p.Y * (HalfDepth + 1))),
-        ];
+        Vector3[] Rib(Vector2 way)
+        {
+            const float Eaves = HalfDepth + 1;
+            var middle = new Vector3(30 * way.X, Clearance - 2.9f + 7 * way.Y, CanopyZ);
+            Vector3[] corners = [new(0, 0, -Eaves), new(0, 0.9f, -Eaves), new(0, 0.9f, Eaves), new(0, 0, Eaves)];
+            return Section.Scaled(corners, 1, middle);
+        }
 
         model.Loft(Finishes.Lit(0xF4F2EC, 0x504838), [.. Spline.Arc(Vector2.Zero, 1, 40, 140, 10).Select(Rib)]);
         model.Block(Blue, new(0, Clearance, CanopyZ), new(44, 1.7f, 2 * HalfDepth));
@@ -78,7 +80,8 @@ internal sealed class TollPlaza : Place
     private static void Flag(Site site, float x, float z, Finish cloth)
     {
         site.Props.Column(Finishes.White, site.Ground(x, z), 7.5f, 0.07f, sides: 4);
-        Vector3[] Hem(float along, float wave) => [new(x + along, 7.3f - along * 0.15f, z + wave), new(x + along, 6.1f - along * 0.1f, z + wave)];
+        Vector3[] Hem(float along, float wave) =>
+            [new(x + along, 7.3f - along * 0.15f, z + wave), new(x + along, 6.1f - along * 0.1f, z + wave)];
         site.Props.Sheet(cloth, [Hem(0, 0), Hem(0.6f, 0.25f), Hem(1.2f, -0.15f), Hem(1.9f, 0.2f)]);
     }
 

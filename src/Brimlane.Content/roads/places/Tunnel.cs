@@ -34,9 +34,10 @@ internal sealed class Tunnel : Place
         Portal(site.Props, Entry);
         Portal(site.Props, Exit - 1);
         site.Board(Signs.TunnelName, new(0, Crown + 1.25f, Entry - 0.6f), 9);
+        site.Pools.Add((new(0, 0, Entry - 3), 20));
         foreach (int side in Site.Sides)
         {
-            site.StreetLamp(side, 20);
+            site.StreetLamp(side, 18);
             site.StreetLamp(side, 182);
             for (int i = 0; i < 7; i++)
             {
@@ -57,7 +58,8 @@ internal sealed class Tunnel : Place
     {
         MeshBuilder model = site.Props;
         Finish Lining(float along, float around) =>
-            Finish.Matte(Courses[(int)MathF.Min(around, 2 * Courses.Length - around)]).Shaded((int)along % 2 == 0 ? 1 : 0.93f);
+            Finish.Matte(
+                Courses[(int)MathF.Min(around, 2 * Courses.Length - around)]).Shaded((int)along % 2 == 0 ? 1 : 0.93f);
 
         int rings = (int)((Exit - Entry) / Ring);
         model.Sheet(Lining, [.. Enumerable.Range(0, rings + 1).Select(i => Outline(Entry + i * Ring))]);
@@ -104,7 +106,11 @@ internal sealed class Tunnel : Place
 
     private static void Portal(MeshBuilder model, float z)
     {
-        Vector3[] face = [new(11, -0.3f, z), new(10, 10.2f, z), new(-10, 10.2f, z), new(-11, -0.3f, z), .. Outline(z, 1.02f).Reverse()];
+        Vector3[] face =
+        [
+            new(11, -0.3f, z), new(10, 10.2f, z), new(-10, 10.2f, z),
+            new(-11, -0.3f, z), .. Outline(z, 1.02f).Reverse(),
+        ];
         model.Extrude(Finishes.Concrete.Shaded(0.85f), face, Vector3.UnitZ);
         model.Block(Finishes.Concrete, new(0, 10.2f, z + 0.4f), new(21, 0.7f, 1.8f));
         model.Sheet(
@@ -122,15 +128,17 @@ internal sealed class Tunnel : Place
             {
                 bool framesPortal = section.Z < 10;
                 float height = framesPortal ? MathF.Min(way.Y * 1.8f, 1) : way.Y * way.Y * random.Range(0.88f, 1.12f);
-                return new Vector3(way.X * section.Y, height * section.Z - 0.5f, section.X + (framesPortal ? 0 : random.Range(0f, 4)));
+                float z = section.X + (framesPortal ? 0 : random.Range(0f, 4));
+                return new Vector3(way.X * section.Y, height * section.Z - 0.5f, z);
             }),
         ];
 
         Vector3[][] slices = [.. Crag.Select(Slice)];
-        site.Props.Sheet(
-            (along, around) => Finish.Matte(along < 1 || Noise.Hash((int)along, (int)around) < 0.3f ? 0x8E8C88 : 0x5E9840)
-                .Shaded(0.9f + 0.2f * Noise.Hash((int)around, (int)along)),
-            slices);
+        Finish Cover(int slice, int step) => Finish
+            .Matte(slice == 0 || Noise.Hash(slice, step) < 0.3f ? 0x8E8C88 : 0x5E9840)
+            .Shaded(0.9f + 0.2f * Noise.Hash(step, slice));
+
+        site.Props.Sheet((along, around) => Cover((int)along, (int)around), slices);
         foreach (Vector3 spot in slices[1..5].SelectMany(slice => slice).Where(_ => random.Value < 0.7f))
         {
             using (site.Props.At(spot - Vector3.UnitY * 0.6f, scale: random.Range(0.6f, 1)))

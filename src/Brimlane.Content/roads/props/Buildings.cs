@@ -17,7 +17,10 @@ internal static class Buildings
         z -= Overhang;
         model.Mirrored(() => model.Extrude(
             roof,
-            [new(0, ridge, z), new(half + Overhang, eaves, z), new(half + Overhang, eaves + Thickness, z), new(0, ridge + Thickness, z)],
+            [
+                new(0, ridge, z), new(half + Overhang, eaves, z),
+                new(half + Overhang, eaves + Thickness, z), new(0, ridge + Thickness, z),
+            ],
             new(0, 0, size.Z + 2 * Overhang)));
     }
 
@@ -43,7 +46,9 @@ internal static class Buildings
         model.Block(roof, Vector3.Zero, new(2 * Half + 0.3f, 2.3f, 1.1f));
     }
 
-    /// <summary>A flat-roofed block with rows of windows, each taking the share <paramref name="pane"/> of its bay.</summary>
+    /// <summary>
+    /// A flat-roofed block with rows of windows, each taking the share <paramref name="pane"/> of its bay.
+    /// </summary>
     public static void Offices(this Site site, Colour walls, Vector3 foot, Vector3 size, Vector2 pane, float bay = 2.8f)
     {
         // The facade's shader reads a window's shape where others read gloss and metal.
@@ -57,15 +62,19 @@ internal static class Buildings
             site.Facades.Picture(finish, centre, right / 2, Vector3.UnitY * size.Y / 2, first, first + count);
         }
 
-        site.Props.Block(new(walls.Shaded(1.08f)), foot + Vector3.UnitY * size.Y, new(size.X + 0.7f, 0.9f, size.Z + 0.7f));
+        site.Props.Block(
+            new(walls.Shaded(1.08f)), foot + Vector3.UnitY * size.Y, new(size.X + 0.7f, 0.9f, size.Z + 0.7f));
     }
 
     /// <summary>A hull afloat at the origin with its bow along +z; <paramref name="size"/> is to the deck.</summary>
     public static void Hull(this MeshBuilder model, Finish finish, Vector3 size)
     {
-        Vector2[] plan = [new(0, 0.5f), new(0.36f, 0.36f), new(0.5f, 0.15f), new(0.5f, -0.4f), new(0.36f, -0.5f), new(0, -0.5f)];
-        Vector3[] Ring(float y, float scale) => Section.Mirrored([.. plan.Select(p => new Vector3(p.X * scale, y, p.Y * scale) * size)]);
-        model.Loft((along, _) => along < 1 ? Finishes.Red : finish, [Ring(-0.2f, 0.86f), Ring(0.22f, 0.91f), Ring(1, 1)]);
+        Vector2[] plan =
+            [new(0, 0.5f), new(0.36f, 0.36f), new(0.5f, 0.15f), new(0.5f, -0.4f), new(0.36f, -0.5f), new(0, -0.5f)];
+        Vector3[] Ring(float y, float scale) =>
+            Section.Mirrored([.. plan.Select(p => new Vector3(p.X * scale, y, p.Y * scale) * size)]);
+        model.Loft(
+            (along, _) => along < 1 ? Finishes.Red : finish, [Ring(-0.2f, 0.86f), Ring(0.22f, 0.91f), Ring(1, 1)]);
     }
 
     public static void SailingBoat(this Site site, Vector3 at, int sailRgb)

@@ -68,12 +68,17 @@ internal static class Flora
     private static void Palm(MeshBuilder model, Finish leaves, RandomSource random)
     {
         var crown = new Vector3(1.3f, 8.5f, 0);
-        model.Tube(Finish.Matte(0xB08D62), [new(0, -1, 0), new(0.15f, 3, 0), new(0.6f, 6, 0), crown], t => 0.3f - 0.14f * t, 5);
+        model.Tube(
+            Finish.Matte(0xB08D62),
+            [new(0, -1, 0), new(0.15f, 3, 0), new(0.6f, 6, 0), crown],
+            t => 0.3f - 0.14f * t,
+            5);
         for (int frond = 0; frond < 9; frond++)
         {
             using (model.At(crown, pitch: frond % 2 * -28 + random.Range(-5f, 12), yaw: frond * 40))
             {
-                Vector3[] Rib(float z, float y, float half) => [new(-half, y - half * 0.6f, z), new(0, y, z), new(half, y - half * 0.6f, z)];
+                Vector3[] Rib(float z, float y, float half) =>
+                    [new(-half, y - half * 0.6f, z), new(0, y, z), new(half, y - half * 0.6f, z)];
                 model.Sheet(leaves, [Rib(0, 0, 0), Rib(1.4f, 0.55f, 0.5f), Rib(2.8f, 0.2f, 0.45f), Rib(4, -1.1f, 0)]);
             }
         }
@@ -85,7 +90,11 @@ internal static class Flora
         foreach (int side in Site.Sides)
         {
             float y = random.Range(1.3f, 2.3f);
-            model.Tube(skin, [new(0, y, 0), new(side * 0.8f, y + 0.1f, 0), new(side, y + 0.5f, 0), new(side, y + 1.6f, 0)], 0.23f, 5);
+            model.Tube(
+                skin,
+                [new(0, y, 0), new(side * 0.8f, y + 0.1f, 0), new(side, y + 0.5f, 0), new(side, y + 1.6f, 0)],
+                0.23f,
+                5);
         }
     }
 

@@ -13,7 +13,8 @@ internal static class Forms
 
     /// <summary>A round or tapering column that stands on a point.</summary>
     public static void Column(
-        this MeshBuilder model, Finish finish, Vector3 foot, float height, float radius, float? top = null, int sides = 8) =>
+        this MeshBuilder model, Finish finish, Vector3 foot, float height, float radius, float? top = null,
+        int sides = 8) =>
         model.Rod(finish, foot, foot + Vector3.UnitY * height, radius, top, sides);
 
     /// <summary>A three-sided rod: all that a thin thing needs.</summary>
@@ -29,11 +30,14 @@ internal static class Forms
             .. Enumerable.Range(0, sides).Select(i =>
             {
                 Vector2 way = Spline.Direction(360f * (i + turn) / sides) * radius;
-                return centre + radii * new Vector3(way.X, height, way.Y) * (radius > 0 ? random.Range(0.88f, 1.1f) : 1);
+                float bulge = radius > 0 ? random.Range(0.88f, 1.1f) : 1;
+                return centre + radii * new Vector3(way.X, height, way.Y) * bulge;
             }),
         ];
 
-        model.Loft(finish, [Ring(-0.85f, 0, 0), Ring(-0.55f, 0.78f, 0), Ring(0.05f, 1, 0.5f), Ring(0.68f, 0.68f, 1), Ring(1, 0, 1)]);
+        model.Loft(
+            finish,
+            [Ring(-0.85f, 0, 0), Ring(-0.55f, 0.78f, 0), Ring(0.05f, 1, 0.5f), Ring(0.68f, 0.68f, 1), Ring(1, 0, 1)]);
     }
 
     /// <summary>The zigzag of a lattice girder between two chords, and the chords.</summary>

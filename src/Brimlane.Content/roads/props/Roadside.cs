@@ -18,7 +18,8 @@ internal static class Roadside
             for (int fold = 0; fold + 1 < RailFolds.Length; fold++)
             {
                 Vector3 low = new(RailFolds[fold], 0), high = new(RailFolds[fold + 1], 0);
-                Vector3 middle = (low + high) / 2 + new Vector3(RailX, 0, z), along = new(0, 0, -PieceModel.Segment / 2);
+                Vector3 middle =
+                    (low + high) / 2 + new Vector3(RailX, 0, z), along = new(0, 0, -PieceModel.Segment / 2);
                 site.Props.Patch(Finishes.Steel, middle, along, (high - low) / 2);
             }
 
@@ -60,7 +61,8 @@ internal static class Roadside
     public static void Gantry(this Site site, float z, float signWidth, params Sign[] signs)
     {
         const float Height = 6.6f;
-        site.Props.Mirrored(() => site.Props.Column(Finishes.Steel, new(PostX, -0.3f, z), Height + 1.7f, 0.22f, sides: 6));
+        site.Props.Mirrored(
+            () => site.Props.Column(Finishes.Steel, new(PostX, -0.3f, z), Height + 1.7f, 0.22f, sides: 6));
         site.Props.Truss(Finishes.Steel, new(-PostX, Height, z), new(PostX, Height, z), new(0, 1.2f, 0), 14, 0.08f);
         foreach (var (index, sign) in signs.Index())
         {
@@ -81,7 +83,8 @@ internal static class Roadside
         }
     }
 
-    public static void RouteMarker(this Site site) => site.Signpost(Signs.Route, PostX, 2, width: 0.9f, clearance: 1.5f);
+    public static void RouteMarker(this Site site) =>
+        site.Signpost(Signs.Route, PostX, 2, width: 0.9f, clearance: 1.5f);
 
     /// <summary>Marks the outside of a bend to the right.</summary>
     public static void Chevrons(this Site site, float fromZ)

@@ -10,7 +10,7 @@ internal sealed class PieceModel
 
     private const float PavedHalfWidth = 7.5f;
 
-    private static readonly Colour LampLight = new(1, 0.76f, 0.44f);
+    private static readonly Colour LampLight = new(1, 0.72f, 0.34f);
 
     private readonly RoadLine line;
 
@@ -85,11 +85,13 @@ internal sealed class PieceModel
         float light = 0;
         foreach (var (centre, radius) in pools)
         {
-            light = MathF.Max(light, Noise.Ramp(radius, 0, Vector3.Distance(vertex.Position, centre + Vector3.UnitY * 2)));
+            light =
+                MathF.Max(light, Noise.Ramp(radius, 0, Vector3.Distance(vertex.Position, centre + Vector3.UnitY * 2)));
         }
 
         var (colour, surface) = vertex.Finish;
-        var glow = Colour.From(surface.NightGlow.ToVector() + (colour * LampLight * light * (1 - surface.Glow)).ToVector());
+        var glow =
+            Colour.From(surface.NightGlow.ToVector() + (colour * LampLight * light * (1 - surface.Glow)).ToVector());
         return vertex with { Finish = new(colour, surface with { NightGlow = glow }) };
     }
 

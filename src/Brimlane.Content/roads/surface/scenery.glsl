@@ -9,7 +9,7 @@
 #endif
 
 const float FADE_FROM = 290.0, FADE_TO = 395.0;
-const vec3 LAMP = vec3(1.0, 0.76, 0.44);
+const vec3 LAMP = vec3(1.0, 0.72, 0.34);
 
 uniform sampler2D _Sky, _Grain;
 uniform sampler2D _Shade; // from above: a low sun's shadows, a high sun's, lamp light
@@ -86,7 +86,7 @@ float stripes(float at, float width, float blur)
 #ifdef GROUND
 vec3 groundLight(vec3 shade)
 {
-    return vColour + vSun * (1.0 - dot(shade.rg, _Shadows)) + LAMP * (1.7 * shade.b * uNight)
+    return vColour + vSun * (1.0 - dot(shade.rg, _Shadows)) + LAMP * (1.45 * shade.b * uNight)
         + spotLight(vPosition, vec3(0.0, 1.0, 0.0));
 }
 #endif
