@@ -7,6 +7,7 @@ namespace Brimlane.Content;
 static class Treasure
 {
     const int Sizes = 6;
+    const float HeightPerWidth = 0.8f;
 
     static readonly Lazy<string> Drawing = new(() =>
     {
@@ -24,7 +25,8 @@ static class Treasure
     }
 
     /// <summary>A widget in the proportions of these pictures.</summary>
-    public static Node Picture(string name, string sprite, float width) => Kit.Picture(name, sprite, width, width * 0.8f);
+    public static Node Picture(string name, string sprite, float width) =>
+        Kit.Picture(name, sprite, width, width * HeightPerWidth);
 
     static void Add(string name) =>
         Atlas.Default.AddSvg(name, () => Drawing.Value.Replace("</svg>", $"<use xlink:href=\"#{name}\"/></svg>"));

@@ -56,7 +56,8 @@ public class RvSqliteOrmHelper : IOrm
     public void DeleteAll<T>() => sqliteHelper.DeleteAll(GetTableName<T>());
 
     public void Update<T>(T t) => sqliteHelper.Update(
-        GetTableName(t), GetColumnNames(t, true)!, GetColumnValues(t, true)!, GetPrimaryKey(t)!, GetPrimaryKeyValue(t)!);
+        GetTableName(t), GetColumnNames(t, true)!, GetColumnValues(t, true)!,
+        GetPrimaryKey(t)!, GetPrimaryKeyValue(t)!);
 
     public void InsertOrUpdate<T>(T t) where T : class =>
         sqliteHelper.Replace(GetTableName(t), GetColumnNames(t, true), GetColumnValues(t, true));

@@ -14,7 +14,7 @@ static class CareerRoads
     const string Mixed = "100 102 108 110 104 105 106 101 103 107 109";
     const string Long = "102 100 101 106 105 105 103 104 107 109 108 110 100 101";
 
-    // A target mark is the car's index in its layout, how far ahead it is when the task starts, and the seconds allowed.
+    // A target mark is the car's index in its layout, its lead when the task starts, and the seconds allowed.
     static readonly string[] MediumMarks = ["1_300_10", "2_300_10", "3_200_10", "1_200_10", "3_300_10"];
     static readonly string[] DenseMarks = ["4_300_10", "6_300_10", "8_300_10", "9_300_10"];
 

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-/// <summary>Access to a key known only by name, as conditions need. Each operation types a key once, for good.</summary>
+/// <summary>Access to a key known only by name, as conditions need. Each operation types a key only once.</summary>
 public partial class GameContext
 {
     const int AbsentInt = -1234;

@@ -54,7 +54,8 @@ public class DamagedSaveTests
         game.Restart(meanwhile: () =>
         {
             var preferences = Path.Combine(game.DataFolder, Preferences.FileName);
-            var values = dates.Select(key => (key, date)).Append(("userMotoIndex", bike)).Append(("userMissionIndex", stage));
+            var values = dates.Select(key => (key, date))
+                .Append(("userMotoIndex", bike)).Append(("userMissionIndex", stage));
             var lines = values.Select(entry => entry.Item2.Replace(" ", $" {entry.Item1} "));
             File.WriteAllLines(preferences, [.. File.ReadAllLines(preferences)[..^1], .. lines, "end"]);
 

@@ -63,7 +63,8 @@ public class GameContextTests
         State.SetKv("memory", 1.5f);
         State.SetKvPref("ratio", 0.5f);
         string[] keys = ["memory", "ratio", "sound", "steer", "unknown"];
-        string[] readers = ["GetKv<float>", "GetKvPref<float>", "GetKvPref<int>", "GetKvPref<string>", "GetKvPref<bool>"];
+        string[] readers =
+            ["GetKv<float>", "GetKvPref<float>", "GetKvPref<int>", "GetKvPref<string>", "GetKvPref<bool>"];
         Assert.Equal(readers, keys.Select(State.GetMethodName));
 
         State.SetKv("unknown", 5);

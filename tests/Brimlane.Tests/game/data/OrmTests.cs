@@ -28,7 +28,8 @@ public class OrmTests
         Assert.Equal("number", ClassParser.GetPrimaryKey<Sample>());
         Assert.DoesNotContain("number", ClassParser.GetColumnNames(written, withPrimaryKey: false));
 
-        string Literal(string field) => ColumnInfoFactory.newColumnInfo(typeof(Sample).GetField(field)!).GetStr(written);
+        string Literal(string field) =>
+            ColumnInfoFactory.newColumnInfo(typeof(Sample).GetField(field)!).GetStr(written);
     }
 
     [FreshFact]

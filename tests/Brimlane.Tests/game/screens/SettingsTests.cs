@@ -19,7 +19,8 @@ public class SettingsTests
         Assert.Equal("CREDITES", game.Tap("setting_ok").Text("modename_txt"));
         Assert.Contains("mainpanel", game.Press(Key.Escape).OpenPages);
 
-        static string Side(string setting, int side) => $"setting_{setting}/setting_choose_bg/setting_choose_button{side}";
+        static string Side(string setting, int side) =>
+            $"setting_{setting}/setting_choose_bg/setting_choose_button{side}";
     }
 
     [Fact]
