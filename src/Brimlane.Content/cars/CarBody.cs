@@ -3,6 +3,9 @@ namespace Brimlane.Content;
 /// <summary>Builds a car's body from its design, in full for close by or in outline for the distance.</summary>
 internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool isNear)
 {
+    /// <summary>The share of its colour that a car shows in any light, so that it can be made out at night.</summary>
+    private const float LeastLight = 0.2f;
+
     public static Finish Plastic { get; } = Finish.Satin(0x23262C);
 
     public static Finish Brightwork { get; } = Finish.Metal(0xE4E2DE);
@@ -12,7 +15,7 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
     public static Finish Glass { get; } = new(Colour.Hex(0x2A3C50), new Surface(Gloss: 1, Metal: 0.55f));
 
     public static Finish RedLamp { get; } =
-        new(Colour.Hex(0xE01818), new(0.7f, Glow: 0.5f, NightGlow: Colour.Hex(0xFF3820)));
+        new(Colour.Hex(0xE01818), new(0.7f, Glow: 0.5f, NightGlow: Colour.Hex(0xFF0C10)));
 
     public static Finish WhiteLamp { get; } = Finish.Lamp(0xFFF8E0);
 
@@ -101,7 +104,8 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
             return Glass with { Colour = Colour.Lerp(Colour.Hex(0x0A0E14), Colour.Hex(0x687C88), rise) };
         }
 
-        return finish.Glow > 0 ? finish : finish.Shaded(Maths.Lerp(0.68f, 1, (y - design.Sill) / 0.55f));
+        var visible = finish with { Surface = finish.Surface with { Glow = LeastLight } };
+        return finish.Glow > 0 ? finish : visible.Shaded(Maths.Lerp(0.68f, 1, (y - design.Sill) / 0.55f));
     }
 
     private void Tail()

@@ -25,7 +25,8 @@ internal static class CarLamps
     {
         model.Mirrored(() =>
         {
-            Halo(model, Colour.Hex(0xFF2814), design.Centred(design.TailLampAt), 0.62f, facing: -1);
+            Halo(model, Colour.Hex(0xFF1814), design.Centred(design.TailLampAt), 0.8f, facing: -1);
+            Halo(model, Colour.Hex(0xFF0C10), design.Centred(design.TailLampAt), 0.45f, facing: -1);
             Halo(model, Colour.Hex(0xFFF0D0), design.Centred(design.HeadLampAt), 0.95f, facing: 1);
         });
         OnRoad(model, Colour.Hex(0xFF2814, 0.4f), -design.Length / 2 - 0.9f, 1.6f, 2.2f);

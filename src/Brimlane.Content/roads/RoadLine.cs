@@ -32,8 +32,6 @@ public readonly record struct RoadLine(float Shift, float Rise)
 
     public static IEnumerable<string> MapNames => Lines.Keys;
 
-    public bool IsStraight => Shift == 0 && Rise == 0;
-
     public static RoadLine Of(string mapName) => Lines[mapName];
 
     /// <summary>The point of the road's surface that lies <paramref name="across"/> metres right of the line.</summary>

@@ -13,7 +13,7 @@ public sealed record Daylight
         CloudTop = Colour.Hex(0xFFF0CF),
         CloudBase = Colour.Hex(0xEE9F8C),
         Hills = Colour.Hex(0x8A74A4),
-        Sun = new(0.74f, 0.53f, 0.24f),
+        Sun = new(0.76f, 0.6f, 0.24f),
         SunAngles = new(20, 62),
         SkyLight = new(0.62f, 0.58f, 0.68f),
         GroundLight = new(0.46f, 0.38f, 0.36f),

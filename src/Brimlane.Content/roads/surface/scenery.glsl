@@ -40,7 +40,7 @@ void main()
     vec3 normal = worldNormal();
 #if defined(GROUND)
     // The root keeps a low sun's gold, and its shadows, on level ground.
-    vSun = uSunColour * sqrt(max(dot(normal, uSunDirection), 0.0)) * 0.9;
+    vSun = uSunColour * sqrt(max(dot(normal, uSunDirection), 0.0)) * 1.08;
     vColour = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5);
     vShadeUv = aLightmapUv;
 #elif defined(HALO)
