@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>What the show bike and the cockpit share in turning a recipe into meshes.</summary>
-internal static class BikeModelling
+static class BikeModelling
 {
     public const float Millimetre = 0.001f;
 

@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>The paints on sale.</summary>
-internal static class BikePaints
+static class BikePaints
 {
     // Saved games hold indexes into this list: add to its end only.
     public static int[] All { get; } =

@@ -3,28 +3,28 @@ using SkiaSharp;
 namespace Brimlane.Content;
 
 /// <summary>A bike's picture for the pages: its own model, drawn here triangle by triangle on a clear ground.</summary>
-internal sealed class BikePicture
+sealed class BikePicture
 {
-    private const int Width = 800;
-    private const int Height = 500;
-    private const int PixelsPerUnit = 5;
-    private const float Margin = 0.98f;
+    const int Width = 800;
+    const int Height = 500;
+    const int PixelsPerUnit = 5;
+    const float Margin = 0.98f;
 
-    private static readonly Quaternion ToView = Quaternion.Conjugate(Quaternion.Euler(7, 248, 0));
-    private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.35f, 0.7f, -0.6f));
+    static readonly Quaternion ToView = Quaternion.Conjugate(Quaternion.Euler(7, 248, 0));
+    static readonly Vector3 ToLight = Vector3.Normalize(new(-0.35f, 0.7f, -0.6f));
 
-    private readonly uint[] pixels = new uint[Width * Height];
-    private readonly float[] nearness = new float[Width * Height];
+    readonly uint[] pixels = new uint[Width * Height];
+    readonly float[] nearness = new float[Width * Height];
 
     public static SpriteArt Of(Mesh mesh, Colour paint)
     {
         var image = new Lazy<SKImage>(() => new BikePicture().Draw(mesh, paint));
         var size = new Vector2(Width, Height) / PixelsPerUnit;
-        return new SpriteArt(size, canvas => canvas.DrawImage(
-            image.Value, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return new SpriteArt(size, canvas => canvas.DrawImage(image.Value, SKRect.Create(size.X, size.Y), smoothly));
     }
 
-    private SKImage Draw(Mesh mesh, Colour paint)
+    SKImage Draw(Mesh mesh, Colour paint)
     {
         Vertex[] vertices = mesh.Vertices.ToArray();
         Vector3[] seen = Array.ConvertAll(vertices, v => ToView * v.Position);
@@ -48,10 +48,11 @@ internal sealed class BikePicture
     }
 
     // A key light with its highlight, and a pale rim that lifts black parts off a dark plate.
-    private static Vector3 Shade(Vertex vertex, Colour paint)
+    static Vector3 Shade(Vertex vertex, Colour paint)
     {
         Vector3 normal = ToView * vertex.Normal;
-        Vector3 colour = (vertex.Colour * Colour.Lerp(Colour.White, paint, vertex.Surface.Paint)).ToVector().AsVector3();
+        Colour tint = Colour.Lerp(Colour.White, paint, vertex.Surface.Paint);
+        Vector3 colour = (vertex.Colour * tint).ToVector().AsVector3();
         float light = 0.6f + 0.15f * normal.Y + 0.55f * MathF.Max(0, Vector3.Dot(normal, ToLight));
         float towardHighlight = MathF.Max(0, Vector3.Dot(Vector3.Reflect(Vector3.UnitZ, normal), ToLight));
         float rim = 0.05f + 0.22f * MathF.Pow(1 - MathF.Abs(normal.Z), 2);
@@ -59,7 +60,7 @@ internal sealed class BikePicture
         return Vector3.Lerp(lit, colour, vertex.Surface.Glow);
     }
 
-    private void Fill(Corner a, Corner b, Corner c)
+    void Fill(Corner a, Corner b, Corner c)
     {
         float area = Vector2.Cross(b.Place - a.Place, c.Place - a.Place);
         Vector2 from = Vector2.Min(a.Place, Vector2.Min(b.Place, c.Place));
@@ -83,5 +84,5 @@ internal sealed class BikePicture
         }
     }
 
-    private readonly record struct Corner(Vector2 Place, float Nearness, Vector3 Colour);
+    readonly record struct Corner(Vector2 Place, float Nearness, Vector3 Colour);
 }

@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>A bike on sale: its catalogue id and picture, its size in metres, and the paint that it comes in.</summary>
-internal sealed record BikeEntry(string Id, string Picture, float Length, float Width, int StockPaint, Bike Bike)
+sealed record BikeEntry(string Id, string Picture, float Length, float Width, int StockPaint, Bike Bike)
 {
     public Colour StockColour => Colour.Hex(BikePaints.All[StockPaint]);
 }
@@ -9,7 +9,7 @@ internal sealed record BikeEntry(string Id, string Picture, float Length, float 
 /// <summary>The eight bikes, and all that is loaded of each.</summary>
 public static class BikeRange
 {
-    private const string LowEndId = "Motor";
+    const string LowEndId = "Motor";
 
     internal static BikeEntry[] Entries { get; } =
     [
@@ -37,7 +37,7 @@ public static class BikeRange
         Register(lowEnd, new ShowBike(lowEnd, isReflected: false));
     }
 
-    private static void Register(BikeEntry entry, ShowBike show)
+    static void Register(BikeEntry entry, ShowBike show)
     {
         ResourceStore.RegisterTemplate($"MotorShow/{entry.Id}", show.Assemble);
         ResourceStore.RegisterTemplate($"Motor/{entry.Id}", new RiddenBike(entry).Assemble);

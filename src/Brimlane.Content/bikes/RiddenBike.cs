@@ -3,29 +3,29 @@ using static Brimlane.Content.BikeModelling;
 namespace Brimlane.Content;
 
 /// <summary>A bike as its rider sees it, with everything that the riding model finds by name.</summary>
-internal sealed class RiddenBike(BikeEntry entry)
+sealed class RiddenBike(BikeEntry entry)
 {
-    private const float EyeHeight = 1.3f;
-    private const float ColliderHeight = 1.4f;
-    private const float ShadeGrain = 0.01f;
-    private const float OwnLight = 0.26f;
+    const float EyeHeight = 1.3f;
+    const float ColliderHeight = 1.4f;
+    const float ShadeGrain = 0.01f;
+    const float OwnLight = 0.26f;
 
     // Seen from so close above, bodywork of true width looks thin.
-    private const float Swell = 1.22f;
+    const float Swell = 1.22f;
 
     // The camera sits this far behind its anchor. Body and front turn about the anchor, so the view holds still.
-    private const float AnchorAhead = 0.1f;
+    const float AnchorAhead = 0.1f;
 
     // The cockpit leans about a point this far below the eye.
-    private const float LeanRadius = 0.5f;
+    const float LeanRadius = 0.5f;
 
-    private readonly Bike bike = entry.Bike;
-    private readonly Instruments instruments = new(entry.Bike.Dashboard);
-    private readonly Mesh body = Close(m => Body(m, entry.Bike), Vector3.Zero, ShadeGrain);
-    private readonly Mesh bars = Close(m => Bars(m, entry.Bike), entry.Bike.Bars.Head, ShadeGrain / 2);
-    private readonly Mesh? screen = entry.Bike.Screen is { } rows ? Lazy(m => ScreenGlass(m, rows)) : null;
-    private readonly Arm left = new(entry.Bike.Bars, side: -1);
-    private readonly Arm right = new(entry.Bike.Bars, side: 1);
+    readonly Bike bike = entry.Bike;
+    readonly Instruments instruments = new(entry.Bike.Dashboard);
+    readonly Mesh body = Close(m => Body(m, entry.Bike), Vector3.Zero, ShadeGrain);
+    readonly Mesh bars = Close(m => Bars(m, entry.Bike), entry.Bike.Bars.Head, ShadeGrain / 2);
+    readonly Mesh? screen = entry.Bike.Screen is { } rows ? Lazy(m => ScreenGlass(m, rows)) : null;
+    readonly Arm left = new(entry.Bike.Bars, side: -1);
+    readonly Arm right = new(entry.Bike.Bars, side: 1);
 
     public SceneObject Assemble()
     {
@@ -58,13 +58,13 @@ internal sealed class RiddenBike(BikeEntry entry)
     }
 
     // Gives the object that has the recipe's axes, below the named one and its lean.
-    private SceneObject LeaningPart(SceneObject root, string name) => root
+    SceneObject LeaningPart(SceneObject root, string name) => root
         .Child(name, new(0, 0, AnchorAhead))
         .Child("lean", new(0, EyeHeight - LeanRadius, 0))
         .Child("model", new Vector3(0, LeanRadius, -AnchorAhead) - bike.Eye * Millimetre);
 
     // The cockpit is mostly seen against the sun or at night, so it is given a little light of its own.
-    private static Mesh Close(Action<MeshBuilder> recipe, Vector3 origin, float grain) => Model.Lazy(m =>
+    static Mesh Close(Action<MeshBuilder> recipe, Vector3 origin, float grain) => Model.Lazy(m =>
     {
         m.Add(Shaded(recipe, origin, grain));
         m.Rewrite(v => v with
@@ -73,7 +73,7 @@ internal sealed class RiddenBike(BikeEntry entry)
         });
     });
 
-    private static void Body(MeshBuilder m, Bike bike)
+    static void Body(MeshBuilder m, Bike bike)
     {
         bike.Dashboard.Build(m);
         using (m.Scaled(Swell, 1, 1))
@@ -96,7 +96,7 @@ internal sealed class RiddenBike(BikeEntry entry)
         }
     }
 
-    private static void Bars(MeshBuilder m, Bike bike)
+    static void Bars(MeshBuilder m, Bike bike)
     {
         bike.Bars.Build(m);
         if (!bike.Mirrors.IsOnFairing)
@@ -106,13 +106,13 @@ internal sealed class RiddenBike(BikeEntry entry)
     }
 
     /// <summary>An arm that turns about its grip, and the lever that it pulls.</summary>
-    private sealed class Arm
+    sealed class Arm
     {
-        private readonly Vector3 head;
-        private readonly Vector3 grip;
-        private readonly Vector3 hinge;
-        private readonly Mesh arm;
-        private readonly Mesh lever;
+        readonly Vector3 head;
+        readonly Vector3 grip;
+        readonly Vector3 hinge;
+        readonly Mesh arm;
+        readonly Mesh lever;
 
         public Arm(Handlebar bars, int side)
         {

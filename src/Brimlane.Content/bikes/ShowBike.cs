@@ -3,17 +3,17 @@ using static Brimlane.Content.BikeModelling;
 namespace Brimlane.Content;
 
 /// <summary>A whole bike on its stand, for the garage.</summary>
-internal sealed class ShowBike(BikeEntry entry, bool isReflected)
+sealed class ShowBike(BikeEntry entry, bool isReflected)
 {
-    private const float ShadeGrain = 0.02f;
-    private const float ReflectionReach = 0.7f;
+    const float ShadeGrain = 0.02f;
+    const float ReflectionReach = 0.7f;
 
-    private static readonly Material Shade = new(Shader.Transparent) { IsDecal = true, Order = -2 };
+    static readonly Material Shade = new(Shader.Transparent) { IsDecal = true, Order = -2 };
 
-    private readonly Instruments instruments = new(entry.Bike.Dashboard);
-    private readonly Mesh shadow = Model.Lazy(m => Shadow(m, entry.Bike));
-    private readonly Mesh? screen = entry.Bike.Screen is { } rows ? Lazy(m => ScreenGlass(m, rows)) : null;
-    private Mesh? reflection;
+    readonly Instruments instruments = new(entry.Bike.Dashboard);
+    readonly Mesh shadow = Model.Lazy(m => Shadow(m, entry.Bike));
+    readonly Mesh? screen = entry.Bike.Screen is { } rows ? Lazy(m => ScreenGlass(m, rows)) : null;
+    Mesh? reflection;
 
     public Mesh Body { get; } = Model.Lazy(model => model.Add(Shaded(m => Whole(m, entry.Bike), default, ShadeGrain)));
 
@@ -42,7 +42,7 @@ internal sealed class ShowBike(BikeEntry entry, bool isReflected)
         return root;
     }
 
-    private static void Whole(MeshBuilder m, Bike bike)
+    static void Whole(MeshBuilder m, Bike bike)
     {
         bike.FrontWheel.Build(m);
         bike.RearWheel.Build(m);
@@ -68,16 +68,17 @@ internal sealed class ShowBike(BikeEntry entry, bool isReflected)
     }
 
     // A wide soft patch under the body, and a dense one where each tyre meets the floor.
-    private static void Shadow(MeshBuilder m, Bike bike)
+    static void Shadow(MeshBuilder m, Bike bike)
     {
         void Patch(float z, float halfWidth, float halfLength, float density)
         {
+            // A cone, pressed flat: its height becomes the shadow's density.
             var patch = new MeshBuilder();
-            patch.Lathe(new Finish(Colour.Black), [.. Enumerable.Range(0, 6).Select(i => new Vector2(i / 5f, 0.01f * (5 - i)))], 24);
+            patch.Lathe(default(Finish), [.. Enumerable.Range(0, 6).Select(i => new Vector2(i / 5f, 1 - i / 5f))], 24);
             patch.Rewrite(v => v with
             {
                 Position = new(v.Position.X * halfWidth, 0.003f, v.Position.Z * halfLength + z * Millimetre),
-                Finish = new(Colour.Black.WithAlpha(density * Maths.SmoothStep(0, 1, v.Position.Y * 26))),
+                Finish = new(Colour.Black.WithAlpha(density * Maths.SmoothStep(0, 1, v.Position.Y * 1.3f))),
             });
             m.Add(patch);
         }

@@ -1,19 +1,19 @@
 namespace Brimlane.Content;
 
-/// <summary>The scene "Main": the turntable, the camera that circles it, and the light. The workshop loads into it.</summary>
+/// <summary>The scene "Main": the turntable, the camera that circles it, and the light.</summary>
 public static class GarageScene
 {
     /// <summary>The camera starts ahead of the bike and to its right.</summary>
     internal const float HomeYaw = 243;
 
-    private const float Distance = 4.15f;
-    private const float FieldOfView = 38;
+    const float Distance = 4.15f;
+    const float FieldOfView = 38;
 
     // Any narrower, and the side view would cut off the longest bike.
-    private const float LeastAspect = 1.55f;
+    const float LeastAspect = 1.55f;
 
-    private static readonly Vector3 HomeAngles = new(7, HomeYaw, 0);
-    private static readonly Vector3 Focus = new(0, 0.4f, 0);
+    static readonly Vector3 HomeAngles = new(7, HomeYaw, 0);
+    static readonly Vector3 Focus = new(0, 0.4f, 0);
 
     public static void Register()
     {
@@ -23,7 +23,7 @@ public static class GarageScene
         ResourceStore.RegisterTemplate("Effects/shengji", UpgradeEffect.Assemble);
     }
 
-    private static void Build()
+    static void Build()
     {
         var stand = new SceneObject("Motor");
         stand.Child("Spawn");

@@ -4,7 +4,7 @@ namespace Brimlane.Content;
 /// The floor's polish. A fading, upside-down copy of each thing hangs below it, and the floor is drawn slightly
 /// see-through over those.
 /// </summary>
-internal static class Reflection
+static class Reflection
 {
     /// <summary>The floor comes before every other see-through thing.</summary>
     public const int FloorOrder = -10;
@@ -30,6 +30,7 @@ internal static class Reflection
             Surface = v.Surface with { Gloss = 0 },
         };
 
-        return (Array.ConvertAll(vertices, Mirrored), [.. indices]);
+        int[] used = [.. indices.Distinct().Order()];
+        return ([.. used.Select(i => Mirrored(vertices[i]))], [.. indices.Select(i => Array.BinarySearch(used, i))]);
     });
 }

@@ -1,17 +1,17 @@
 namespace Brimlane.Content;
 
 /// <summary>The lit disc on which the show bike stands. Its top is at height 0.</summary>
-internal static class Turntable
+static class Turntable
 {
     public const float Radius = 1.52f;
     public const float Height = 0.07f;
 
-    private const int Sides = 72;
+    const int Sides = 72;
 
-    private static readonly Mesh Rim = Model.Lazy(BuildRim);
-    private static readonly Mesh Top = Model.Lazy(BuildTop);
-    private static readonly Material Solid = new(Shader.Lit);
-    private static readonly Material Polished = new(Shader.Transparent) { Order = Reflection.FloorOrder + 1 };
+    static readonly Mesh Rim = Model.Lazy(BuildRim);
+    static readonly Mesh Top = Model.Lazy(BuildTop);
+    static readonly Material Solid = new(Shader.Lit);
+    static readonly Material Polished = new(Shader.Transparent) { Order = Reflection.FloorOrder + 1 };
 
     public static void AddTo(SceneObject stand)
     {
@@ -19,10 +19,16 @@ internal static class Turntable
         stand.Part("Turntable Top", Top, Polished);
     }
 
-    private static void BuildRim(MeshBuilder m)
+    static void BuildRim(MeshBuilder m)
     {
-        Finish steel = Finish.Satin(0x2B303B);
-        m.Lathe((along, _) => along is > 1 and < 2 ? Finish.Lamp(0xFFF3D6) : along is > 4 and < 5 ? Finish.Lamp(0xFFC21A) : steel,
+        static Finish Band(float along, float around) => (int)along switch
+        {
+            1 => Finish.Lamp(0xFFF3D6),
+            4 => Finish.Lamp(0xFFC21A),
+            _ => Finish.Satin(0x2B303B),
+        };
+
+        m.Lathe(Band,
         [
             new(Radius - 0.1f, -0.002f), new(Radius - 0.09f, 0.002f), new(Radius - 0.065f, 0.002f),
             new(Radius - 0.015f, 0.002f), new(Radius, -0.025f), new(Radius, -0.05f), new(Radius + 0.02f, -Height),
@@ -31,7 +37,7 @@ internal static class Turntable
     }
 
     // Brightest under the bike, with two fine grooves.
-    private static void BuildTop(MeshBuilder m)
+    static void BuildTop(MeshBuilder m)
     {
         float[] radii = [0, 0.4f, 0.75f, 1.06f, 1.07f, 1.27f, 1.28f, Radius - 0.095f];
         m.Lathe(

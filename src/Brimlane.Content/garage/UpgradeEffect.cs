@@ -1,17 +1,17 @@
 namespace Brimlane.Content;
 
 /// <summary>Rings of light and sparks that rise round the show bike, and then go back to their pool.</summary>
-internal sealed class UpgradeEffect(Renderer[] rings) : Behaviour
+sealed class UpgradeEffect(Renderer[] rings) : Behaviour
 {
-    private const float Seconds = 1.7f;
-    private const float RingSeconds = 0.9f;
-    private const float RingDelay = 0.16f;
-    private const float RingRise = 1.35f;
-    private const int RingCount = 3;
+    const float Seconds = 1.7f;
+    const float RingSeconds = 0.9f;
+    const float RingDelay = 0.16f;
+    const float RingRise = 1.35f;
+    const int RingCount = 3;
 
-    private static readonly Mesh Ring = Model.Lazy(BuildRing);
+    static readonly Mesh Ring = Model.Lazy(BuildRing);
 
-    private float age;
+    float age;
 
     public static SceneObject Assemble()
     {
@@ -61,16 +61,22 @@ internal sealed class UpgradeEffect(Renderer[] rings) : Behaviour
     }
 
     // A bright band that trails off below.
-    private static void BuildRing(MeshBuilder m)
+    static void BuildRing(MeshBuilder m)
     {
-        m.Lathe(Finish.Lamp(0xFFC21A), [new(1.36f, -0.22f), new(1.36f, -0.02f), new(1.36f, 0), new(1.36f, 0.02f)], 48);
+        const float Radius = 1.36f;
+        m.Lathe(default(Finish), [new(Radius, -0.22f), new(Radius, -0.02f), new(Radius, 0), new(Radius, 0.02f)], 48);
         m.Rewrite(v => v with
         {
-            Finish = v.Position.Y == 0 ? Finish.Lamp(0xFFF2C0) : Finish.Lamp(0xFFC21A, v.Position.Y is > -0.1f and < 0 ? 0.4f : 0),
+            Finish = v.Position.Y switch
+            {
+                0 => Finish.Lamp(0xFFF2C0),
+                > -0.1f and < 0 => Finish.Lamp(0xFFC21A, alpha: 0.4f),
+                _ => Finish.Lamp(0xFFC21A, alpha: 0),
+            },
         });
     }
 
-    private void PoseRings()
+    void PoseRings()
     {
         for (int i = 0; i < rings.Length; i++)
         {

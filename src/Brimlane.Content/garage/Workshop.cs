@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>The eight-sided workshop around the turntable.</summary>
-internal static class Workshop
+static class Workshop
 {
     public const int WallCount = 8;
     public const float Reach = 5.6f;
@@ -11,19 +11,21 @@ internal static class Workshop
     /// <summary>Half a wall's width: the reach times the tangent of half its 45 degrees.</summary>
     public const float HalfWall = Reach * 0.41422f;
 
-    private const int BoardWall = 5;
-    private const float FloorOpacity = 0.7f;
-    private const float ReflectionReach = 3.2f;
-    private const float ShadeGrain = 0.05f;
+    const int BoardWall = 5;
+    const float FloorOpacity = 0.7f;
+    const float ReflectionReach = 3.2f;
+    const float ShadeGrain = 0.05f;
 
-    private static readonly Mesh Walls = Model.Lazy(BuildWalls, WorkshopLight.OnWalls);
-    private static readonly Mesh Ground = Model.Lazy(BuildFloor, WorkshopLight.OnFloor);
+    static readonly Mesh Walls = Model.Lazy(BuildWalls, WorkshopLight.OnWalls);
+    static readonly Mesh Ground = Model.Lazy(BuildFloor, WorkshopLight.OnFloor);
 
     // A mesh to a wall, so that only those in view are drawn.
-    private static readonly Mesh[] Bays = [.. Enumerable.Range(0, WallCount).Select(i => Model.Lazy(m => BuildBay(m, i)))];
-    private static readonly Mesh[] MirroredBays = [.. Bays.Select(bay => Reflection.Of(bay, Floor, ReflectionReach))];
-    private static readonly Material Solid = new(Shader.Lit);
-    private static readonly Material Polished = new(Shader.Glass) { Order = Reflection.FloorOrder };
+    static readonly Mesh[] Bays =
+        [.. Enumerable.Range(0, WallCount).Select(i => Model.Lazy(m => BuildBay(m, i)))];
+
+    static readonly Mesh[] MirroredBays = [.. Bays.Select(bay => Reflection.Of(bay, Floor, ReflectionReach))];
+    static readonly Material Solid = new(Shader.Lit);
+    static readonly Material Polished = new(Shader.Glass) { Order = Reflection.FloorOrder };
 
     public static SceneObject Assemble()
     {
@@ -47,17 +49,17 @@ internal static class Workshop
     }
 
     /// <summary>Places what follows at the foot of a wall's middle: x along it, and z into it.</summary>
-    private static MeshBuilder.Scope AtWall(MeshBuilder m, int wall, float scale = 1) =>
+    static MeshBuilder.Scope AtWall(MeshBuilder m, int wall, float scale = 1) =>
         m.At(FootOf(wall), yaw: YawOf(wall), scale: scale);
 
-    private static SceneObject OnWall(SceneObject parent, string name, int wall) =>
+    static SceneObject OnWall(SceneObject parent, string name, int wall) =>
         parent.Child(name, FootOf(wall), new(0, YawOf(wall), 0));
 
-    private static float YawOf(int wall) => 360f * wall / WallCount;
+    static float YawOf(int wall) => 360f * wall / WallCount;
 
-    private static Vector3 FootOf(int wall) => Quaternion.Euler(0, YawOf(wall), 0) * new Vector3(0, Floor, Reach);
+    static Vector3 FootOf(int wall) => Quaternion.Euler(0, YawOf(wall), 0) * new Vector3(0, Floor, Reach);
 
-    private static void BuildWalls(MeshBuilder m)
+    static void BuildWalls(MeshBuilder m)
     {
         (float Top, int Colour)[] bands =
             [(0.14f, 0x15181F), (1.05f, 0x2A3140), (1.13f, 0xFFC21A), (1.17f, 0x2A3140), (Height, 0x66738C)];
@@ -75,7 +77,7 @@ internal static class Workshop
     }
 
     // Rings of slabs, with a hazard band round the turntable.
-    private static void BuildFloor(MeshBuilder m)
+    static void BuildFloor(MeshBuilder m)
     {
         const int Sides = 96;
         float[] radii = [Turntable.Radius, 1.86f, 2, 3.2f, 3.22f, 4.4f, 4.42f, Reach * 1.1f];
@@ -92,7 +94,7 @@ internal static class Workshop
             Sides);
     }
 
-    private static void BuildBay(MeshBuilder m, int wall)
+    static void BuildBay(MeshBuilder m, int wall)
     {
         using (AtWall(m, wall, BikeModelling.Millimetre))
         {

@@ -2,10 +2,10 @@ using static Brimlane.Content.WorkshopProps;
 
 namespace Brimlane.Content;
 
-/// <summary>What stands at each of the workshop's walls, in millimetres from the foot of its middle; -z is out.</summary>
-internal static class WorkshopBays
+/// <summary>What stands at each wall, in millimetres from the foot of its middle; -z is out.</summary>
+static class WorkshopBays
 {
-    private static readonly Finish Strip = Finish.Lamp(0xFFF6E4);
+    static readonly Finish Strip = Finish.Lamp(0xFFF6E4);
 
     /// <summary>Clockwise from +z. The home view faces the boards.</summary>
     public static Action<MeshBuilder>[] All { get; } =
@@ -14,7 +14,8 @@ internal static class WorkshopBays
     /// <summary>What every wall has: a pillar with a light in it, a strip light and a pipe.</summary>
     public static void Structure(MeshBuilder m)
     {
-        const float Edge = Workshop.HalfWall * 1000, Top = Workshop.Height * 1000, Lamp = WorkshopLight.StripHeight * 1000;
+        const float Edge = Workshop.HalfWall * 1000, Top = Workshop.Height * 1000;
+        const float Lamp = WorkshopLight.StripHeight * 1000;
         using (m.At(new(Edge, 0, 0), yaw: 180f / Workshop.WallCount))
         {
             for (int storey = 0; storey < 4; storey++)
@@ -32,7 +33,7 @@ internal static class WorkshopBays
         m.Rod(Red, new(-Edge, Lamp + 470, -70), new(Edge, Lamp + 470, -70), 26, sides: 6);
     }
 
-    private static void Boards(MeshBuilder m)
+    static void Boards(MeshBuilder m)
     {
         WorkshopSigns.BoardCases(m);
         for (int i = -2; i <= 2; i++)
@@ -46,7 +47,7 @@ internal static class WorkshopBays
         m.Trophy(new(1550, 905, -300), 0.75f);
     }
 
-    private static void Tools(MeshBuilder m)
+    static void Tools(MeshBuilder m)
     {
         m.ToolChest(Red, x: -1150, width: 1150, hasTopBox: true);
         m.Bench(x: 700, width: 2200);
@@ -56,14 +57,14 @@ internal static class WorkshopBays
         m.Drum(Blue, new(250, 0, -330), scale: 0.75f);
     }
 
-    private static void Tyres(MeshBuilder m)
+    static void Tyres(MeshBuilder m)
     {
         m.TyreRack(x: 450, width: 2700);
         m.TyreStack(new(-1480, 0, -480), 5);
         m.Flag(new(-1450, 1850), 5, 4);
     }
 
-    private static void Door(MeshBuilder m)
+    static void Door(MeshBuilder m)
     {
         for (int slat = 0; slat < 15; slat++)
         {
@@ -79,7 +80,7 @@ internal static class WorkshopBays
         });
     }
 
-    private static void Windows(MeshBuilder m)
+    static void Windows(MeshBuilder m)
     {
         foreach (float x in new float[] { -1230, 0, 1230 })
         {
@@ -91,7 +92,7 @@ internal static class WorkshopBays
         m.Drum(Red, new(1400, 0, -420));
     }
 
-    private static void Lounge(MeshBuilder m)
+    static void Lounge(MeshBuilder m)
     {
         WorkshopSigns.NameCase(m);
         m.Sofa(x: -250);
@@ -100,14 +101,14 @@ internal static class WorkshopBays
         m.TyreStack(new(-1700, 0, -480), 3);
     }
 
-    private static void Stores(MeshBuilder m)
+    static void Stores(MeshBuilder m)
     {
         m.Shelves(x: -850, width: 1900);
         m.ToolChest(Red, x: 1050, width: 1300, hasTopBox: false);
         m.Flag(new(1050, 1800), 8, 5);
     }
 
-    private static void Lockers(MeshBuilder m)
+    static void Lockers(MeshBuilder m)
     {
         for (int i = 0; i < 4; i++)
         {

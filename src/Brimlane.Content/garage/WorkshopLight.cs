@@ -4,17 +4,19 @@ namespace Brimlane.Content;
 /// The workshop's baked light. The lightmap's upper half is the floor from above; its lower half is half a wall,
 /// since all sixteen halves are lit alike.
 /// </summary>
-internal static class WorkshopLight
+static class WorkshopLight
 {
     /// <summary>The height of the strip lights above the floor.</summary>
     public const float StripHeight = 2.62f;
 
-    private const float FloorSpan = 2.3f * Workshop.Reach;
+    const float FloorSpan = 2.3f * Workshop.Reach;
 
     // Keeps each half's edge pixels from bleeding into the other.
-    private const float Margin = 0.01f;
+    const float Margin = 0.01f;
 
-    private static readonly Vector3 Warm = new(1, 0.86f, 0.66f), Cool = new(0.72f, 0.82f, 1), Amber = new(1, 0.68f, 0.1f);
+    static readonly Vector3 Warm = new(1, 0.86f, 0.66f);
+    static readonly Vector3 Cool = new(0.72f, 0.82f, 1);
+    static readonly Vector3 Amber = new(1, 0.68f, 0.1f);
 
     public static Texture Lightmap { get; } = Bake();
 
@@ -27,7 +29,7 @@ internal static class WorkshopLight
     /// <summary>Furniture is dimmer than the bike, and dimmest at its feet and above the lamps.</summary>
     public static float OnFurniture(Vector3 point) => 0.46f + 0.38f * Bell(point.Y - 1.6f, 1.4f);
 
-    private static Texture Bake()
+    static Texture Bake()
     {
         Texture lightmap = Texture.FromFunction(256, 512, (u, v) =>
         {
@@ -40,7 +42,7 @@ internal static class WorkshopLight
         return lightmap;
     }
 
-    private static Vector3 FloorLight(float x, float z)
+    static Vector3 FloorLight(float x, float z)
     {
         float radius = float.Hypot(x, z);
         Vector2 byWall = FromWall(x, z);
@@ -50,21 +52,22 @@ internal static class WorkshopLight
         return light * (1 - 0.72f * Bell(byWall.Y - 0.2f, 0.62f));
     }
 
-    private static Vector3 WallLight(float across, float height)
+    static Vector3 WallLight(float across, float height)
     {
         float below = StripHeight - height;
-        float wash = Bell(below, below > 0 ? 1.25f : 0.16f) * Bell(MathF.Max(0, across - 1.1f), 0.4f + 0.4f * MathF.Abs(below));
+        float wash = Bell(below, below > 0 ? 1.25f : 0.16f)
+            * Bell(MathF.Max(0, across - 1.1f), 0.4f + 0.4f * MathF.Abs(below));
         Vector3 light = Cool * (0.26f + 0.3f * Bell(height - 1.2f, 1.8f)) + Warm * 1.15f * wash;
         return light * (1 - 0.5f * Bell(Workshop.HalfWall - across, 0.4f)) * (1 - 0.5f * Bell(height, 0.7f));
     }
 
     // How far along the nearest wall a point is from its middle, and how far out from it.
-    private static Vector2 FromWall(float x, float z)
+    static Vector2 FromWall(float x, float z)
     {
         float angle = MathF.IEEERemainder(MathF.Atan2(x, z), MathF.Tau / Workshop.WallCount);
         float radius = float.Hypot(x, z);
         return new Vector2(radius * MathF.Sin(angle), Workshop.Reach - radius * MathF.Cos(angle));
     }
 
-    private static float Bell(float distance, float width) => MathF.Exp(-distance * distance / (width * width));
+    static float Bell(float distance, float width) => MathF.Exp(-distance * distance / (width * width));
 }

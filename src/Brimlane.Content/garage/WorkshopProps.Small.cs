@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 // What lies about the workshop, and what hangs on its walls.
-internal static partial class WorkshopProps
+static partial class WorkshopProps
 {
     public static void TyreStack(this MeshBuilder m, Vector3 at, int count)
     {
@@ -50,7 +50,9 @@ internal static partial class WorkshopProps
             Finish colour = colours[i % colours.Length];
             using var placed = m.At(first + new Vector3(i * 185, 0, 0));
             m.Lathe((along, _) => along < 1 ? colour : Bright,
-                [new(radius, 0), new(radius, height), new(22, height + 30), new(22, height + 60), new(0, height + 60)], 8);
+            [
+                new(radius, 0), new(radius, height), new(22, height + 30), new(22, height + 60), new(0, height + 60),
+            ], 8);
         }
     }
 
@@ -112,9 +114,12 @@ internal static partial class WorkshopProps
             centre.Y + (row - down / 2f) * Square + (down - row) * 7 * MathF.Sin(column * 1.3f),
             -60 - (down - row) * 9 * MathF.Cos(column * 1.9f));
 
+        Vector3[] Row(int row) => [.. Enumerable.Range(0, across + 1).Select(column => Corner(column, row))];
+
         m.Sheet((row, column) => ((int)row + (int)column) % 2 == 0 ? White : Dark,
-            [.. Enumerable.Range(0, down + 1).Select(r => Enumerable.Range(0, across + 1).Select(c => Corner(c, r)).ToArray())]);
-        m.Rod(Bright, Corner(0, down) - new Vector3(70, 0, 0), Corner(across, down) + new Vector3(70, 0, 0), 14, sides: 6);
+            [.. Enumerable.Range(0, down + 1).Select(Row)]);
+        var overhang = new Vector3(70, 0, 0);
+        m.Rod(Bright, Corner(0, down) - overhang, Corner(across, down) + overhang, 14, sides: 6);
     }
 
     /// <summary>A window on a town at dusk.</summary>
@@ -140,7 +145,7 @@ internal static partial class WorkshopProps
         }
     }
 
-    private static MeshBuilder Tyre(Finish band)
+    static MeshBuilder Tyre(Finish band)
     {
         var tyre = new MeshBuilder();
         Finish rubber = Finish.Matte(0x454A56);

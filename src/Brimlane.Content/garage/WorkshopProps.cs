@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>The workshop's furniture, in millimetres from the foot of the wall that it stands against.</summary>
-internal static partial class WorkshopProps
+static partial class WorkshopProps
 {
     public static readonly Finish Steel = Finish.Matte(0x2A303C);
     public static readonly Finish Grey = Finish.Matte(0x6C7689);
@@ -128,7 +128,7 @@ internal static partial class WorkshopProps
         m.Box(hide, new(x + 950, 400, -460), new(230, 540, 830), 80);
     }
 
-    private static void Legs(this MeshBuilder m, float x, float width, float height, Finish finish)
+    static void Legs(this MeshBuilder m, float x, float width, float height, Finish finish)
     {
         foreach (float z in new float[] { -90, -580 })
         {

@@ -1,14 +1,14 @@
 namespace Brimlane.Content;
 
 /// <summary>The workshop's lettering: the four boards with the player's figures, and the name in lights.</summary>
-internal static class WorkshopSigns
+static class WorkshopSigns
 {
-    private const float BoardPitch = 980;
-    private const float BoardHeight = 2060;
-    private const float Standoff = 110;
-    private const float NameHeight = 1880;
+    const float BoardPitch = 980;
+    const float BoardHeight = 2060;
+    const float Standoff = 110;
+    const float NameHeight = 1880;
 
-    private static readonly (string Name, string Caption, Colour Colour)[] Boards =
+    static readonly (string Name, string Caption, Colour Colour)[] Boards =
     [
         ("che", "BIKES", Palette.Yellow),
         ("renwu", "STAGES", Colour.Hex(0x29B6F6)),
@@ -39,16 +39,17 @@ internal static class WorkshopSigns
 
     public static void NameCase(MeshBuilder m) => Case(m, new(0, NameHeight), new(3200, 860), Palette.Yellow);
 
-    private static void Case(MeshBuilder m, Vector2 centre, Vector2 size, Colour accent)
+    static void Case(MeshBuilder m, Vector2 centre, Vector2 size, Colour accent)
     {
         m.Box(Finish.Matte(0x3A4150), new(centre, -45), new(size, 90), 16);
         m.Box(Finish.Lamp(0x0E1118), new(centre, -90), new(size - new Vector2(50), 12));
-        m.Box(new Finish(accent, new Surface(Glow: 1)), new(centre.X, centre.Y - size.Y / 2 + 40, -98), new(size.X - 50, 26, 8));
+        m.Box(new Finish(accent, new Surface(Glow: 1)),
+            new(centre.X, centre.Y - size.Y / 2 + 40, -98), new(size.X - 50, 26, 8));
     }
 
-    private static float XOf(int board) => (board - (Boards.Length - 1) / 2f) * BoardPitch;
+    static float XOf(int board) => (board - (Boards.Length - 1) / 2f) * BoardPitch;
 
-    private static void Write(
+    static void Write(
         SceneObject wall, string name, string text, Colour colour, Vector2 place, float height, float width = 0.74f) =>
         wall.Child(name, new Vector3(place, -Standoff) * BikeModelling.Millimetre)
             .Add(new Text3D { Text = text, Colour = colour, Height = height, MaxWidth = width });

@@ -48,7 +48,7 @@ public sealed partial class MeshBuilder
     }
 
     // Each corner takes the normal of the side it belongs to, so the sides are flat and only the bevels curve.
-    private void SquareNormals(int firstVertex)
+    void SquareNormals(int firstVertex)
     {
         Vector3[] axes = [.. Enumerable.Range(0, 3).Select(row => placement[row].AsVector3().Normalized())];
         for (int i = firstVertex; i < vertices.Count; i++)

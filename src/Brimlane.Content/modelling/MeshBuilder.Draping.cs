@@ -3,9 +3,9 @@ namespace Brimlane.Content;
 // Flat drawings laid over curved sides.
 public sealed partial class MeshBuilder
 {
-    private const float DrapeCellMetres = 0.06f;
+    const float DrapeCellMetres = 0.06f;
 
-    private float DrapeCell => DrapeCellMetres * UnitsPerMetre;
+    float DrapeCell => DrapeCellMetres * UnitsPerMetre;
 
     /// <summary>
     /// A side view of (z, y) points, convex or not, laid on the surface x = <paramref name="xAt"/> and facing +x.
@@ -52,7 +52,7 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private Vector3 SlopeAt(Vector3 point, Func<Vector2, float> xAt)
+    Vector3 SlopeAt(Vector3 point, Func<Vector2, float> xAt)
     {
         float step = DrapeCell / 6;
         var at = new Vector2(point.Z, point.Y);
@@ -60,14 +60,14 @@ public sealed partial class MeshBuilder
         return Vector3.Normalize(new Vector3(1, -Rise(Vector2.UnitY), -Rise(Vector2.UnitX)));
     }
 
-    private IEnumerable<Vector3> Steps(Vector3 from, Vector3 to)
+    IEnumerable<Vector3> Steps(Vector3 from, Vector3 to)
     {
         int count = (int)MathF.Ceiling(Vector3.Distance(from, to) / DrapeCell);
         return Enumerable.Range(0, count).Select(i => Vector3.Lerp(from, to, i / (float)count));
     }
 
     // Slices a convex outline at every grid line across one axis.
-    private IEnumerable<List<Vector3>> Cut(List<Vector3> outline, int axis)
+    IEnumerable<List<Vector3>> Cut(List<Vector3> outline, int axis)
     {
         if (outline.Count < 3)
         {
@@ -81,7 +81,7 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private static List<Vector3> Keep(List<Vector3> outline, Func<Vector3, float> depthInside)
+    static List<Vector3> Keep(List<Vector3> outline, Func<Vector3, float> depthInside)
     {
         var kept = new List<Vector3>();
         for (int i = 0; i < outline.Count; i++)

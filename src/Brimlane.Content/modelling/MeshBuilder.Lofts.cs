@@ -36,14 +36,14 @@ public sealed partial class MeshBuilder
         Add(shell, turnOver: true);
     }
 
-    /// <summary>An open sheet through rows of points, seen only from the side that <paramref name="facing"/> points to.</summary>
+    /// <summary>An open sheet, seen only from the side that <paramref name="facing"/> points to.</summary>
     public void Patch(Finish finish, IReadOnlyList<Vector3[]> rows, Vector3 facing)
     {
         Shell shell = Skin((_, _) => finish, rows, 1, 1, closed: false, out _);
         Add(shell, shell.LooksAwayFrom(facing));
     }
 
-    /// <summary>An outline swollen on one side like a pressed panel; its middle rises by <paramref name="bulge"/>.</summary>
+    /// <summary>An outline swollen like a pressed panel; its middle rises by <paramref name="bulge"/>.</summary>
     public void Panel(Finish finish, IReadOnlyList<Vector3> outline, Vector3 bulge, float cornerRadius = 0)
     {
         Vector3[] rim = Spline.Rounded(outline, cornerRadius, closed: true);
@@ -88,7 +88,7 @@ public sealed partial class MeshBuilder
         Add(shell, shell.LooksAwayFrom(facing));
     }
 
-    /// <summary>A rectangle that carries the part of a texture between two corners, top left and bottom right.</summary>
+    /// <summary>A rectangle that carries a texture, from its top left corner to its bottom right.</summary>
     /// <param name="right">From the centre to the right edge, as the viewer sees it.</param>
     /// <param name="up">From the centre to the top edge.</param>
     public void Picture(Finish finish, Vector3 centre, Vector3 right, Vector3 up, Vector2 fromUv, Vector2 toUv)
@@ -103,7 +103,7 @@ public sealed partial class MeshBuilder
         Place(first, firstIndex);
     }
 
-    private Shell Skin(
+    Shell Skin(
         Livery livery, IReadOnlyList<Vector3[]> sections, int along, int around, bool closed, out Vector3[][] rows)
     {
         rows = [.. sections.Select(section => around > 1 ? Spline.Through(section, around, closed) : section)];
@@ -117,6 +117,6 @@ public sealed partial class MeshBuilder
         return shell;
     }
 
-    private static Vector3[][] Transposed(Vector3[][] rows) =>
+    static Vector3[][] Transposed(Vector3[][] rows) =>
         [.. Enumerable.Range(0, rows[0].Length).Select(column => rows.Select(row => row[column]).ToArray())];
 }

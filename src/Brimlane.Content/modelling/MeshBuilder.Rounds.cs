@@ -60,7 +60,7 @@ public sealed partial class MeshBuilder
     public void Torus(Finish finish, float radius, float thickness, int sides = 24, int sectionSides = 8) =>
         Lathe(finish, Spline.Arc(new(radius, 0), thickness, 0, 360, sectionSides), sides);
 
-    private static Vector3[] Circle(Vector3 centre, Vector3 first, Vector3 second, int sides)
+    static Vector3[] Circle(Vector3 centre, Vector3 first, Vector3 second, int sides)
     {
         var ring = new Vector3[sides];
         for (int i = 0; i < sides; i++)

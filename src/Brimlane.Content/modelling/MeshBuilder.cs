@@ -9,11 +9,11 @@ public readonly record struct ModelVertex(Vector3 Position, Vector3 Normal, Fini
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private const float WeldDistance = 0.00005f;
+    const float WeldDistance = 0.00005f;
 
-    private readonly List<ModelVertex> vertices = [];
-    private readonly List<int> indices = [];
-    private Matrix4x4 placement = Matrix4x4.Identity;
+    readonly List<ModelVertex> vertices = [];
+    readonly List<int> indices = [];
+    Matrix4x4 placement = Matrix4x4.Identity;
 
     /// <summary>Edges sharper than this many degrees stay sharp; 0 gives flat facets.</summary>
     public float CreaseAngle { get; set; } = 50;
@@ -25,7 +25,7 @@ public sealed partial class MeshBuilder
 
     public int TriangleCount => indices.Count / 3;
 
-    private float UnitsPerMetre => 1 / MathF.Cbrt(MathF.Abs(placement.GetDeterminant()));
+    float UnitsPerMetre => 1 / MathF.Cbrt(MathF.Abs(placement.GetDeterminant()));
 
     /// <summary>Places the shapes that follow, until the result is disposed.</summary>
     public Scope At(Vector3 position, float pitch = 0, float yaw = 0, float roll = 0, float scale = 1) =>
@@ -98,18 +98,18 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private void Add(Shell shell, bool turnOver)
+    void Add(Shell shell, bool turnOver)
     {
         int firstVertex = vertices.Count, firstIndex = indices.Count;
         shell.WriteTo(vertices, indices, CreaseAngle, turnOver);
         Place(firstVertex, firstIndex);
     }
 
-    private Shell NewShell() => new(WeldDistance * UnitsPerMetre);
+    Shell NewShell() => new(WeldDistance * UnitsPerMetre);
 
-    private void AddSolid(Shell shell) => Add(shell, shell.IsInsideOut());
+    void AddSolid(Shell shell) => Add(shell, shell.IsInsideOut());
 
-    private void Place(int firstVertex, int firstIndex)
+    void Place(int firstVertex, int firstIndex)
     {
         Matrix4x4.Invert(placement, out Matrix4x4 inverse);
         Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);

@@ -35,7 +35,7 @@ public static class Model
         return part;
     }
 
-    private static Vertex[] VerticesOf(MeshBuilder model, Func<Vector3, Vector2>? lightmapUv = null) =>
+    static Vertex[] VerticesOf(MeshBuilder model, Func<Vector3, Vector2>? lightmapUv = null) =>
     [
         .. model.Vertices.Select(v => new Vertex(
             v.Position, v.Normal, v.Uv, v.Finish.Colour, v.Finish.Surface, lightmapUv?.Invoke(v.Position) ?? default)),

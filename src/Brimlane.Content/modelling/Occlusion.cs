@@ -3,16 +3,16 @@ namespace Brimlane.Content;
 /// <summary>Knows roughly where models are solid, and darkens the corners that little light would reach.</summary>
 public sealed class Occlusion
 {
-    private const int RayCount = 28;
-    private const int StepsPerRay = 7;
-    private const float ShareSparedByPaint = 0.55f;
+    const int RayCount = 28;
+    const int StepsPerRay = 7;
+    const float ShareSparedByPaint = 0.55f;
 
-    private static readonly Vector3[] Rays = [.. Enumerable.Range(0, RayCount).Select(SpreadOverSphere)];
+    static readonly Vector3[] Rays = [.. Enumerable.Range(0, RayCount).Select(SpreadOverSphere)];
 
-    private readonly float cell;
-    private readonly Vector3 origin;
-    private readonly Vector3 cells;
-    private readonly bool[] solid;
+    readonly float cell;
+    readonly Vector3 origin;
+    readonly Vector3 cells;
+    readonly bool[] solid;
 
     /// <param name="cell">The grain in metres; shade reaches about ten times as far.</param>
     public Occlusion(float cell, params MeshBuilder[] models)
@@ -40,7 +40,7 @@ public sealed class Occlusion
         return vertex with { Finish = vertex.Finish.Shaded(1 - strength * share * Cover(vertex)) };
     });
 
-    private static Vector3 SpreadOverSphere(int index)
+    static Vector3 SpreadOverSphere(int index)
     {
         const float GoldenAngle = 137.508f;
         float height = 1 - (2 * index + 1f) / RayCount;
@@ -48,7 +48,7 @@ public sealed class Occlusion
         return new Vector3(around.X, height, around.Y);
     }
 
-    private float Cover(ModelVertex vertex)
+    float Cover(ModelVertex vertex)
     {
         Vector3 start = vertex.Position + vertex.Normal * (cell * 1.5f);
         float covered = 0, total = 0;
@@ -69,7 +69,7 @@ public sealed class Occlusion
         return covered / total;
     }
 
-    private void Mark(Vector3 a, Vector3 b, Vector3 c)
+    void Mark(Vector3 a, Vector3 b, Vector3 c)
     {
         int along = 1 + (int)(MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c)) / cell);
         int across = 1 + (int)(Vector3.Distance(b, c) / cell);
@@ -83,7 +83,7 @@ public sealed class Occlusion
         }
     }
 
-    private int CellAt(Vector3 point)
+    int CellAt(Vector3 point)
     {
         Vector3 at = (point - origin) / cell;
         bool inside = at.X >= 0 && at.Y >= 0 && at.Z >= 0 && at.X < cells.X && at.Y < cells.Y && at.Z < cells.Z;

@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>Plane geometry for flat outlines, convex or not, in either winding.</summary>
-internal static class Polygon
+static class Polygon
 {
     /// <summary>The normal from which the corners run clockwise; its length is twice the area.</summary>
     public static Vector3 Normal(IReadOnlyList<Vector3> corners)
@@ -55,11 +55,12 @@ internal static class Polygon
         return inset;
     }
 
-    private static bool IsEar(Vector3 a, Vector3 b, Vector3 c, List<Vector3> corners, Vector3 normal)
+    static bool IsEar(Vector3 a, Vector3 b, Vector3 c, List<Vector3> corners, Vector3 normal)
     {
         bool Inside(Vector3 from, Vector3 to, Vector3 p) => Vector3.Dot(Vector3.Cross(to - from, p - from), normal) > 0;
 
-        return Inside(a, b, c)
-            && !corners.Exists(p => p != a && p != b && p != c && Inside(a, b, p) && Inside(b, c, p) && Inside(c, a, p));
+        bool Covers(Vector3 p) => p != a && p != b && p != c && Inside(a, b, p) && Inside(b, c, p) && Inside(c, a, p);
+
+        return Inside(a, b, c) && !corners.Exists(Covers);
     }
 }

@@ -1,6 +1,6 @@
 namespace Brimlane.Content;
 
-/// <summary>Cross-sections to loft through. Each is a ring that starts at its top and runs down the right side.</summary>
+/// <summary>Cross-sections to loft through. Each is a ring that runs from its top down the right side.</summary>
 public static class Section
 {
     /// <summary>A symmetric ring from its right half, top to bottom; both end points lie on the centre plane.</summary>
@@ -12,7 +12,8 @@ public static class Section
         Mirrored([.. half.Select(p => new Vector3(p, z))]);
 
     /// <summary>An upright oval ring at <paramref name="z"/>.</summary>
-    public static Vector3[] Oval(float z, float bottom, float top, float width, float squareness = 2, int points = 16) =>
+    public static Vector3[] Oval(
+        float z, float bottom, float top, float width, float squareness = 2, int points = 16) =>
         Oval(new Vector3(0, bottom, z), new Vector3(0, top, z), width, squareness, points: points);
 
     /// <summary>An oval ring, wide along x, between any two points.</summary>

@@ -2,11 +2,11 @@ namespace Brimlane.Content;
 
 /// <summary>The triangles of one shape while it is being made: it welds them and works out their normals.</summary>
 /// <param name="tolerance">Points closer than this are one.</param>
-internal sealed class Shell(float tolerance)
+sealed class Shell(float tolerance)
 {
-    private readonly Dictionary<(int, int, int), int> welded = [];
-    private readonly List<Vector3> points = [];
-    private readonly List<Face> faces = [];
+    readonly Dictionary<(int, int, int), int> welded = [];
+    readonly List<Vector3> points = [];
+    readonly List<Face> faces = [];
 
     /// <summary>Adds a triangle, unless it has no area.</summary>
     public void Add(Vector3 a, Vector3 b, Vector3 c, Finish finish)
@@ -40,7 +40,8 @@ internal sealed class Shell(float tolerance)
                 Finish finish = finishAt(row, i);
 
                 // Split along the shorter diagonal, so that the two halves of a symmetric shape match.
-                bool rising = Vector3.DistanceSquared(near[i], far[next]) <= Vector3.DistanceSquared(near[next], far[i]);
+                bool rising =
+                    Vector3.DistanceSquared(near[i], far[next]) <= Vector3.DistanceSquared(near[next], far[i]);
                 Add(near[i], near[next], rising ? far[next] : far[i], finish);
                 Add(rising ? near[i] : near[next], far[next], far[i], finish);
             }
@@ -87,7 +88,7 @@ internal sealed class Shell(float tolerance)
         }
     }
 
-    private static Vector3 Blend(List<(Vector3 Normal, float Angle)> meeting, Vector3 own, float crease)
+    static Vector3 Blend(List<(Vector3 Normal, float Angle)> meeting, Vector3 own, float crease)
     {
         Vector3 sum = Vector3.Zero;
         foreach (var (normal, angle) in meeting)
@@ -98,7 +99,7 @@ internal sealed class Shell(float tolerance)
         return Vector3.Normalize(sum);
     }
 
-    private static int Share(ModelVertex vertex, List<int> candidates, List<ModelVertex> vertices)
+    static int Share(ModelVertex vertex, List<int> candidates, List<ModelVertex> vertices)
     {
         foreach (int index in candidates)
         {
@@ -113,7 +114,7 @@ internal sealed class Shell(float tolerance)
         return vertices.Count - 1;
     }
 
-    private int Weld(Vector3 point)
+    int Weld(Vector3 point)
     {
         Vector3 cell = Vector3.Round(point / tolerance);
         var key = ((int)cell.X, (int)cell.Y, (int)cell.Z);
@@ -126,7 +127,7 @@ internal sealed class Shell(float tolerance)
         return index;
     }
 
-    private readonly record struct Face(int A, int B, int C, Vector3 Normal, Finish Finish)
+    readonly record struct Face(int A, int B, int C, Vector3 Normal, Finish Finish)
     {
         public int this[int corner] => (corner % 3) switch
         {

@@ -67,12 +67,12 @@ public static class Spline
     public static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     // Scaled by the span's share of its neighbours, so that unevenly spaced points do not overshoot.
-    private static Vector3 Tangent(Vector3 before, Vector3 point, Vector3 after, Vector3 span)
+    static Vector3 Tangent(Vector3 before, Vector3 point, Vector3 after, Vector3 span)
     {
         float reach = Vector3.Distance(before, point) + Vector3.Distance(point, after);
         return reach == 0 ? Vector3.Zero : (after - before) * (span.Length() / reach);
     }
 
-    private static Vector3 Toward(Vector3 corner, Vector3 neighbour, float distance) =>
+    static Vector3 Toward(Vector3 corner, Vector3 neighbour, float distance) =>
         Vector3.Lerp(corner, neighbour, MathF.Min(0.48f, distance / Vector3.Distance(corner, neighbour)));
 }

@@ -4,11 +4,11 @@ namespace Brimlane.Content;
 
 /// <summary>A pair of mirrors on stalks, each aimed so that the rider sees the road behind.</summary>
 /// <param name="Outline">The right glass's edge about its centre, x outward.</param>
-internal sealed record BikeMirror(Vector3 Mount, Vector3 Centre, Vector2[] Outline, Finish Shell, Finish Stalk)
+sealed record BikeMirror(Vector3 Mount, Vector3 Centre, Vector2[] Outline, Finish Shell, Finish Stalk)
 {
-    private static readonly Finish Sky = new(Colour.Hex(0xD5E2F2), new Surface(Gloss: 1, Metal: 1));
-    private static readonly Finish Asphalt = Finish.Matte(0x565B66);
-    private static readonly Finish Marking = Finish.Matte(0xE6E8EC);
+    static readonly Finish Sky = new(Colour.Hex(0xD5E2F2), new Surface(Gloss: 1, Metal: 1));
+    static readonly Finish Asphalt = Finish.Matte(0x565B66);
+    static readonly Finish Marking = Finish.Matte(0xE6E8EC);
 
     public static Vector2[] Round { get; } = Oval(46, 46);
 
@@ -38,10 +38,10 @@ internal sealed record BikeMirror(Vector3 Mount, Vector3 Centre, Vector2[] Outli
         }
     });
 
-    private static Vector2[] Softened(float radius, params Vector2[] corners) =>
+    static Vector2[] Softened(float radius, params Vector2[] corners) =>
         Spline.Rounded(corners, radius, 4, closed: true);
 
-    private void Head(MeshBuilder m)
+    void Head(MeshBuilder m)
     {
         Vector3[] Ring(float scale, float z) => [.. Outline.Select(p => new Vector3(p * scale, z))];
 
@@ -58,7 +58,8 @@ internal sealed record BikeMirror(Vector3 Mount, Vector3 Centre, Vector2[] Outli
         float foot = lower.Min(p => p.Y) * 0.78f;
         foreach (float x in new float[] { -18, 10 })
         {
-            m.Face(Marking, [vanishing with { Z = -1.2f }, new(x, foot, -1.2f), new(x + 3, foot, -1.2f)], -Vector3.UnitZ);
+            Vector3[] line = [vanishing, new(x, foot, 0), new(x + 3, foot, 0)];
+            m.Face(Marking, [.. line.Select(p => p with { Z = -1.2f })], -Vector3.UnitZ);
         }
     }
 }

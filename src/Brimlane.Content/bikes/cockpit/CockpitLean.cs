@@ -4,13 +4,13 @@ namespace Brimlane.Content;
 /// Shows the body's yaw as a lean. The riding model swings body and bars by up to 20 degrees, which from the saddle
 /// would carry the cockpit across the picture. This holds it before the camera and turns most of the swing into roll.
 /// </summary>
-internal sealed class CockpitLean(Transform body, Transform front, Transform steering) : Behaviour
+sealed class CockpitLean(Transform body, Transform front, Transform steering) : Behaviour
 {
-    private const float YawShown = 0.06f;
-    private const float RollShown = -0.45f;
-    private const float SteeringShown = 0.2f;
+    const float YawShown = 0.06f;
+    const float RollShown = -0.45f;
+    const float SteeringShown = 0.2f;
 
-    private float viewYaw;
+    float viewYaw;
 
     protected override void LateUpdate()
     {
@@ -27,7 +27,7 @@ internal sealed class CockpitLean(Transform body, Transform front, Transform ste
         steering.LocalRotation = Quaternion.Euler(0, YawOf(front) * SteeringShown, 0);
     }
 
-    private static float YawOf(Transform part) => Signed(part.Parent!.LocalEuler.Y);
+    static float YawOf(Transform part) => Signed(part.Parent!.LocalEuler.Y);
 
-    private static float Signed(float degrees) => MathF.IEEERemainder(degrees, 360);
+    static float Signed(float degrees) => MathF.IEEERemainder(degrees, 360);
 }

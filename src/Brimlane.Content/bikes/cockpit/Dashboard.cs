@@ -2,8 +2,8 @@ using static Brimlane.Content.BikeFinishes;
 
 namespace Brimlane.Content;
 
-/// <summary>A round instrument. Its needle turns through <paramref name="Sweep"/> degrees, evenly about the top.</summary>
-internal sealed record Dial(Vector2 Centre, float Radius, float Sweep, int Top, int Step, string Unit)
+/// <summary>A round instrument whose needle turns <paramref name="Sweep"/> degrees, evenly about the top.</summary>
+sealed record Dial(Vector2 Centre, float Radius, float Sweep, int Top, int Step, string Unit)
 {
     /// <param name="degreesPerUnit">The needle factor in the bike's catalogue row.</param>
     public static Dial Speed(Vector2 centre, float radius, int top, float degreesPerUnit) =>
@@ -13,10 +13,10 @@ internal sealed record Dial(Vector2 Centre, float Radius, float Sweep, int Top, 
 }
 
 /// <summary>Three seven-segment digits, each <paramref name="Height"/> tall.</summary>
-internal sealed record Readout(Vector2 Centre, float Height);
+sealed record Readout(Vector2 Centre, float Height);
 
 /// <summary>A bike's instruments. Places on it are (right, up) from its middle, as the rider sees them.</summary>
-internal sealed record Dashboard(Vector3 Centre, Finish Bezel, Colour Accent)
+sealed record Dashboard(Vector3 Centre, Finish Bezel, Colour Accent)
 {
     /// <summary>Degrees by which the face is raised from lying flat.</summary>
     public const float Tilt = 60;
@@ -50,7 +50,10 @@ internal sealed record Dashboard(Vector3 Centre, Finish Bezel, Colour Accent)
             Vector3[] Ring(float grown, float y) => [.. Polygon.Inset(edge, -grown).Select(p => p with { Y = y })];
             float rim = Dials.Length > 0 ? -1.8f : 5;
             m.Loft((along, _) => along < 1 ? Soot : along < 3 && rim > 0 ? Bezel : Plastic,
-                [Ring(0, -2), Ring(0, rim), Ring(4, rim + 1), Ring(8, -4), Ring(8, -22), Section.Scaled(Ring(0, -46), 0.7f)]);
+            [
+                Ring(0, -2), Ring(0, rim), Ring(4, rim + 1), Ring(8, -4), Ring(8, -22),
+                Section.Scaled(Ring(0, -46), 0.7f),
+            ]);
         }
 
         foreach (Dial dial in Dials)

@@ -4,18 +4,18 @@ using SkiaSharp;
 namespace Brimlane.Content;
 
 /// <summary>Paints what a dashboard shows behind its needles and digits, in millimetres about its middle.</summary>
-internal sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
+sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
 {
     public static readonly Vector2 Size = new(300, 150);
 
-    private const int PixelsPerMillimetre = 3;
-    private const int MarksPerStep = 4;
+    const int PixelsPerMillimetre = 3;
+    const int MarksPerStep = 4;
 
-    private static readonly SKColor Pale = new(0xFFF4F1E6), Dark = new(0xFF0C1018), Warning = new(0xFFF0433A);
-    private static readonly SKColor[] TellTales =
+    static readonly SKColor Pale = new(0xFFF4F1E6), Dark = new(0xFF0C1018), Warning = new(0xFFF0433A);
+    static readonly SKColor[] TellTales =
         [new(0xFF1E5A33), new(0xFF29B6F6), new(0xFF3DD16F), new(0xFF6B4A12), new(0xFF1E5A33)];
 
-    private readonly SKColor accent = dashboard.Accent.ToSkia();
+    readonly SKColor accent = dashboard.Accent.ToSkia();
 
     public static Texture Of(Dashboard dashboard) =>
         new((int)Size.X * PixelsPerMillimetre, (int)Size.Y * PixelsPerMillimetre, canvas =>
@@ -25,7 +25,7 @@ internal sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
             new DashboardFace(canvas, dashboard).Paint();
         });
 
-    private void Paint()
+    void Paint()
     {
         if (dashboard.Case.Length > 0)
         {
@@ -45,16 +45,17 @@ internal sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
         }
     }
 
-    private void PaintCase()
+    void PaintCase()
     {
         using var outline = new SKPathBuilder();
         outline.AddPoly([.. dashboard.Case.Select(At)]);
         using SKPath path = outline.Detach();
-        using SKPaint glow = Glow(Vector2.Zero, Size.X * 0.4f, Mix(Dark, dashboard.Dials.Length > 0 ? 0.08f : 0.26f), Dark);
+        SKColor lit = Mix(Dark, dashboard.Dials.Length > 0 ? 0.08f : 0.26f);
+        using SKPaint glow = Glow(Vector2.Zero, Size.X * 0.4f, lit, Dark);
         canvas.DrawPath(path, glow);
     }
 
-    private void PaintDial(Dial dial)
+    void PaintDial(Dial dial)
     {
         float r = dial.Radius;
         SKColor ink = dashboard.HasPaleDials ? Dark : Pale;
@@ -79,14 +80,15 @@ internal sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
 
             if (major)
             {
-                Text((mark / MarksPerStep * dial.Step).ToString(CultureInfo.InvariantCulture), On(share, 0.6f), r * 0.24f, ink);
+                int value = mark / MarksPerStep * dial.Step;
+                Text(value.ToString(CultureInfo.InvariantCulture), On(share, 0.6f), r * 0.24f, ink);
             }
         }
 
         Text(dial.Unit, dial.Centre - new Vector2(0, r * 0.62f), r * 0.19f, dashboard.HasPaleDials ? Dark : accent);
     }
 
-    private void PaintReadout(Readout readout)
+    void PaintReadout(Readout readout)
     {
         float height = readout.Height;
         Text("km/h", readout.Centre - new Vector2(0, height * 0.5f + 8), 10, accent);
@@ -97,34 +99,35 @@ internal sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
         {
             float share = bar / (Bars - 1f);
             Vector2 foot = readout.Centre + new Vector2((share - 0.5f) * height * 2.5f, height * 0.5f + 7);
-            Line(foot, foot + new Vector2(1.5f, 3 + height * 0.2f * share), height * 0.1f, share > 0.8f ? Warning : accent);
+            Vector2 top = foot + new Vector2(1.5f, 3 + height * 0.2f * share);
+            Line(foot, top, height * 0.1f, share > 0.8f ? Warning : accent);
         }
     }
 
-    private void Line(Vector2 from, Vector2 to, float width, SKColor colour)
+    void Line(Vector2 from, Vector2 to, float width, SKColor colour)
     {
         using SKPaint pen = Fill(colour);
         pen.StrokeWidth = width;
         canvas.DrawLine(At(from), At(to), pen);
     }
 
-    private void Text(string text, Vector2 centre, float size, SKColor colour)
+    void Text(string text, Vector2 centre, float size, SKColor colour)
     {
         using SKFont font = Font.Heading.ToSkia(size);
         using SKPaint pen = Fill(colour);
         canvas.DrawText(text, centre.X, size * Font.Heading.CapHeight / 2 - centre.Y, SKTextAlign.Center, font, pen);
     }
 
-    private SKColor Mix(SKColor ground, float share) => Colour.Lerp(
+    SKColor Mix(SKColor ground, float share) => Colour.Lerp(
         new Colour(ground.Red / 255f, ground.Green / 255f, ground.Blue / 255f), dashboard.Accent, share).ToSkia();
 
-    private static SKPaint Glow(Vector2 centre, float radius, SKColor middle, SKColor rim) => new()
+    static SKPaint Glow(Vector2 centre, float radius, SKColor middle, SKColor rim) => new()
     {
         IsAntialias = true,
         Shader = SKShader.CreateRadialGradient(At(centre), radius, [middle, rim], [0.35f, 1], SKShaderTileMode.Clamp),
     };
 
-    private static SKPaint Fill(SKColor colour) => new() { Color = colour, IsAntialias = true };
+    static SKPaint Fill(SKColor colour) => new() { Color = colour, IsAntialias = true };
 
-    private static SKPoint At(Vector2 place) => new(place.X, -place.Y);
+    static SKPoint At(Vector2 place) => new(place.X, -place.Y);
 }

@@ -6,7 +6,7 @@ namespace Brimlane.Content;
 /// <param name="Head">The middle of the top clamp.</param>
 /// <param name="Grip">The middle of the right grip.</param>
 /// <param name="Sweep">Degrees by which the grips point back.</param>
-internal sealed record Handlebar(Vector3 Head, Vector3 Grip, float Sweep, Finish Tube, Finish Clamp)
+sealed record Handlebar(Vector3 Head, Vector3 Grip, float Sweep, Finish Tube, Finish Clamp)
 {
     /// <summary>Where a lever hinges, from the middle of its grip.</summary>
     public static readonly Vector3 LeverHinge = new(-104, 2, 42);
@@ -53,7 +53,7 @@ internal sealed record Handlebar(Vector3 Head, Vector3 Grip, float Sweep, Finish
         }
     }
 
-    private void TopClamp(MeshBuilder m)
+    void TopClamp(MeshBuilder m)
     {
         using var placed = m.At(Head, pitch: -20);
         Vector3[] half = [new(0, -24, 18), new(90, -24, 36), new(134, -24, 22), new(134, -24, -24), new(48, -24, -52),
@@ -77,7 +77,7 @@ internal sealed record Handlebar(Vector3 Head, Vector3 Grip, float Sweep, Finish
         });
     }
 
-    private void Bar(MeshBuilder m)
+    void Bar(MeshBuilder m)
     {
         Vector3 inner = OnGrip(new(-150, 0, 0)), end = OnGrip(new(60, 0, 0));
         if (IsClipOn)
@@ -101,7 +101,7 @@ internal sealed record Handlebar(Vector3 Head, Vector3 Grip, float Sweep, Finish
         }
     }
 
-    private static void GripAndSwitches(MeshBuilder m)
+    static void GripAndSwitches(MeshBuilder m)
     {
         m.Rod(Rubber, new(-62, 0, 0), new(64, 0, 0), 17, sides: 12);
         m.Rod(Rubber, new(-67, 0, 0), new(-61, 0, 0), 25, sides: 14);
@@ -112,7 +112,7 @@ internal sealed record Handlebar(Vector3 Head, Vector3 Grip, float Sweep, Finish
         m.Box(Gunmetal, new(-112, 2, 16), new(20, 30, 68), 7);
     }
 
-    private void BrakeReservoir(MeshBuilder m)
+    void BrakeReservoir(MeshBuilder m)
     {
         if (IsClipOn)
         {

@@ -3,15 +3,15 @@ using static Brimlane.Content.BikeModelling;
 namespace Brimlane.Content;
 
 /// <summary>The lit face of a dashboard, with the needles and digits that a race moves.</summary>
-internal sealed class Instruments(Dashboard dashboard)
+sealed class Instruments(Dashboard dashboard)
 {
-    private const float DigitPitch = 0.68f;
+    const float DigitPitch = 0.68f;
 
-    private static readonly string[] DigitNames = ["zhizhen_shuzi_bai", "zhizhen_shuzi_shi", "zhizhen_shuzi_ge"];
-    private static readonly Material Plain = new(Shader.Lit);
+    static readonly string[] DigitNames = ["zhizhen_shuzi_bai", "zhizhen_shuzi_shi", "zhizhen_shuzi_ge"];
+    static readonly Material Plain = new(Shader.Lit);
 
     // The ends of each segment in a digit one unit tall, in the order in which the race switches them.
-    private static readonly (Vector2 From, Vector2 To)[] SegmentEnds =
+    static readonly (Vector2 From, Vector2 To)[] SegmentEnds =
     [
         (new(-.22f, .44f), new(.22f, .44f)),
         (new(.22f, .44f), new(.22f, 0)),
@@ -22,18 +22,20 @@ internal sealed class Instruments(Dashboard dashboard)
         (new(-.22f, .44f), new(-.22f, 0)),
     ];
 
-    private static readonly Mesh[] Segments = [.. SegmentEnds.Select(ends => Model.Lazy(m => Segment(m, ends.From, ends.To)))];
+    static readonly Mesh[] Segments =
+        [.. SegmentEnds.Select(ends => Model.Lazy(m => Segment(m, ends.From, ends.To)))];
 
-    private static readonly Mesh Pane = Lazy(m => m.Picture(Finish.Lamp(0xFFFFFF), Vector3.Zero,
+    static readonly Mesh Pane = Lazy(m => m.Picture(Finish.Lamp(0xFFFFFF), Vector3.Zero,
         new(DashboardFace.Size.X / 2, 0, 0), new(0, 0, DashboardFace.Size.Y / 2), Vector2.Zero, Vector2.One));
 
-    private readonly Material face = new(Shader.Transparent) { MainTexture = DashboardFace.Of(dashboard), Fog = 0 };
-    private readonly Mesh[] needles = [.. dashboard.Dials.Select(dial => Lazy(m => Dashboard.Needle(m, dial.Radius)))];
+    readonly Material face = new(Shader.Transparent) { MainTexture = DashboardFace.Of(dashboard), Fog = 0 };
+    readonly Mesh[] needles = [.. dashboard.Dials.Select(dial => Lazy(m => Dashboard.Needle(m, dial.Radius)))];
 
     /// <summary>Adds the face and its needles to an object that has the bike's axes.</summary>
     public SceneObject AddAtRest(SceneObject bike)
     {
-        SceneObject panel = bike.Part("dashboard", Pane, face, dashboard.Centre * Millimetre, new(-Dashboard.Tilt, 0, 0));
+        SceneObject panel =
+            bike.Part("dashboard", Pane, face, dashboard.Centre * Millimetre, new(-Dashboard.Tilt, 0, 0));
         foreach (var (i, dial) in dashboard.Dials.Index())
         {
             panel.Part($"zhizhen{i + 1}", needles[i], Plain, Dashboard.OnFace(dial.Centre) * Millimetre,
@@ -64,7 +66,7 @@ internal sealed class Instruments(Dashboard dashboard)
         }
     }
 
-    private static void Segment(MeshBuilder m, Vector2 from, Vector2 to)
+    static void Segment(MeshBuilder m, Vector2 from, Vector2 to)
     {
         const float HalfThickness = 0.068f, Gap = 0.012f, Slant = 0.1f;
         Vector2 way = Vector2.Normalize(to - from), side = new Vector2(way.Y, -way.X) * HalfThickness;

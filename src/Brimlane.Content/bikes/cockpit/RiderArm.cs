@@ -3,14 +3,14 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>The rider's right glove and sleeve, about the middle of the grip: x outward, z forward.</summary>
-internal static class RiderArm
+static class RiderArm
 {
-    private static readonly Finish Leather = new(Colour.Hex(0x272A32), new Surface(Gloss: 0.55f));
-    private static readonly Finish Jacket = new(Colour.Hex(0x232836), new Surface(Gloss: 0.3f));
-    private static readonly Finish Trim = Finish.Satin(0xE9ECF1);
-    private static readonly Finish Team = Finish.Paint with { Surface = new Surface(Gloss: 0.4f, Paint: 1) };
+    static readonly Finish Leather = new(Colour.Hex(0x272A32), new Surface(Gloss: 0.55f));
+    static readonly Finish Jacket = new(Colour.Hex(0x232836), new Surface(Gloss: 0.3f));
+    static readonly Finish Trim = Finish.Satin(0xE9ECF1);
+    static readonly Finish Team = Finish.Paint with { Surface = new Surface(Gloss: 0.4f, Paint: 1) };
 
-    private static readonly Vector3 Wrist = new(6, -2, -84);
+    static readonly Vector3 Wrist = new(6, -2, -84);
 
     /// <summary>All but the two fingers that lie on the lever.</summary>
     /// <param name="sweep">The grip's, which the forearm must undo to reach the elbow.</param>
@@ -34,7 +34,7 @@ internal static class RiderArm
         Finger(m, 11.5f, new(-11, 35, 0), new(-12, 46, 38), new(-13, 31, 68), new(-13, 8, 82), new(-13, -10, 79));
     }
 
-    private static void Hand(MeshBuilder m)
+    static void Hand(MeshBuilder m)
     {
         Hull hand = new Hull(HullProfile.Round,
             new(18, 22, 40, 76),
@@ -52,14 +52,14 @@ internal static class RiderArm
         }
     }
 
-    private static void Finger(MeshBuilder m, float radius, params Vector3[] joints)
+    static void Finger(MeshBuilder m, float radius, params Vector3[] joints)
     {
         m.Tube(Leather, Spline.Through(joints, 3), t => radius * (1.08f - 0.22f * t), 10);
         m.Ellipsoid(Leather, joints[^1], new(radius * 0.86f), 8);
         m.Ellipsoid(Team, joints[1] + new Vector3(0, radius * 0.62f, 0), new(radius * 0.66f, 6, 12), 8);
     }
 
-    private static void Forearm(MeshBuilder m)
+    static void Forearm(MeshBuilder m)
     {
         Vector2[] cuff =
         [

@@ -1,11 +1,11 @@
 namespace Brimlane.Content;
 
 /// <summary>The rider's movements: each hand's work on its lever, and the flight over the bars.</summary>
-internal static class RiderClips
+static class RiderClips
 {
     public const string Lever = "paint_lever";
 
-    private static readonly Vector3 Rest = Vector3.Zero;
+    static readonly Vector3 Rest = Vector3.Zero;
 
     public static AnimationClip Shift { get; } = new AnimationClip("shift")
         .Turn(Lever, (0, Rest), (0.1f, new(0, -15, 0)), (0.2f, new(0, -15, 0)), (0.38f, Rest))

@@ -4,7 +4,7 @@ namespace Brimlane.Content;
 /// The recipe for one bike, in millimetres from the ground below its middle, facing +z. The garage shows all of it;
 /// the cockpit is made of the same tank, nose, screen, bars and instruments.
 /// </summary>
-internal abstract class Bike
+abstract class Bike
 {
     public abstract BikeWheel FrontWheel { get; }
 

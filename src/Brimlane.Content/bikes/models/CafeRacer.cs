@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>A classic racer: a bullet half fairing, a long tank, a humped seat and twin megaphones.</summary>
-internal sealed class CafeRacer : Bike
+sealed class CafeRacer : Bike
 {
     public override BikeWheel FrontWheel { get; } =
         new(715, 312, 110, 232, Alloy) { HasTwinDiscs = true, DiscRadius = 145 };

@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>A slim town bike: one small cylinder, a long seat and a luggage rack.</summary>
-internal sealed class Commuter : Bike
+sealed class Commuter : Bike
 {
     public override BikeWheel FrontWheel { get; } = new(670, 298, 84, 222, Alloy, Spokes: 5);
 

@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>A long, low V-twin in chrome, with deep mudguards, white walls and a back rest.</summary>
-internal sealed class Cruiser : Bike
+sealed class Cruiser : Bike
 {
     public override BikeWheel FrontWheel { get; } = new(900, 335, 135, 222, Chrome) { Wall = Cream, DiscRadius = 140 };
 

@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>A long streamliner, round everywhere, with a drooping nose, a tail hump and two big cans.</summary>
-internal sealed class Hyperbike : SportBike
+sealed class Hyperbike : SportBike
 {
     public override BikeWheel FrontWheel { get; } =
         new(745, 305, 124, 226, Alloy, Spokes: 3) { Fork = 16, HasTwinDiscs = true, DiscRadius = 158 };

@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>A street fighter: a hunched tank over a bare four, a trellis frame and hardly any tail.</summary>
-internal sealed class Naked : Bike
+sealed class Naked : Bike
 {
     public override BikeWheel FrontWheel { get; } = new(705, 305, 120, 226, Black, Spokes: 5)
     {
@@ -107,7 +107,7 @@ internal sealed class Naked : Bike
         m.NumberPlate(new(0, 850, -740), new(0, 700, -985));
     }
 
-    private static void Trellis(MeshBuilder m)
+    static void Trellis(MeshBuilder m)
     {
         Vector3[] upper = [new(35, 880, 400), new(165, 770, 170), new(160, 705, -50), new(135, 640, -240)];
         Vector3[] lower = [new(35, 770, 440), new(178, 610, 130), new(170, 540, -90), new(150, 400, -255)];

@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>A trail bike: knobbly tyres, high pipes and mudguard, a bench seat and a braced bar.</summary>
-internal sealed class Scrambler : Bike
+sealed class Scrambler : Bike
 {
     public override BikeWheel FrontWheel { get; } =
         new(720, 342, 104, 250, Gold) { IsKnobbly = true, DiscRadius = 135 };

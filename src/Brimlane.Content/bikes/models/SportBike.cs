@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>What the fully faired bikes share under their bodywork: beam frame, inverted fork and a four.</summary>
-internal abstract class SportBike : Bike
+abstract class SportBike : Bike
 {
     public override Handlebar Bars =>
         new(new(0, 925, 440), new(295, 922, 400), 18, Alloy, Clamp) { IsClipOn = true };

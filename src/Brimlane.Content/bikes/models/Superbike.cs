@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>A prototype in carbon: wings at both ends, slit lamps, a stretched arm and pipes under the tail.</summary>
-internal sealed class Superbike : SportBike
+sealed class Superbike : SportBike
 {
     public override BikeWheel FrontWheel { get; } =
         new(770, 310, 128, 238, Gold, Spokes: 7) { Fork = 26, HasTwinDiscs = true, DiscRadius = 168 };
@@ -99,7 +99,7 @@ internal sealed class Superbike : SportBike
         m.Mirrored(() => m.Beam(Paint, new(388, 715, 640), new(356, 600, 555), 8, 125, 3));
     }
 
-    private static void Wing(MeshBuilder m, Finish finish, Vector3 root, Vector3 tip, float chord)
+    static void Wing(MeshBuilder m, Finish finish, Vector3 root, Vector3 tip, float chord)
     {
         Vector3[] Foil(Vector3 at, float length) =>
         [

@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>A short, sharp race replica with slanted lamps and a high tail.</summary>
-internal sealed class Supersport : SportBike
+sealed class Supersport : SportBike
 {
     public override BikeWheel FrontWheel { get; } =
         new(700, 302, 120, 226, Black, Spokes: 6) { RimStripe = Paint, HasTwinDiscs = true, DiscRadius = 155 };

@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>Engines and their exhausts. An engine is placed by its crankshaft.</summary>
-internal static class BikeEngines
+static class BikeEngines
 {
     /// <summary>The crankcase and gearbox, with a round cover on each.</summary>
     public static void Crankcase(this MeshBuilder m, Vector3 crank, float width, Finish block, Finish covers)
@@ -80,7 +80,7 @@ internal static class BikeEngines
         }
     }
 
-    private static void Cover(MeshBuilder m, Finish finish, Vector3 at, float radius)
+    static void Cover(MeshBuilder m, Finish finish, Vector3 at, float radius)
     {
         using var placed = m.Along(at, Vector3.UnitX);
         m.Lathe(finish,

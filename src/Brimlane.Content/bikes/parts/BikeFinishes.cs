@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>The materials that bikes are made of.</summary>
-internal static class BikeFinishes
+static class BikeFinishes
 {
     public static readonly Finish Paint = Finish.Paint;
     public static readonly Finish Chrome = Finish.Chrome;

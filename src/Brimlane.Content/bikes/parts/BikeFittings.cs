@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>Lamps, caps, plates and panels.</summary>
-internal static class BikeFittings
+static class BikeFittings
 {
     /// <summary>A bowl whose lens is centred on <paramref name="at"/> and faces forward.</summary>
     public static void RoundLamp(this MeshBuilder m, Finish bowl, Vector3 at, float radius, float depth = 130)

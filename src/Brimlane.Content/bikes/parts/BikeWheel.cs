@@ -4,11 +4,11 @@ namespace Brimlane.Content;
 
 /// <summary>A wheel standing on the ground at <paramref name="Z"/>: tyre, rim, spokes and brake discs.</summary>
 /// <param name="Spokes">The number of cast spokes, or 0 for wire ones.</param>
-internal sealed record BikeWheel(float Z, float Radius, float Width, float RimRadius, Finish Rim, int Spokes = 0)
+sealed record BikeWheel(float Z, float Radius, float Width, float RimRadius, Finish Rim, int Spokes = 0)
 {
-    private const int Sides = 40;
-    private const int WireCount = 18;
-    private const int KnobCount = 26;
+    const int Sides = 40;
+    const int WireCount = 18;
+    const int KnobCount = 26;
 
     /// <summary>Each cast spoke is a pair that parts toward the rim by this much.</summary>
     public float Fork { get; init; }
@@ -25,7 +25,7 @@ internal sealed record BikeWheel(float Z, float Radius, float Width, float RimRa
 
     public Vector3 Axle => new(0, Radius, Z);
 
-    private float RimHalfWidth => Width * 0.38f;
+    float RimHalfWidth => Width * 0.38f;
 
     public void Build(MeshBuilder m)
     {
@@ -42,7 +42,7 @@ internal sealed record BikeWheel(float Z, float Radius, float Width, float RimRa
         }
     }
 
-    private void Tyre(MeshBuilder m)
+    void Tyre(MeshBuilder m)
     {
         float crown = Radius - (IsKnobbly ? 10 : 0), depth = crown - RimRadius, half = Width / 2;
         Vector2[] side =
@@ -71,7 +71,7 @@ internal sealed record BikeWheel(float Z, float Radius, float Width, float RimRa
         }
     }
 
-    private void RimAndHub(MeshBuilder m)
+    void RimAndHub(MeshBuilder m)
     {
         float r = RimRadius, half = RimHalfWidth + 3;
         m.Lathe(
@@ -86,7 +86,7 @@ internal sealed record BikeWheel(float Z, float Radius, float Width, float RimRa
             [new(0, 62), new(26, 62), new(hub, 42), new(hub - 8, 0), new(hub, -42), new(26, -62), new(0, -62)], 14);
     }
 
-    private void Spoke(MeshBuilder m)
+    void Spoke(MeshBuilder m)
     {
         float reach = RimRadius - 16;
         if (Spokes == 0)
@@ -102,7 +102,7 @@ internal sealed record BikeWheel(float Z, float Radius, float Width, float RimRa
         }
     }
 
-    private void Disc(MeshBuilder m, int side)
+    void Disc(MeshBuilder m, int side)
     {
         float y = side * 60, inner = DiscRadius - 34;
         m.Lathe(Alloy, [new(inner, y - 3), new(DiscRadius, y - 3), new(DiscRadius, y + 3), new(inner, y + 3),

@@ -1,13 +1,13 @@
 namespace Brimlane.Content;
 
-/// <summary>The curved side of a fairing, on which panels and stripes are laid as side views of (z, y) points.</summary>
+/// <summary>The curved side of a fairing, on which panels and stripes are laid as (z, y) side views.</summary>
 /// <param name="widest">The point where it stands furthest out.</param>
 /// <param name="fall">How far it has drawn in half a metre above or below that point, and ahead or behind.</param>
-internal sealed class Flank(MeshBuilder m, Vector3 widest, Vector2 fall)
+sealed class Flank(MeshBuilder m, Vector3 widest, Vector2 fall)
 {
-    private const float HalfMetre = 500;
-    private const float LayerStep = 4;
-    private const float Relief = 3;
+    const float HalfMetre = 500;
+    const float LayerStep = 4;
+    const float Relief = 3;
 
     /// <summary>The rounding of the corners of all that is laid on it.</summary>
     public float Corners { get; init; } = 22;
@@ -16,14 +16,14 @@ internal sealed class Flank(MeshBuilder m, Vector3 widest, Vector2 fall)
 
     public Flank Decal(Finish finish, int layer, params Vector2[] sideView) => Lay(finish, layer, 0, sideView);
 
-    private Flank Lay(Finish finish, int layer, float thickness, Vector2[] sideView)
+    Flank Lay(Finish finish, int layer, float thickness, Vector2[] sideView)
     {
         Vector2[] outline = Spline.Rounded(sideView, Corners, 2, closed: true);
         m.Mirrored(() => m.Drape(finish, outline, point => XAt(point) + layer * LayerStep, thickness, Relief));
         return this;
     }
 
-    private float XAt(Vector2 point)
+    float XAt(Vector2 point)
     {
         float ahead = (point.X - widest.Z) / HalfMetre;
 

@@ -3,11 +3,11 @@ namespace Brimlane.Content;
 /// <summary>One cross-section of a <see cref="Hull"/>.</summary>
 /// <param name="Lean">How far its top lies ahead of its bottom.</param>
 /// <param name="Sweep">How far its sides lie ahead of its middle.</param>
-internal readonly record struct Station(float Z, float Bottom, float Top, float Width, float Lean = 0, float Sweep = 0);
+readonly record struct Station(float Z, float Bottom, float Top, float Width, float Lean = 0, float Sweep = 0);
 
 /// <summary>The right half of a cross-section in a unit square, in seven points from top to bottom.</summary>
 /// <param name="Softness">1 flows through the points; toward 0 they become creases.</param>
-internal sealed record HullProfile(float Softness, params Vector2[] Points)
+sealed record HullProfile(float Softness, params Vector2[] Points)
 {
     public static HullProfile Round { get; } =
         new(1, new(0, 1), new(.45f, .95f), new(.83f, .76f), new(1, .45f), new(.92f, .15f), new(.55f, 0), new(0, 0));
@@ -29,15 +29,15 @@ internal sealed record HullProfile(float Softness, params Vector2[] Points)
 /// A symmetric piece of bodywork: a tank, a seat, a nose. A place on its skin is (along, around), which count its
 /// stations and the points of its profile.
 /// </summary>
-internal sealed class Hull
+sealed class Hull
 {
-    private const int StepsAlong = 4;
-    private const int StepsAround = 3;
-    private const int DecalCells = 8;
-    private const float HardCrease = 24;
+    const int StepsAlong = 4;
+    const int StepsAround = 3;
+    const int DecalCells = 8;
+    const float HardCrease = 24;
 
-    private readonly Vector3[][] rings;
-    private readonly float creaseAngle;
+    readonly Vector3[][] rings;
+    readonly float creaseAngle;
 
     public Hull(HullProfile profile, params Station[] stations)
     {
@@ -103,13 +103,13 @@ internal sealed class Hull
     }
 
     // Stations run from front to back.
-    private Vector3 NormalAt(Vector2 place)
+    Vector3 NormalAt(Vector2 place)
     {
         Vector3 Slope(Vector2 step) => PointAt(place + step) - PointAt(place - step);
         return Vector3.Cross(Slope(new(0, 0.2f)), Slope(new(0.2f, 0))).Normalized();
     }
 
-    private static Vector3 Fit(Vector3 unit, Station s) => new(
+    static Vector3 Fit(Vector3 unit, Station s) => new(
         unit.X * s.Width / 2,
         float.Lerp(s.Bottom, s.Top, unit.Y),
         s.Z + s.Lean * (unit.Y - 0.5f) + s.Sweep * unit.X * unit.X);

@@ -3,7 +3,7 @@ using static Brimlane.Content.BikeFinishes;
 namespace Brimlane.Content;
 
 /// <summary>What joins the wheels to a bike: fork, swing arm, springs, chain and mudguards.</summary>
-internal static class RunningGear
+static class RunningGear
 {
     public const float ForkSpread = 98;
 
@@ -51,7 +51,8 @@ internal static class RunningGear
 
         float chain = 26 - x;
         m.Rod(Gunmetal, wheel.Axle with { X = chain - 3 }, wheel.Axle with { X = chain + 3 }, 96, sides: 20);
-        Vector2[] loop = [.. Spline.Arc(pivot + new Vector2(90, 0), 45, -90, 90, 3), .. Spline.Arc(axle, 100, 90, 270, 8)];
+        Vector2[] loop =
+            [.. Spline.Arc(pivot + new Vector2(90, 0), 45, -90, 90, 3), .. Spline.Arc(axle, 100, 90, 270, 8)];
         m.Tube(Titanium, [.. loop.Append(loop[0]).Select(p => new Vector3(chain, p.Y, p.X))], 8, 4);
     }
 
@@ -82,12 +83,11 @@ internal static class RunningGear
         {
             float t = step / (float)Steps, fullness = MathF.Sqrt(0.25f + 0.75f * MathF.Min(1, 6 * MathF.Min(t, 1 - t)));
             Vector2 way = Spline.Direction(float.Lerp(from, to, t));
-            return
-            [
-                .. Spline.Arc(Vector2.Zero, 1, 0, 180, 8).Select(p => wheel.Axle
-                    + new Vector3(p.X * (wheel.Width / 2 + 16) * fullness, 0, 0)
-                    + new Vector3(0, way.Y, way.X) * (wheel.Radius + gap - skirt * fullness * (1 - MathF.Sqrt(MathF.Abs(p.Y))))),
-            ];
+            return Array.ConvertAll(Spline.Arc(Vector2.Zero, 1, 0, 180, 8), p =>
+            {
+                float reach = wheel.Radius + gap - skirt * fullness * (1 - MathF.Sqrt(MathF.Abs(p.Y)));
+                return wheel.Axle + new Vector3(p.X * (wheel.Width / 2 + 16) * fullness, way.Y * reach, way.X * reach);
+            });
         }
 
         m.Sheet(finish, [.. Enumerable.Range(0, Steps + 1).Select(Rib)]);
@@ -108,7 +108,8 @@ internal static class RunningGear
     public static void Stand(this MeshBuilder m, BikeWheel wheel)
     {
         float x = wheel.Width / 2 + 88, z = wheel.Z;
-        m.Rails(Graphite, 10, new(x, wheel.Radius, z), new(x + 20, 34, z + 30), new(x, 22, z - 330), new(0, 22, z - 350));
+        m.Rails(Graphite, 10,
+            new(x, wheel.Radius, z), new(x + 20, 34, z + 30), new(x, 22, z - 330), new(0, 22, z - 350));
         m.Mirrored(() => m.Rod(Rubber, new(x + 22, 34, z + 10), new(x + 50, 34, z + 10), 34, sides: 12));
     }
 }
