@@ -40,6 +40,9 @@ public sealed class Download : Operation, IDisposable
     /// <summary>The bytes as UTF-8, without a byte order mark.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
+    /// <summary>Whether the address names a file of this machine.</summary>
+    public static bool IsLocal(string url) => LocalPathOf(url) is not null;
+
     /// <summary>Abandons the download if it is still under way.</summary>
     public void Dispose() => cancellation.Cancel();
 

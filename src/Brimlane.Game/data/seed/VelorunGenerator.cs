@@ -17,7 +17,6 @@ public class VelorunGenerator : Generator
 
     public override void Generate(IOrm sqliteHelper, List<GenerateInfo>? generateInfos)
     {
-        var outdated = StoredVersion(sqliteHelper) < GetVersion();
         Seed<AchievementInfo>(() => []);
         Seed(CareerSeed.Stages);
         Seed(SideModeSeed.PoliceChase);
@@ -47,7 +46,7 @@ public class VelorunGenerator : Generator
                 sqliteHelper.CreateTable<T>();
                 sqliteHelper.BulkInsert(rows(), typeof(T));
             }
-            else if (outdated)
+            else if (StoredVersion(sqliteHelper) < GetVersion())
             {
                 Reseeder.Rewrite(((RvSqliteOrmHelper)sqliteHelper).sqliteHelper, rows());
             }

@@ -18,19 +18,32 @@ public abstract partial class ExpressionParser<TNode>
     {
         public const string InDefined = "+-*/=><&|";
 
+        public static readonly Operation
+            Addition = new(nameof(Addition), 1, parser => parser.AddMethod),
+            Subtraction = new(nameof(Subtraction), 1, parser => parser.SubMethod),
+            Multiplication = new(nameof(Multiplication), 2, parser => parser.MulMethod),
+            Division = new(nameof(Division), 2, parser => parser.DivMethod),
+            Equal = new(nameof(Equal), 0, parser => parser.EqualMethod),
+            GreaterThan = new(nameof(GreaterThan), 0, parser => parser.GreaterThanMethod),
+            GreaterThanOrEqual = new(nameof(GreaterThanOrEqual), 0, parser => parser.GreaterThanOrEqualsMethod),
+            LessThan = new(nameof(LessThan), 0, parser => parser.LessThanMethod),
+            LessThanOrEqual = new(nameof(LessThanOrEqual), 0, parser => parser.LessThanOrEqualsMethod),
+            And = new(nameof(And), -1, parser => parser.AndMethod),
+            Or = new(nameof(Or), -1, parser => parser.OrMethod);
+
         static readonly Dictionary<string, Operation> Operations = new()
         {
-            ["+"] = new("Addition", 1, evaluator => evaluator.AddMethod),
-            ["-"] = new("Subtraction", 1, evaluator => evaluator.SubMethod),
-            ["*"] = new("Multiplication", 2, evaluator => evaluator.MulMethod),
-            ["/"] = new("Division", 2, evaluator => evaluator.DivMethod),
-            ["=="] = new("Equal", 0, evaluator => evaluator.EqualMethod),
-            [">"] = new("GreaterThan", 0, evaluator => evaluator.GreaterThanMethod),
-            [">="] = new("GreaterThanOrEqual", 0, evaluator => evaluator.GreaterThanOrEqualsMethod),
-            ["<"] = new("LessThan", 0, evaluator => evaluator.LessThanMethod),
-            ["<="] = new("LessThanOrEqual", 0, evaluator => evaluator.LessThanOrEqualsMethod),
-            ["&&"] = new("And", -1, evaluator => evaluator.AndMethod),
-            ["||"] = new("Or", -1, evaluator => evaluator.OrMethod),
+            ["+"] = Addition,
+            ["-"] = Subtraction,
+            ["*"] = Multiplication,
+            ["/"] = Division,
+            ["=="] = Equal,
+            [">"] = GreaterThan,
+            [">="] = GreaterThanOrEqual,
+            ["<"] = LessThan,
+            ["<="] = LessThanOrEqual,
+            ["&&"] = And,
+            ["||"] = Or,
         };
 
         readonly string name;

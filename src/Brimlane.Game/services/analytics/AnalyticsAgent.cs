@@ -1,6 +1,6 @@
 using Quen.Android;
 
-/// <summary>Hands analytics events to the Android side. Off Android they are dropped; a failure only loses the event.</summary>
+/// <summary>Hands analytics events to the Android side. Off Android, or on a failure, they are dropped.</summary>
 public class AnalyticsAgent : IDisposable
 {
     const string AgentClass = "com.korvath.analytics.AnalyticsAgent";

@@ -55,6 +55,7 @@ public class AnalyticsLogger : Singleton<AnalyticsLogger>
 
     static void Send(string eventId) => AnalyticsAgent.Instance.logEvent(eventId);
 
-    static void Send(string eventId, params (string Name, object Value)[] parameters) => AnalyticsAgent.Instance.logEvent(
-        eventId, parameters.ToDictionary(p => p.Name, p => Convert.ToString(p.Value, CultureInfo.InvariantCulture)));
+    static void Send(string eventId, params (string Name, object Value)[] parameters) =>
+        AnalyticsAgent.Instance.logEvent(eventId, parameters.ToDictionary(
+            pair => pair.Name, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture)));
 }

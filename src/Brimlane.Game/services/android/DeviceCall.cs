@@ -15,7 +15,8 @@ static class DeviceCall
         }
     }
 
-    public static void Tell(DeviceObject? target, string method, Action<Exception> report, params object?[] arguments) =>
+    public static void Tell(
+        DeviceObject? target, string method, Action<Exception> report, params object?[] arguments) =>
         Ask<object?>(target, method, null, report, arguments);
 
     public static void ToEngineLog(Exception failure) => Log.Debug(failure.ToString());

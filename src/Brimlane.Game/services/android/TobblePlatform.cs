@@ -1,4 +1,4 @@
-/// <summary>The activity's methods without the platform test: off Android every call fails, logs and falls back.</summary>
+/// <summary>The activity's methods without the platform test: off Android each logs and falls back.</summary>
 public static class TobblePlatform
 {
     // Places for the feature view.

@@ -20,7 +20,8 @@ public partial class AudioManager
 
         public void StopAudio() => audios.ForEach(source => source.Stop());
 
-        public void PauseAudio(bool state) => audios.ForEach(state ? source => source.Pause() : source => source.Play());
+        public void PauseAudio(bool state) =>
+            audios.ForEach(state ? source => source.Pause() : source => source.Play());
 
         internal void Play(SoundSource source, bool isLoop, float volume, float pitch)
         {

@@ -27,7 +27,7 @@ public partial class AudioManager : TUSingleton<AudioManager>
         }
     }
 
-    /// <summary>Plays unless the sound is playing anywhere already, whatever <paramref name="isSingleton"/> says.</summary>
+    /// <summary>Plays unless the sound is playing already, whatever <paramref name="isSingleton"/> says.</summary>
     public void PlaySoundSingleton(
         SoundSource audioSource, string audioName, bool isSingleton, bool isLoop, float volume, float pitch)
     {

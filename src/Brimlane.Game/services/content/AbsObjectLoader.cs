@@ -20,7 +20,7 @@ public abstract class AbsObjectLoader<T> : Behaviour where T : Entity
         try
         {
             var asset = ResourceStore.Load<Asset>(path);
-            instance = (instantiateOne ? Copy(asset) : asset) as T;
+            instance = (instantiateOne ? CopyOf(asset) : asset) as T;
         }
         catch (Exception)
         {
@@ -28,13 +28,8 @@ public abstract class AbsObjectLoader<T> : Behaviour where T : Entity
         }
     }
 
-    static Entity Copy(Asset? asset) => asset switch
-    {
-        Template template => template.Instantiate(),
-        Material material => material.Copy(),
-        null => throw new InvalidOperationException("There is nothing to copy."),
-        _ => asset,
-    };
+    static Entity CopyOf(Asset? asset) =>
+        asset?.Duplicate() ?? throw new InvalidOperationException("There is nothing to copy.");
 }
 
 /// <summary>Gives the renderer on its object the material that suits the device.</summary>

@@ -1,4 +1,4 @@
-/// <summary>Holds what has been loaded: the cache over the resource store, and the tables of the asset bundles.</summary>
+/// <summary>Holds what has been loaded: the cache over the resource store, and the asset bundles.</summary>
 public partial class AssetInfoManager
 {
     // A path that the store does not have is remembered too, so that it is asked for only once.

@@ -8,7 +8,8 @@ public partial class ResourcesManager
     public delegate void HandleFinishLoadLevel();
 
     /// <summary>Queues the load of a scene; it starts in a later frame, after those queued before it.</summary>
-    public ResourceAsyncOperation LoadLevel(string path, HandleFinishLoadLevel? handle, bool needAsync, bool needAddtive)
+    public ResourceAsyncOperation LoadLevel(
+        string path, HandleFinishLoadLevel? handle, bool needAsync, bool needAddtive)
     {
         var operation = new ResourceAsyncOperation(RequestType.LOADSCENE);
         mAllRequests.Enqueue(new Request($"Assets/Scenes/{path}.scene", handle, operation, needAsync, needAddtive));

@@ -39,13 +39,13 @@ public partial class GameSceneManager : TUGlobalSingleton<GameSceneManager>
         switch (type)
         {
             case SceneType.Main:
-                StartRoutine(Enter(type.ToString(), GarageControllor.Preload, () => GarageControllor.Singleton.Loaded()));
+                StartRoutine(Enter("Main", GarageControllor.Preload, () => GarageControllor.Singleton.Loaded()));
                 break;
             case SceneType.Playing:
-                StartRoutine(Enter(type.ToString(), GameControllor.Preload, () => GameControllor.Singleton.Loaded()));
+                StartRoutine(Enter("Playing", GameControllor.Preload, () => GameControllor.Singleton.Loaded()));
                 break;
             case SceneType.test:
-                StartRoutine(Enter(type.ToString(), null, null));
+                StartRoutine(Enter("test", null, null));
                 break;
         }
 

@@ -110,6 +110,22 @@ public class ConditionTests
         Assert.True(Walked("a[loop]==false"));
     }
 
+    [FreshFact]
+    public void AWalkedConditionKeepsOnlyItsLatestTrigger()
+    {
+        string heard = "";
+        var condition = new GameContextBoolRvExpression("coin>=2");
+        condition.StartListening(() => heard += "replaced ");
+        condition.StartListening(() => heard += Store.coin);
+
+        Store.coin = 1;
+        Store.coin = 2;
+        condition.StopListening();
+        Store.coin = 3;
+
+        Assert.Equal("2", heard);
+    }
+
     static bool Compiled(string text) => GameContextBoolExpression.Get(text).Value;
 
     static bool Walked(string text)

@@ -1,4 +1,5 @@
 using rV.Cs;
+using rV.Cs.Delegates;
 using rV.Cs.KeyValue;
 using NamedEvent = Notify.Event;
 
@@ -71,6 +72,30 @@ public class DispatchTests
         var values = new KeyValueDict();
         values.SetValue("key", 5);
         Assert.Equal((5, 0L), (values.GetValue<string, int>("key"), values.GetValue<string, long>("key")));
+    }
+
+    [Fact]
+    public void TheHandlersOfAKeyedEventCanBeListedAndRemoved()
+    {
+        using var bell = new Bell();
+        Action first = () => { }, second = () => { };
+        bell.Rung += first;
+        bell.Rung += second;
+
+        Assert.Equal([first, second], bell.GetObjectEventList("rung")!);
+        bell.RemoveEvent("rung");
+        Assert.Null(bell.GetObjectEventList("rung"));
+    }
+
+    sealed class Bell : System.ComponentModel.Component
+    {
+        static readonly object rung = new();
+
+        public event Action Rung
+        {
+            add => Events.AddHandler(rung, value);
+            remove => Events.RemoveHandler(rung, value);
+        }
     }
 
     sealed class Sample

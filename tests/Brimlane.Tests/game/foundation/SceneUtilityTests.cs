@@ -19,6 +19,20 @@ public class SceneUtilityTests
     }
 
     [FreshFact]
+    public void AScreenPointMeetsTheUprightPlaneWhereTheCameraShowsIt()
+    {
+        var camera = new SceneObject().Add<Camera>();
+        camera.Transform.Position = new Vector3(1, 2, -10);
+        camera.Transform.Euler = new(5, 20, 0);
+        var point = new Vector3(4, -1, 0);
+        var onScreen = camera.WorldToScreen(point);
+
+        var found = MonoUtility.GetWorldPos(new Vector2(onScreen.X, onScreen.Y));
+
+        Assert.Equal(0, Vector3.Distance(point, found.ToVector()), tolerance: 0.001);
+    }
+
+    [FreshFact]
     public void ObjectsAreFoundOrMadeOnceAndDestroyedInRealTime()
     {
         var child = GameObjectExtensions.FindOrNew("Button", "Button", GameObjectExtensions.FindOrNew("Root"));

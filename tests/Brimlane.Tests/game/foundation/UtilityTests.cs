@@ -39,6 +39,7 @@ public class UtilityTests
     public void StoredTimesSurviveTheRoundTripInAnyZone()
     {
         Assert.Equal(DateTime.UnixEpoch, TimeUtility.MSToDateTime(0).ToUniversalTime());
+        Assert.Equal(86_400, TimeUtility.ToTimestamp(DateTime.UnixEpoch.AddDays(1).ToLocalTime()));
         Assert.Equal(1_700_000_000_124, TimeUtility.DateTimeToMS(TimeUtility.MSToDateTime(1_700_000_000_123.5)));
     }
 

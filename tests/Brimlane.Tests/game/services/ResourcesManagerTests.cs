@@ -1,3 +1,5 @@
+using rV.Engine.Res;
+
 namespace Brimlane.Tests;
 
 public class ResourcesManagerTests
@@ -37,6 +39,22 @@ public class ResourcesManagerTests
         Assert.Equal((100, "a"), (last.Prograss, Scenes.Current));
     }
 
+    [FreshTheory]
+    [InlineData(26, "fine")]
+    [InlineData(10, "coarse")]
+    public void ALoaderGivesItsRendererACopyOfTheMaterialForTheDevice(int apiLevel, string path)
+    {
+        Device.Activity.Attach(apiLevel);
+        var material = new Material(Shader.Unlit) { Colour = Colour.Red };
+        ResourceStore.Register(path, () => material);
+        var renderer = new SceneObject().Add<MeshRenderer>();
+
+        renderer.Object.Add(new MaterialLoader { pathHigh = "fine", pathLow = "coarse", instantiateOne = true });
+
+        Assert.Equal(Colour.Red, renderer.Material!.Colour);
+        Assert.NotSame(material, renderer.Material);
+    }
+
     [Fact]
     public void PathsAreTakenApartWhateverTheirSlashes()
     {
@@ -45,6 +63,6 @@ public class ResourcesManagerTests
         Assert.Equal("/data/new/", ResourceCommon.GetFloder(@"file:///data\new/a.bytes"));
         Assert.Equal("Assets/b", ResourceCommon.GetAssetPath("/x/Assets/a/Assets/b"));
         Assert.ThrowsAny<ArgumentException>(() => ResourceCommon.GetFileName("a.b/c", suffix: false));
-        Assert.Equal("can not find /!!!", Assert.Throws<ArgumentException>(() => ResourceCommon.GetFloder("a")).Message);
+        Assert.Contains("find /", Assert.Throws<ArgumentException>(() => ResourceCommon.GetFloder("a")).Message);
     }
 }

@@ -43,7 +43,7 @@ public sealed class CompressionTests : IDisposable
         byte[] whole = packedByUs ? File.ReadAllBytes(Packed) : Run(program, "-0", Plain);
         File.WriteAllText(Unpacked, "good");
 
-        Assert.All(Enumerable.Range(1, whole.Length - 1), length =>
+        Assert.All(Enumerable.Range(0, whole.Length), length =>
         {
             File.WriteAllBytes(Packed, whole[..length]);
             Assert.False(Unpack(program));
@@ -64,6 +64,21 @@ public sealed class CompressionTests : IDisposable
 
         Assert.Equal(data, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder))));
         Assert.Equal(data, GzipHelper.GzipDecompress(GzipHelper.GzipCompress(data)));
+    }
+
+    [Fact]
+    public void AFileNamedLikeTheTemporaryOneIsLeftAlone()
+    {
+        byte[] data = WritePlain(10);
+        string namesake = Path.Join(folder, "plain_temp.v1_temp.bytes");
+        GzipHelper.LZMAFile(Plain, namesake);
+        byte[] packed = File.ReadAllBytes(namesake);
+
+        GzipHelper.UnLZMAFile(namesake, Plain);
+
+        Assert.Equal(data, File.ReadAllBytes(Plain));
+        Assert.Equal(packed, File.ReadAllBytes(namesake));
+        Assert.Equal(2, Directory.GetFiles(folder).Length);
     }
 
     static byte[] Run(string program, string option, string file)

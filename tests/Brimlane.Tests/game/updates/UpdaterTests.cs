@@ -112,6 +112,15 @@ public sealed class UpdaterTests : IDisposable
     }
 
     [FreshFact]
+    public void AServerCannotOfferAFileOfThisMachineAsThePackage()
+    {
+        OfferVersion("2.0", forced: true, address: "file://" + Environment.ProcessPath);
+
+        Assert.Contains("refused", Assert.Single(UpdateUntilAnError()));
+        Assert.False(Path.Exists(ResourceCommon.PersistPath));
+    }
+
+    [FreshFact]
     public void TheVersionFileGetsOneTry()
     {
         server.Files.Clear();
@@ -162,8 +171,12 @@ public sealed class UpdaterTests : IDisposable
         Assert.Empty(server.Requests);
     }
 
-    void OfferVersion(string version, bool forced) => server.Files["Apk_version.bytes"] = Encoding.UTF8.GetBytes(
-        $"<v version='{version}' forceUpdate='{forced}' size='3' updateAddress='{server.Address}/next.apk'/>");
+    void OfferVersion(string version, bool forced, string? address = null)
+    {
+        address ??= server.Address + "/next.apk";
+        server.Files["Apk_version.bytes"] = Encoding.UTF8.GetBytes(
+            $"<v version='{version}' forceUpdate='{forced}' size='3' updateAddress='{address}'/>");
+    }
 
     void Publish(params (string Name, string Text)[] assets)
     {

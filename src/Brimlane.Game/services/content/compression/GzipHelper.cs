@@ -34,6 +34,11 @@ public static partial class GzipHelper
 
     static void UnGzip(Stream input, Stream output)
     {
+        if (input.Length == 0)
+        {
+            throw new EndOfStreamException("The gzip data is cut short.");
+        }
+
         using var unpacker = new GZipStream(input, CompressionMode.Decompress);
         unpacker.CopyTo(output);
     }

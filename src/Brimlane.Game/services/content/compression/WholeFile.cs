@@ -1,11 +1,20 @@
 /// <summary>Replaces a file wholly or not at all, by way of a temporary file beside it.</summary>
 static class WholeFile
 {
+    const string TemporaryMark = "_temp";
+
     public static void Write(string path, Action<Stream> write)
     {
         string name = Path.GetFileName(path);
-        string temporaryName = name.Contains('.') ? name.Replace(".", "_temp.") : name + "_temp";
+        string temporaryName = name.Contains('.') ? name.Replace(".", TemporaryMark + ".") : name + TemporaryMark;
         string temporary = Path.Join(Path.GetDirectoryName(path), temporaryName);
+
+        // A good file may bear that name already, even the one being read.
+        while (Path.Exists(temporary))
+        {
+            temporary += TemporaryMark;
+        }
+
         try
         {
             using (var file = File.Create(temporary))

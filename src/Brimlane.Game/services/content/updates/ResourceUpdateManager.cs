@@ -64,8 +64,11 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
         {
             message = "it is same with server version, ready update assets!";
             UpdateContentIfUsed();
+            return;
         }
-        else if (mApkVersionFile.forceUpdate)
+
+        message = "version different";
+        if (mApkVersionFile.forceUpdate)
         {
             message = "check max version: " + offered;
             Update_ThenInstallAPK();
@@ -89,11 +92,21 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
         OnUpdateComplete?.Invoke();
     }
 
-    void Update_ThenInstallAPK() => StartRoutine(DownLoadAPK(mApkVersionFile.updateAddress, package =>
+    void Update_ThenInstallAPK()
     {
-        string fileName = ResourceCommon.GetFileName(ResourceCommon.ApkAddress, suffix: true);
-        SDKConnect.Singleton.openFile(ReplaceLocalRes(fileName, package.Bytes));
-    }));
+        string address = mApkVersionFile.updateAddress;
+        if (ResourceCommon.isAssetOnServer && Download.IsLocal(address))
+        {
+            Logger.E($"The address \"{address}\" is refused: a server may not name a file of this machine.");
+            return;
+        }
+
+        StartRoutine(DownLoadAPK(address, package =>
+        {
+            string fileName = ResourceCommon.GetFileName(ResourceCommon.ApkAddress, suffix: true);
+            SDKConnect.Singleton.openFile(ReplaceLocalRes(fileName, package.Bytes));
+        }));
+    }
 
     /// <summary>Writes a file of the content folder, wholly or not at all, and returns its full path.</summary>
     static string ReplaceLocalRes(string fileName, byte[] data)
