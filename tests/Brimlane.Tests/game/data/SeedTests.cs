@@ -32,6 +32,23 @@ public class SeedTests
         Assert.Equal(32, roads.Count(road => road.Split(',')[0] is "Map100_9" or "Map102_9" or "Map104_9"));
     }
 
+    [FreshFact]
+    public void The_sqlite3_program_reads_the_database_and_a_second_start_changes_nothing_in_it()
+    {
+        var first = DumpAfterAStart();
+
+        Assert.Equal(170 + 1, first.Count(line => line.StartsWith("INSERT")));
+        Assert.Equal(first, DumpAfterAStart());
+
+        static string[] DumpAfterAStart()
+        {
+            new RouterDefault.Model().CloseConnection();
+            using var program = new RunningProgram("sqlite3", [FilePath, ".dump"], []);
+            Assert.Equal(0, program.WaitForExit());
+            return program.Lines;
+        }
+    }
+
     [FreshTheory]
     [InlineData("UPDATE DbInfo SET value = '2'", false)]
     [InlineData("UPDATE DbInfo SET value = '1'", true)]
