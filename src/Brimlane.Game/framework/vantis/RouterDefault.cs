@@ -9,8 +9,8 @@ public partial class RouterDefault : AbsRouter
         RegisterProvider(AbsDataProvider.PROVIDER_DATA, new SqliteProvider(ModelIns));
         RegisterProvider(EventProvider.PROVIDER_EVENT, EventProvider.Instance);
         RegisterProvider(GameContextProvider.PROVIDER_GAMECONTEXT, new GameContextProvider());
-        RegisterProvider("PROVIDER_DAILY", new DailyBonusProvider());
-        RegisterProvider("PROVIDER_ACHIVEMENT", new AchivementProvider(ModelIns));
-        RegisterProvider("PROVIDER_FLASH_SALE", new FlashSaleProvider());
+        RegisterProvider(DailyBonusProvider.PROVIDER_DAILY, new DailyBonusProvider());
+        RegisterProvider(AchivementProvider.PROVIDER_ACHIVEMENT, new AchivementProvider(ModelIns));
+        RegisterProvider(FlashSaleProvider.PROVIDER_FLASH_SALE, new FlashSaleProvider());
     }
 }

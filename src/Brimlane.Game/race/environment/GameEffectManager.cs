@@ -1,5 +1,6 @@
 using System.Collections;
 
+/// <summary>The particle effects, each named as its template under "Particles/".</summary>
 public enum EffectType
 {
     RainHeavy,
@@ -38,12 +39,14 @@ public class GameEffectManager : TUSingleton<GameEffectManager>
     }
 
     public void StopEffect(SceneObject effect) =>
-        Array.ForEach(effect.GetAllInChildren<ParticleEmitter>(), emitter => emitter.Clear());
+        Array.ForEach(effect.GetAllInChildren<ParticleEmitter>(includeInactive: true), emitter => emitter.Clear());
 
     public void DestroyEffect(SceneObject effect)
     {
         StopEffect(effect);
-        if (effect.IsPresent() && effect.IsActive)
+
+        // By its own flag, which the pool clears: an effect under a hidden parent is still out.
+        if (effect.IsPresent() && effect.ActiveSelf)
         {
             ObjectPoolProvider.Instance.DestroyEx(effect);
         }

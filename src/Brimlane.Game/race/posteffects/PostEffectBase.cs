@@ -6,6 +6,7 @@ public abstract class PostEffectBase : ImageEffect
 
     public Shader? shader;
     public float TimeX = 1;
+    public Vector4 ScreenResolution;
 
     Material? _material;
 
@@ -35,8 +36,8 @@ public abstract class PostEffectBase : ImageEffect
 
         TimeX += Clock.DeltaTime;
         TimeX = TimeX > LongestTime ? 0 : TimeX;
-        material.SetFloat("_TimeX", TimeX);
-        material.SetVector("_ScreenResolution", new Vector4(source.Width, source.Height, 0, 0));
+        ScreenResolution = new Vector4(source.Width, source.Height, 0, 0);
+        material.SetFloat("_TimeX", TimeX).SetVector("_ScreenResolution", ScreenResolution);
         var secondSource = Prepare(material, source, firstResult);
         passes.Draw(reduced, firstResult, material, pass: 0);
         passes.Draw(secondSource, destination, material, pass: 1);

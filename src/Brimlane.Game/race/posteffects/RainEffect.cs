@@ -11,7 +11,6 @@ public class RainEffect : PostEffectBase
     public float Size = 1.5f;
     public float Distortion = 0.05f;
     public float StormFlashOnOff = 1;
-    public Vector4 ScreenResolution;
     public Texture? Texture2;
     public float lerpFactor = 0.5f;
 
@@ -29,7 +28,6 @@ public class RainEffect : PostEffectBase
 
     protected override RenderTexture Prepare(Material material, RenderTexture source, RenderTexture firstResult)
     {
-        ScreenResolution = material.GetVector("_ScreenResolution");
         material
             .SetFloat("_Value", Fade)
             .SetFloat("_Value2", Intensity)

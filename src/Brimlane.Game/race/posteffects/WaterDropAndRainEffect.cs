@@ -13,7 +13,6 @@ public class WaterDropAndRainEffect : PostEffectBase
     public float StormFlashOnOff = 1;
     public Vector2 WaterDropSize = new(1, 0.5f);
     public Texture? RainTex;
-    public Vector4 ScreenResolution;
     public float SampleDist;
     public float SampleStrength = 2.2f;
     public Vector2 Center = new(0.5f, 0.5f);
@@ -46,7 +45,6 @@ public class WaterDropAndRainEffect : PostEffectBase
 
     protected override RenderTexture Prepare(Material material, RenderTexture source, RenderTexture firstResult)
     {
-        ScreenResolution = material.GetVector("_ScreenResolution");
         material
             .SetFloat("_IntensityRain", IntensityRain)
             .SetFloat("_Distortion", Distortion)

@@ -5,6 +5,7 @@ namespace rV.Vantis.Routers.Common;
 /// <summary>The achievement operations as keyed actions, whose arguments are group ids.</summary>
 public partial class AchivementProvider
 {
+    public const string PROVIDER_ACHIVEMENT = "PROVIDER_ACHIVEMENT";
     public const string ACTION_GET_ACHIEVEMENT_INFO = "ACTION_GET_ACHIEVEMENT_INFO";
     public const string ACTION_START_MONITOR_ACHIEVEMENT = "ACTION_START_MONITOR_ACHIEVEMENT";
     public const string ACTION_STOP_MONITOR_ACHIEVEMENT = "ACTION_STOP_MONITOR_ACHIEVEMENT";

@@ -5,6 +5,7 @@ namespace rV.Vantis.Routers.Common;
 /// <summary>The login reward's rules as keyed actions, each taking the time or the day to claim.</summary>
 public partial class DailyBonusProvider
 {
+    public const string PROVIDER_DAILY = "PROVIDER_DAILY";
     public const string ACTION_DAILY_CHECK = "ACTION_DAILY_CHECK";
     public const string ACTION_DAILY_STATUS_CHECK = "ACTION_DAILY_STATUS_CHECK";
     public const string ACTION_DAILY_STATUS_GET = "ACTION_DAILY_STATUS_GET";

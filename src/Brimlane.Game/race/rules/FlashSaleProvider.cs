@@ -5,6 +5,7 @@ namespace rV.Vantis.Routers.Common;
 /// <summary>The clock of the limited-time offers, which starts when it is first asked with a known time.</summary>
 public class FlashSaleProvider : AbsProvider
 {
+    public const string PROVIDER_FLASH_SALE = "PROVIDER_FLASH_SALE";
     public const string ACTION_TIME_SET = "ACTION_TIME_SET";
 
     static string SavedStart => GameContextProvider.GetKvPref<string>(GameContext.GAME_INSTALL_DATE);

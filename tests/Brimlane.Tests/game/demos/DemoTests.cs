@@ -94,4 +94,17 @@ public class DemoTests
 
         Assert.Equal([false, true], emitters.Select(emitter => emitter.Count > 0));
     }
+
+    [FreshFact]
+    public void AnEffectGoesBackEvenIfItsParentIsHiddenByThen()
+    {
+        Open("Loading", 0);
+        var parent = new SceneObject();
+        GameEffectManager.Singleton.PlayLocalEffect(EffectType.RainHeavy, parent.Transform, Vector3.One, true, 1);
+        parent.SetActive(false);
+
+        Frames.RunFor(2);
+
+        Assert.False(Assert.Single(parent.Transform.Children).Object.ActiveSelf);
+    }
 }

@@ -22,7 +22,7 @@ public class FacadeTests
         Assert.Contains(Logged.Lines, line => line.StartsWith("No Action Found:ACTION_TIMER_GET_TIMER"));
 
         Router.RegisterProvider("PROVIDER_TIME", TimeProvider.Instance);
-        Router.GetProvider("PROVIDER_TIME")!.RegisterAction("ACTION_TIMER_GET_TIMER", new ResultAction(_ => null));
+        Router.GetProvider("PROVIDER_TIME")!.RegisterAction("ACTION_TIMER_GET_TIMER", new Latecomer());
         var timer = Facade.GetTimer("lap");
         Router.UnregisterProvider("PROVIDER_TIME");
 
@@ -167,6 +167,8 @@ public class FacadeTests
 
         Assert.Equal(["Tagged(Clone) True"], heard);
     }
+
+    sealed class Latecomer : IAction;
 
     sealed record Laps(int Count) : ISceneParam;
 }

@@ -65,6 +65,17 @@ public class TimeProviderTests
     }
 
     [FreshTheory]
+    [InlineData(-0.5, 0)]
+    [InlineData(0, 12)]
+    [InlineData(11.5, 12)]
+    public void TheNextTwelveIsNoonOrTheFirstMomentOfTheNextDay(double hoursPastNoon, double expected)
+    {
+        Clock.UtcSource = () => Noon.AddHours(hoursPastNoon);
+
+        Assert.Equal(Noon.AddHours(expected), GetNext12());
+    }
+
+    [FreshTheory]
     [InlineData("a,b", "")]
     [InlineData("a", "b,c")]
     [InlineData("BG_TIMER_KEYS", "")]

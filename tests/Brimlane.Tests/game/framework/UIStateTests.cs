@@ -45,6 +45,20 @@ public class UIStateTests
     }
 
     [FreshFact]
+    public void AScreenThatReturnsDoesNotGoOnLeaving()
+    {
+        Manager.Next<First>();
+        Frames.RunFor(2);
+        Manager.Next<Second>();
+        Frames.RunFor(2);
+
+        Manager.Last(null);
+        Frames.RunFor(2);
+
+        Assert.Equal(1, Manager.GetState<First>()!.go.GetInChildren<Widget>()!.Alpha);
+    }
+
+    [FreshFact]
     public void ALockStopsClicksKeysAndCalls()
     {
         Manager.Next<First>();
@@ -57,6 +71,17 @@ public class UIStateTests
 
         Manager.IsLocked = false;
         Assert.Equal("second dialog", After(() => Player.Tap("second")));
+    }
+
+    [FreshFact]
+    public void TheBackKeyClosesAnAdvertBeforeItGoesBack()
+    {
+        Manager.Next<First>();
+        Manager.Next<Second>();
+        DeviceBridge.Attach(new ShowingAdvert());
+
+        Assert.Equal("second", After(() => Player.Press(Key.Escape)));
+        Assert.Equal("first", After(() => Player.Press(Key.Escape)));
     }
 
     [FreshTheory]
@@ -120,6 +145,19 @@ public class UIStateTests
         protected override void OnDrag(SceneObject go, Vector2 delta) { }
         protected override void OnPress(SceneObject go, bool pressed) { }
         protected override void OnHover(SceneObject go, bool isOver) { }
+    }
+
+    sealed class ShowingAdvert
+    {
+        bool isShowing = true;
+
+        public bool IsFullScreenShowing() => false;
+
+        public bool IsFullScreenSmallIsShowing() => isShowing;
+
+        public void HideAds() { }
+
+        public void HideExitAds() => isShowing = false;
     }
 
     sealed class Slow : AbsCoroutineUIState

@@ -119,6 +119,19 @@ public class WidgetExtensionTests
         Assert.Equal(0, Vector2.Distance(new(width, height), stretch.RelativeSize), tolerance: 1e-6);
     }
 
+    [FreshTheory]
+    [InlineData(1080, 2160, 1.2)]
+    [InlineData(600, 800, 1)]
+    public void ACameraWidensItsViewOnlyOnANarrowerScreen(int screenWidth, int screenHeight, double size)
+    {
+        Screen.Resize(screenWidth, screenHeight);
+        var camera = new SceneObject().Add(new Camera { OrthographicSize = 1 });
+
+        camera.Object.Add<UICameraAdjustor>().SetCameraSize();
+
+        Assert.Equal(size, camera.OrthographicSize, tolerance: 1e-6);
+    }
+
     [FreshFact]
     public void ADragOverThePalettePicksAColourAndOneOffItDoesNot()
     {

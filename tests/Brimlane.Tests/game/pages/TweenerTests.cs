@@ -125,6 +125,31 @@ public class TweenerTests
         Assert.Equal(expected, counter.Get<Label>()!.Text);
     }
 
+    [FreshTheory]
+    [InlineData(0.49f, false, "shut")]
+    [InlineData(0.5f, false, "open")]
+    [InlineData(0, true, "open")]
+    public void ASpriteIsSwappedHalfWayAndAtAnyFinish(float factor, bool isFinished, string expected)
+    {
+        var swap = new TweenSprite { target = new Sprite(), from = "shut", to = "open", animationCurve = null };
+
+        swap.Sample(factor, isFinished);
+
+        Assert.Equal(expected, swap.target.SpriteName);
+    }
+
+    [FreshFact]
+    public void TwoSpritesCrossFadeAndComeBack()
+    {
+        var (first, second) = (Place(new Sprite()), Place(new Sprite()));
+        Place(new TweenAlphas { alpha1 = [first], alpha2 = [second] });
+
+        Frames.RunFor(0.9f + 0.72f);
+
+        Assert.Equal(0.8, first.Alpha, 0.05);
+        Assert.Equal(0.2, second.Alpha, 0.05);
+    }
+
     [FreshFact]
     public void CameraTweensPanAgainstTheColliderAndZoom()
     {

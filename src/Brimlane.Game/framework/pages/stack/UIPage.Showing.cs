@@ -26,7 +26,7 @@ public abstract partial class UIPage
 
     public static T ShowPage<T>(object pageData) where T : UIPage, new() => ShowPage<T>(null, null, pageData, false);
 
-    public static T ShowPage<T>(Action callback, object? pageData = null) where T : UIPage, new() =>
+    public static T ShowPage<T>(Action callback, object? pageData) where T : UIPage, new() =>
         ShowPage<T>(null, callback, pageData, true);
 
     public static T ShowPage<T>(Action callback) where T : UIPage, new() => ShowPage<T>(callback, null);

@@ -33,7 +33,7 @@ public abstract partial class UITweener
         {
             if (callback.OneShot ? running.Remove(callback) : running.Contains(callback))
             {
-                RunGuarded(callback.Run);
+                Log.Guard(callback.Run);
             }
         }
 
@@ -45,17 +45,5 @@ public abstract partial class UITweener
         }
 
         current = null;
-    }
-
-    static void RunGuarded(Action callback)
-    {
-        try
-        {
-            callback();
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
-        }
     }
 }

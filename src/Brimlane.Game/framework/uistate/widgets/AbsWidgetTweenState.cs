@@ -21,25 +21,21 @@ public abstract class AbsWidgetTweenState : AbsWidgetState
     /// <summary>Whether a switch to or from another state shows and hides this one.</summary>
     protected virtual bool ActsTowards(IUIState? other) => true;
 
-    protected static void TweenerPlayForward(Transform t) => PlayBelow(t, EnterGroup);
+    protected static void TweenerPlayForward(Transform t) =>
+        GroupBelow(t, EnterGroup).ForEach(tweener => tweener.PlayForward());
 
     /// <param name="max">Seconds for the leaving to wait, which is none: the screen hides as its tweens begin.</param>
     protected static void TweenerPlayReverse(Transform t, out float max)
     {
-        PlayBelow(t, LeaveGroup);
+        GroupBelow(t, LeaveGroup).ForEach(tweener => tweener.PlayForward());
         max = 0;
     }
 
-    static void PlayBelow(Transform t, int group)
-    {
-        foreach (var tweener in t.Object.GetAllInChildren<UITweener>(includeInactive: true))
-        {
-            if (tweener.tweenGroup == group && tweener.Transform != t)
-            {
-                tweener.PlayForward();
-            }
-        }
-    }
+    static List<UITweener> GroupBelow(Transform t, int group) =>
+    [
+        .. t.Object.GetAllInChildren<UITweener>(includeInactive: true)
+            .Where(tweener => tweener.tweenGroup == group && tweener.Transform != t),
+    ];
 
     IEnumerator Enter(IUIState? left, object?[]? messages)
     {
@@ -48,9 +44,20 @@ public abstract class AbsWidgetTweenState : AbsWidgetState
             yield break;
         }
 
+        TakeBackLeaving();
         Active(true);
         Reset(messages);
         TweenerPlayForward(go.Transform);
+    }
+
+    // Hiding only suspends the leaving tweens. They would go on when the screen returns, and take it away again.
+    void TakeBackLeaving()
+    {
+        foreach (var tweener in GroupBelow(go.Transform, LeaveGroup).Where(tweener => tweener.tweenFactor > 0))
+        {
+            tweener.ResetToBeginning();
+            tweener.Enabled = false;
+        }
     }
 
     IEnumerator Leave(IUIState? entered)

@@ -11,9 +11,28 @@ public class UIProvider(IUIManager uiManager) : AbsProvider
 
     protected override void RegisterActions()
     {
-        RegisterAction(ACTION_UI_NEXT,
-            new VoidAction(data => uiManager.Next((string)data[0]!, (object?[]?)data.ElementAtOrDefault(1))));
-        RegisterAction(ACTION_UI_LAST, new VoidAction(data => uiManager.Last(null, data)));
-        RegisterAction(ACTION_UI_CURRENT, new ResultAction(_ => uiManager.CurrentState));
+        RegisterAction(ACTION_UI_NEXT, new NextStateAction(uiManager));
+        RegisterAction(ACTION_UI_LAST, new LastStateAction(uiManager));
+        RegisterAction(ACTION_UI_CURRENT, new CurrentStateAction(uiManager));
+    }
+
+    abstract class AbsUIAction(IUIManager uiManager)
+    {
+        protected readonly IUIManager uiManager = uiManager;
+    }
+
+    sealed class NextStateAction(IUIManager manager) : AbsUIAction(manager), IAction_Void_0
+    {
+        public void Act(object?[] data) => uiManager.Next((string)data[0]!, (object?[]?)data.ElementAtOrDefault(1));
+    }
+
+    sealed class LastStateAction(IUIManager manager) : AbsUIAction(manager), IAction_Void_0
+    {
+        public void Act(object?[] data) => uiManager.Last(null, data);
+    }
+
+    sealed class CurrentStateAction(IUIManager manager) : AbsUIAction(manager), IAction_Result_0
+    {
+        public object? ActWithResult(object?[] data) => uiManager.CurrentState;
     }
 }

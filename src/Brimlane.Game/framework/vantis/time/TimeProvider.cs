@@ -1,13 +1,6 @@
-using rV.Vantis.Routers.Action;
-
 /// <summary>Stopwatches on game time, and timers on the wall clock that survive a restart.</summary>
 public partial class TimeProvider : AbsSingletonScriptProvider<TimeProvider>
 {
-    public const string PROVIDER_TIME = "PROVIDER_TIME";
-    public const string ACTION_TIMER_GET_TIMER = "ACTION_TIMER_GET_TIMER";
-    public const string ACTION_TIMER_GET_BGTIMER = "ACTION_TIMER_GET_BGTIMER";
-    public const string ACTION_TIMER_SET_BGTIMER = "ACTION_TIMER_SET_BGTIMER";
-
     /// <summary>Real seconds between two looks at the background timers.</summary>
     public float bgTimerCheckTimeStep = 1;
 
@@ -50,13 +43,6 @@ public partial class TimeProvider : AbsSingletonScriptProvider<TimeProvider>
     {
         base.OnWake();
         RestoreBgTimers();
-    }
-
-    protected override void RegisterActions()
-    {
-        RegisterAction(ACTION_TIMER_GET_TIMER, new ResultAction(data => GetTimer((string)data[0]!)));
-        RegisterAction(ACTION_TIMER_GET_BGTIMER, new ResultAction(data => GetBgTimer((string)data[0]!)));
-        RegisterAction(ACTION_TIMER_SET_BGTIMER, new VoidAction(data => AddOrUpdateBgTimer((BgTimer)data[0]!)));
     }
 
     protected override void Update()
