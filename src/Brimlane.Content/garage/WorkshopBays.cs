@@ -42,7 +42,6 @@ static class WorkshopBays
         }
 
         m.Box(Timber, new(0, 880, -290), new(3700, 50, 590), 8);
-        m.Helmet(Yellow, new(-1500, 905, -300), yaw: 150);
         m.Trophy(new(1250, 905, -280), 1);
         m.Trophy(new(1550, 905, -300), 0.75f);
     }

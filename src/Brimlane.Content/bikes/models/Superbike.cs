@@ -84,12 +84,12 @@ sealed class Superbike : SportBike
     {
         m.Mudguard(Black, FrontWheel, 42, 140, gap: 24, skirt: 80);
         new Flank(m, new(242, 690, 560), new(80, 65)) { Corners = 8 }
-            .Panel(Black, -1, new(560, 620), new(430, 350), new(470, 110), new(-440, 110), new(-520, 240),
-                new(-120, 260), new(60, 420), new(130, 680))
-            .Panel(Paint, 1, new(860, 680), new(620, 800), new(220, 765), new(-40, 660), new(330, 610), new(560, 600))
-            .Panel(Paint, 1, new(490, 540), new(250, 540), new(40, 300), new(-380, 215), new(200, 205), new(420, 330))
-            .Decal(White, 2, new(440, 500), new(370, 500), new(170, 260), new(240, 260))
-            .Decal(Black, 2, new(700, 700), new(600, 745), new(240, 720), new(130, 675));
+            .Panel(Black, 1, new(560, 620), new(430, 350), new(470, 110), new(-440, 110), new(-520, 240),
+                new(-120, 215), new(170, 260), new(230, 680))
+            .Panel(Paint, 3, new(860, 680), new(620, 800), new(220, 765), new(-40, 660), new(330, 610), new(560, 600))
+            .Panel(Paint, 3, new(490, 540), new(290, 540), new(150, 245), new(-380, 185), new(250, 165), new(420, 330))
+            .Decal(White, 4, new(440, 500), new(380, 500), new(240, 240), new(300, 240))
+            .Decal(Black, 4, new(700, 700), new(600, 745), new(240, 720), new(130, 675));
         foreach (float drop in new float[] { 0, 85 })
         {
             var tip = new Vector3(385 - drop / 3, 700 - drop, 640 - drop);

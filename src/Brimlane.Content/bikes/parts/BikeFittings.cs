@@ -47,7 +47,7 @@ static class BikeFittings
     public static void FillerCap(this Hull tank, MeshBuilder m, float along)
     {
         using var placed = tank.On(m, along, 0);
-        using var sized = m.At(Vector3.Zero, scale: 0.82f);
+        using var sized = m.At(new(0, 3, 0), scale: 0.82f);
         m.Lathe((ring, _) => ring is > 3 and < 4 ? Soot : Alloy,
             [new(0, -8), new(46, -8), new(46, 4), new(35, 7), new(32, 6), new(29, 9), new(0, 10)], 24);
         m.Around(6, () => m.Rod(Gunmetal, new(40, 4, 0), new(40, 7.5f, 0), 2.8f, sides: 6));
