@@ -18,15 +18,17 @@ public sealed class RendererTests : IDisposable
         Look([.. scenes.SelectMany(name => new[] { $"scene:{name}", "wait:3", File(name) })]);
 
         using var plain = SKBitmap.Decode(File("TestBase"));
-        Assert.Equal(0, ChangedShare("GenericTest"));
+        Assert.Equal(0, ChangedShare("RvSqliteTest"));
         Assert.InRange(ChangedShare("RainEffect"), 0.3, 1);
         Assert.InRange(ChangedShare("WaterDropAndRainEffect"), 0.3, 1);
         Assert.InRange(ChangedShare("ShowFPS"), 0.0001, 0.01);
 
+        // Of the upper half, since each scene has a caption of its own below.
         double ChangedShare(string scene)
         {
             using var changed = SKBitmap.Decode(File(scene));
-            return plain.Pixels.Zip(changed.Pixels).Average(pair => pair.First == pair.Second ? 0 : 1);
+            return plain.Pixels.Zip(changed.Pixels).Take(plain.Width * plain.Height / 2)
+                .Average(pair => pair.First == pair.Second ? 0 : 1);
         }
     }
 

@@ -35,17 +35,19 @@ public partial class TimeProvider
 
     public void UpdateBgTimer(BgTimer item) => Store(item);
 
-    public void RemoveBgTimer(BgTimer item) => RemoveBgTimer(item.key);
+    public void RemoveBgTimer(BgTimer item)
+    {
+        bgTimers.Remove(item);
+        Preferences.DeleteKey(item.key);
+        UpdateBgTimerKeys();
+    }
 
     public void RemoveBgTimer(string key)
     {
-        if (bgTimers.RemoveAll(timer => timer.key == key) == 0)
+        if (GetBgTimer(key) is { } timer)
         {
-            return;
+            RemoveBgTimer(timer);
         }
-
-        Preferences.DeleteKey(key);
-        UpdateBgTimerKeys();
     }
 
     /// <summary>Moves a timer that is due on by as many whole spans as it takes to reach the present.</summary>
