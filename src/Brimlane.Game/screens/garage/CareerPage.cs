@@ -30,6 +30,7 @@ public partial class CareerPage() : GarageMenuPage("UI/careerpanel", UILayer.LAY
             : stageCount - 1;
         Garage.ChangeMotoCenter(isMainPage: true, isAutoRotate: false);
         SetTopBar("CAREER");
+        ClosePage<CommonDownPage>();
         TurnTo(Player.userMissionLevel / StagesPerPage);
         Check();
     }
@@ -37,7 +38,7 @@ public partial class CareerPage() : GarageMenuPage("UI/careerpanel", UILayer.LAY
     /// <summary>Takes the road's way from the selected stage, and refreshes the tiles.</summary>
     public void Check()
     {
-        Player.gameWay = Stages.GetCurrentMissionDirection() ? RaceWay.TwoWay : RaceWay.OneWay;
+        ChooseCareerStage();
         for (int index = 0; index < stageInfos.Count; index++)
         {
             FreshStage(stageInfos[index], index);
@@ -48,6 +49,11 @@ public partial class CareerPage() : GarageMenuPage("UI/careerpanel", UILayer.LAY
     {
         // By the tile itself, not by the current page: while the strip slides, tiles of two pages show.
         Player.userMissionLevel = stageInfos.FindIndex(stage => stage.go == go);
+        StageBtnCallback();
+    }
+
+    void StageBtnCallback()
+    {
         Check();
         ShowPage<MissionPage>();
         PlayButtonSound();

@@ -44,7 +44,7 @@ public partial class ColorPage() : GarageMenuPage("UI/colorpanel", UILayer.LAYER
         if (curMotoIndex != Player.userMotoIndex)
         {
             InitPaintMaterals(Garage.curMotor);
-            Select(selectColors[Bike.color.Get()]);
+            FreshArrowButton();
             UICommon.Singleton.ShowCommonDownPage().FreshTip(CommonDownPage.ColorTab);
             curMotoIndex = Player.userMotoIndex;
         }
@@ -69,6 +69,8 @@ public partial class ColorPage() : GarageMenuPage("UI/colorpanel", UILayer.LAYER
         mark.Enabled = false;
         return new(index, AddButton(path, () => Preview(selectColors[index])), Find<Sprite>(path).Colour, mark);
     }
+
+    void FreshArrowButton() => Select(selectColors[Bike.color.Get()]);
 
     void Preview(ColorSelectInfo swatch)
     {
@@ -106,7 +108,8 @@ public partial class ColorPage() : GarageMenuPage("UI/colorpanel", UILayer.LAYER
         }
 
         Bike.color.Save(selectColor!.index);
-        Preview(selectColor);
+        InitPaintMaterals(Garage.curMotor);
+        FreshColor();
     }
 
     void StepBike(bool isRight)

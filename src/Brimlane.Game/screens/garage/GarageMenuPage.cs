@@ -49,6 +49,16 @@ public abstract class GarageMenuPage : UIPage
         TopBar?.FreshMoney();
     }
 
+    /// <summary>
+    /// Makes the selected stage the race to come. The way back to the career's pages can lead over the mode page,
+    /// where another mode may have been chosen.
+    /// </summary>
+    protected static void ChooseCareerStage()
+    {
+        Player.gameMode = RaceMode.Career;
+        Player.gameWay = Stages.GetCurrentMissionDirection() ? RaceWay.TwoWay : RaceWay.OneWay;
+    }
+
     protected static string StarIcon(bool isEarned) => isEarned ? "icon_starb2" : "icon_stargrey";
 
     protected static bool CanAfford(bool isCash, int price) => (isCash ? Player.userCash : Player.userCoin) >= price;

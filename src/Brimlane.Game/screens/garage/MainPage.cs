@@ -40,6 +40,9 @@ public class MainPage() : GarageMenuPage("UI/mainpanel", UILayer.LAYER0)
         flashSaleSparkle = Find<ParticleEmitter>("main_flashSale_button/tegoutexiao");
     }
 
+    // An offer's pop-up leaves this page active, and may have brought a bike.
+    public override void Refresh() => FreshBike();
+
     public override void Active()
     {
         base.Active();

@@ -4,8 +4,7 @@ public class MissionPage() : GarageMenuPage("UI/missionpanel", UILayer.LAYER3)
     const string Heading = "mission_down/mission_bg/mission_bg";
     const string Middle = "mission_down/mission_bg/mission_mid";
 
-    public Label motonameText = null!;
-
+    Label motonameText = null!;
     Label missionBonusText = null!;
     Label missionIntroduceText = null!;
     Label powerneedText = null!;
@@ -30,7 +29,16 @@ public class MissionPage() : GarageMenuPage("UI/missionpanel", UILayer.LAYER3)
         SetTopBar("LEVEL");
         ClosePage<CommonDownPage>();
         Garage.ChangeMotoCenter(isMainPage: true, isAutoRotate: true);
+        ChooseCareerStage();
         FreshMissionInfo();
+    }
+
+    public override void UpdateStart()
+    {
+        base.UpdateStart();
+
+        // The garage page gives up a bike that was only looked at after this page has come back, not before.
+        FreshPowerNeed();
     }
 
     public void FreshMissionInfo()

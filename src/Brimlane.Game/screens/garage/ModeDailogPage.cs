@@ -42,6 +42,9 @@ public class ModeDailogPage() : GarageMenuPage("UI/modetanchuang", UILayer.LAYER
     public override void Active()
     {
         base.Active();
+
+        // The mode page's title, which a visit to the shop replaces.
+        SetTopBar("MODE");
         if (SideModeTicket.Of(RaceMode.Current) is { } ticket)
         {
             titleText.Text = ticket.Title;

@@ -101,8 +101,14 @@ public partial class FlashSalePage
     static void StartCountDown(double secondsLeft) => SmartTimer.Singleton
         .SubscribePool(TimerName.FlashSale, Math.Max(secondsLeft, TickSeconds), false, TimeEventType.IngoreTimeScale)
         .SetIntervalTime(TickSeconds, ShowTimeLeft)
-        .OnComplete(_ => Check())
+        .OnComplete(MoveOn)
         .Start();
+
+    static void MoveOn()
+    {
+        var isOnSale = Check();
+        GetPageInstance<MainPage>()?.ShowFlashSale(isOnSale);
+    }
 
     static void ShowTimeLeft(TimeEvent timer)
     {

@@ -4,7 +4,7 @@ namespace Brimlane.Tests;
 
 public class BikePageTests
 {
-    static bool ShowBikeWears(int paint) => GarageControllor.Singleton.curMotor!.GetAllInChildren<Renderer>()
+    internal static bool ShowBikeWears(int paint) => GarageControllor.Singleton.curMotor!.GetAllInChildren<Renderer>()
         .Where(part => part.Name.Contains("paint"))
         .Select(part => part.Material!.GetColour("_MainTint"))
         .Distinct().SequenceEqual([ColorPage.cols[paint]]);

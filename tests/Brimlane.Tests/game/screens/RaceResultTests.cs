@@ -24,6 +24,19 @@ public class RaceResultTests
     }
 
     [Fact]
+    public void AVisitToTheShopInTheMiddleOfTheRevealLosesNeitherTheLevelUpNorTheButtons()
+    {
+        using var game = Play.FromGarage().Do(() => GameGlobalData.Singleton.userExp = 399);
+        game.StartRace().RideOn().Do(() => Player.WaitUntil(() => Player.CanTap("tongyong_top/cash")));
+
+        game.Tap("tongyong_top/cash").Wait(10).Tap("tongyong_top/back").WaitFor("tanchuang_ok").SeeResult();
+
+        int levelBonus = game.Read(() => UserInfoParse.Singleton.BonusCash);
+        Assert.Equal(levelBonus + int.Parse(game.Text("jiesuan_cash_num")), game.Cash);
+        Assert.True(game.CanTap("jiesuan_next_button"));
+    }
+
+    [Fact]
     public void ALossOffersNoDoubleAndPointsAtTheUpgrades()
     {
         using var game = Play.FromGarage(gold: 5).Do(() => GameGlobalData.Singleton.tutorialFailed = false);
