@@ -1,12 +1,9 @@
-using System.Globalization;
 using Quen.Android;
 using zq.SDK;
 
 /// <summary>Runs the garage scene, in which the player's bike stands on show under the menu pages.</summary>
 public partial class GarageControllor : TUSingleton<GarageControllor>
 {
-    const string NeverLoggedIn = "null";
-
     // The values of GameGlobalData.garageScene.
     const int OpensOnMainPage = 0;
     const int OpensOnUpgradePage = 1;
@@ -35,18 +32,18 @@ public partial class GarageControllor : TUSingleton<GarageControllor>
     public void DailyTaskCheck()
     {
         var saved = GameContext.Instance;
-        var now = TimeUtility.DateTimeToMS(Clock.Now).ToString(CultureInfo.InvariantCulture);
-        if (saved.last_login_date == NeverLoggedIn)
+        double now = TimeUtility.DateTimeToMS(Clock.Now);
+        if (saved.last_login_date == GameContext.Unset)
         {
-            saved.last_login_date = now;
+            saved.last_login_date = SavedDate.Print(now);
         }
 
-        if (double.TryParse(saved.last_login_date, CultureInfo.InvariantCulture, out var lastReset)
-            && TimeUtility.DateTimeToMS(Clock.Now) - lastReset >= TimeSpan.MillisecondsPerDay)
+        if (SavedDate.TryParse(saved.last_login_date, out var lastReset)
+            && now - lastReset >= TimeSpan.MillisecondsPerDay)
         {
             Logger.D("Daily Task Fresh!");
             QuestListener.Singleton.ResetListening();
-            saved.last_login_date = now;
+            saved.last_login_date = SavedDate.Print(now);
         }
 
         QuestListener.Singleton.StartListening();

@@ -4,26 +4,25 @@ using zq.SDK;
 using static System.FormattableString;
 
 /// <summary>The seven days of the login reward. Every tile, like the button, claims the one day that is due.</summary>
-public class DailyRewardPage : UIPage
+public class DailyRewardPage() : GarageMenuPage("UI/meiridenglupanel", UILayer.LAYER1)
 {
     const int NoDay = -1;
 
     static bool isChecked;
 
     List<DailyRewardInfo> daiyRewardInfo = [];
+    RewardInfo[] rewardInfos = [];
     Button getBtn = null!;
+    Sprite getBtnSp = null!;
     int dayIndex = NoDay;
 
-    public DailyRewardPage() : base(UIType.Normal, UIMode.HideOther, UILife.UnGlobal, UILayer.LAYER1) =>
-        prefabName = "UI/meiridenglupanel";
-
-    static DailyBonusData? Status => DailyBonusProvider.StatusGet(GameGlobalData.Singleton.nowMS);
+    static DailyBonusData? Status => DailyBonusProvider.StatusGet(Player.nowMS);
 
     /// <summary>Whether a day can be claimed now. Starts the next cycle once all seven are claimed.</summary>
     public static bool Check()
     {
         isChecked = true;
-        DailyBonusProvider.Check(GameGlobalData.Singleton.nowMS);
+        DailyBonusProvider.Check(Player.nowMS);
         return Status is { haveEnableReceive: true } && SDKConnect.Singleton.IsNetworkOk();
     }
 
@@ -32,12 +31,13 @@ public class DailyRewardPage : UIPage
         daiyRewardInfo = RouterDefault.ModelIns.SelectAll<DailyRewardInfo>();
         InitReward();
         getBtn = AddButton("meiridenglu_get", GetCallback);
+        getBtnSp = Find<Sprite>("meiridenglu_get");
     }
 
     public override void Active()
     {
         base.Active();
-        CommonTopPage.ShowWithBack("7 DAYS");
+        SetTopBar("7 DAYS");
         Check();
     }
 
@@ -55,10 +55,9 @@ public class DailyRewardPage : UIPage
 
     public void InitReward()
     {
-        for (var day = 0; day < daiyRewardInfo.Count; day++)
-        {
-            AddButton(Tile(day), GetCallback);
-        }
+        var rewardsTsf = Find("meiridenglu_daily_detail");
+        rewardInfos = [.. Enumerable.Range(1, daiyRewardInfo.Count)
+            .Select(number => new RewardInfo(Find(rewardsTsf, $"meiridenglu_day{number}"), GetCallback))];
     }
 
     public void FreshReward()
@@ -76,7 +75,7 @@ public class DailyRewardPage : UIPage
         }
 
         getBtn.Enabled = dayIndex != NoDay;
-        getBtn.Get<Sprite>()!.SpriteName = dayIndex != NoDay ? "yellow" : "white";
+        getBtnSp.SpriteName = dayIndex != NoDay ? "yellow" : "white";
     }
 
     public void GetCallback()
@@ -97,36 +96,35 @@ public class DailyRewardPage : UIPage
             UICommon.Singleton.BuyCash(reward.reward_num);
         }
 
-        GetPageInstance<CommonTopPage>()?.FreshMoney();
+        TopBar?.FreshMoney();
         FreshReward();
         ClosePage();
     }
 
-    /// <summary>Offers the flash sale, unless this run of the game has had its turn.</summary>
-    public void ShowFlashSale()
-    {
-        var hadTurn = GameGlobalData.Singleton.isFlashSaleShowed;
-        GameGlobalData.Singleton.isFlashSaleShowed = true;
-        if (!hadTurn && FlashSalePage.Check())
-        {
-            ShowPage<FlashSalePage>();
-        }
-    }
-
-    static string Tile(int day) => $"meiridenglu_daily_detail/meiridenglu_day{day + 1}";
+    public void ShowFlashSale() => FlashSalePage.ShowOncePerRun();
 
     void DrawTile(int day, bool isDue)
     {
-        var (tile, reward, number) = (Tile(day), daiyRewardInfo[day], day + 1);
-        Find<Sprite>(tile + "/meiridenglu_bg").SpriteName = isDue ? "btn7today" : "btn7";
-        Find(tile + "/meiridenglu_ok_bg").SetActive(DailyBonusProvider.IsClaimed(day));
-        Find<Label>(tile + "/meiridenglu_day").Text = isDue ? "TODAY" : $"DAY {number}";
-        Find<Sprite>(tile + "/meiridenglu_cash_icon").SpriteName = reward.icon;
-        Find<Label>(tile + "/meiridenglu_number_bg/meiridenglu_number").Text = Invariant($"{reward.reward_num}");
+        var (tile, reward, number) = (rewardInfos[day], daiyRewardInfo[day], day + 1);
+        tile.stateBg.SpriteName = isDue ? "btn7today" : "btn7";
+        tile.stateOk.SetActive(DailyBonusProvider.IsClaimed(day));
+        tile.day.Text = isDue ? "TODAY" : $"DAY {number}";
+        tile.icon.SpriteName = reward.icon;
+        tile.num.Text = Invariant($"{reward.reward_num}");
         effectItem.Stop(number);
         if (isDue)
         {
             effectItem.Play(number, true);
         }
+    }
+
+    sealed class RewardInfo(SceneObject tile, Action claim)
+    {
+        public readonly Button btn = AddButton(tile, claim);
+        public readonly Sprite stateBg = Find<Sprite>(tile, "meiridenglu_bg");
+        public readonly SceneObject stateOk = Find(tile, "meiridenglu_ok_bg");
+        public readonly Sprite icon = Find<Sprite>(tile, "meiridenglu_cash_icon");
+        public readonly Label day = Find<Label>(tile, "meiridenglu_day");
+        public readonly Label num = Find<Label>(tile, "meiridenglu_number_bg/meiridenglu_number");
     }
 }

@@ -7,19 +7,25 @@ sealed class BikeFigures(SceneObject card, string page)
     /// <summary>How the widgets of power, handling and braking are named.</summary>
     public static readonly string[] StatWords = ["power", "handing", "braking"];
 
+    readonly Label bikeNameText = UIPage.Find<Label>(card, "bikename/bikename_txt");
+    readonly Label rankText = UIPage.Find<Label>(card, "rank/rank_txt");
+    readonly StatRow[] rows = Array.ConvertAll(StatWords, word => FindRow(card, $"{page}_{word}"));
+
+    sealed record StatRow(Label value, Sprite progress);
+
     public static UpdateItem[] StatsOf(MotorParse.MotorInfo bike) => [bike.power, bike.handing, bike.braking];
 
     public void Show(MotorParse.MotorInfo bike, string rankCaption = "")
     {
-        At<Label>("bikename/bikename_txt").Text = bike.name;
-        At<Label>("rank/rank_txt").Text = $"{rankCaption}{bike.pr.CurrentPR}/{bike.pr.MaxPR}";
-        foreach (var (word, stat) in StatWords.Zip(StatsOf(bike)))
+        bikeNameText.Text = bike.name;
+        rankText.Text = $"{rankCaption}{bike.pr.CurrentPR}/{bike.pr.MaxPR}";
+        foreach (var (row, stat) in rows.Zip(StatsOf(bike)))
         {
-            var row = $"{page}_{word}";
-            At<Label>($"{row}/{row}_value").Text = stat.CurrentMaxString;
-            At<Sprite>($"{row}/{row}_green").FillAmount = stat.Progress;
+            row.value.Text = stat.CurrentMaxString;
+            row.progress.FillAmount = stat.Progress;
         }
     }
 
-    T At<T>(string path) where T : Widget => card.Find(path)!.Get<T>()!;
+    static StatRow FindRow(SceneObject card, string row) =>
+        new(UIPage.Find<Label>(card, $"{row}/{row}_value"), UIPage.Find<Sprite>(card, $"{row}/{row}_green"));
 }

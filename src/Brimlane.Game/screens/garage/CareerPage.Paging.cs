@@ -36,7 +36,7 @@ public partial class CareerPage
         anchor = stages.Get<Anchor>()!;
         for (int index = 0; index < PAGE_MAX; index++)
         {
-            var page = stages.Find($"career{index}")!;
+            var page = Find(stages, $"career{index}");
             WidgetListener.On(page).Press = FreshPage;
             pageInfos.Add(new(page, Find<Sprite>($"career/page/{index + 1}")));
         }

@@ -66,7 +66,7 @@ public partial class CareerPage() : GarageMenuPage("UI/careerpanel", UILayer.LAY
         {
             for (int place = 0; place < page.Transform.Children.Count; place++)
             {
-                stageInfos.Add(FindStage(page.Find($"career_{place}")!));
+                stageInfos.Add(FindStage(Find(page, $"career_{place}")));
             }
         }
     }
@@ -76,10 +76,9 @@ public partial class CareerPage() : GarageMenuPage("UI/careerpanel", UILayer.LAY
         MonoUtility.AddBoxCollider(tile);
         WidgetListener.On(tile).Press = FreshPage;
         Sprite[] stars = [SpriteAt("career_star_bg1"), SpriteAt("career_star_bg2"), SpriteAt("career_star_bg3")];
-        var number = tile.Find("career_txt")!.Get<Label>()!;
-        return new(tile, SpriteAt("career_bg"), SpriteAt("career_tianqi_bg"), number, stars);
+        return new(tile, SpriteAt("career_bg"), SpriteAt("career_tianqi_bg"), Find<Label>(tile, "career_txt"), stars);
 
-        Sprite SpriteAt(string child) => tile.Find(child)!.Get<Sprite>()!;
+        Sprite SpriteAt(string child) => Find<Sprite>(tile, child);
     }
 
     void FreshStage(StageInfo stage, int index)

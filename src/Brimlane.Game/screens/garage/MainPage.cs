@@ -115,14 +115,9 @@ public class MainPage() : GarageMenuPage("UI/mainpanel", UILayer.LAYER0)
         {
             ShowPage<DailyRewardPage>();
         }
-        else if (!Player.isFlashSaleShowed)
+        else
         {
-            if (FlashSalePage.Check())
-            {
-                ShowPage<FlashSalePage>();
-            }
-
-            Player.isFlashSaleShowed = true;
+            FlashSalePage.ShowOncePerRun();
         }
     }
 

@@ -14,10 +14,11 @@ public class ModePage() : GarageMenuPage("UI/modepanel", UILayer.LAYER1)
     public override void Awake()
     {
         base.Awake();
-        AddTile("mode_career", new(RaceMode.Career, 0));
-        AddTile("mode_police", new(RaceMode.PoliceChase, 1));
-        AddTile("mode_endless", new(RaceMode.Endless, 2));
-        AddTile("mode_time", new(RaceMode.TimeTrial, 3));
+        var careerBtn = AddTile("mode_career", new(RaceMode.Career, 0));
+        var policeChaseBtn = AddTile("mode_police", new(RaceMode.PoliceChase, 1));
+        var endlessBtn = AddTile("mode_endless", new(RaceMode.Endless, 2));
+        var timerTrialBtn = AddTile("mode_time", new(RaceMode.TimeTrial, 3));
+        Array.ForEach([careerBtn, policeChaseBtn, endlessBtn, timerTrialBtn], tile => modeDic[tile.data.name] = tile);
         AddSoundingButton("mode_mode/mode_quest", () => ShowPage<QuestPage>());
         questMark = Find("mode_mode/mode_quest/mode_quest_new");
     }
@@ -61,11 +62,11 @@ public class ModePage() : GarageMenuPage("UI/modepanel", UILayer.LAYER1)
         }
     }
 
-    void AddTile(string tileName, ModeData mode)
+    ModeInfo AddTile(string tileName, ModeData mode)
     {
         var button = AddSoundingButton($"mode_mode/{tileName}", () => Choose(mode));
         var cover = button.Object.Find($"{tileName}_lock");
         var need = cover?.Find($"{tileName}_lock_txt")?.Get<Label>();
-        modeDic[mode.name] = new(button, need, button.Object.Find($"{tileName}_new")?.Get<Sprite>(), cover, mode);
+        return new(button, need, button.Object.Find($"{tileName}_new")?.Get<Sprite>(), cover, mode);
     }
 }

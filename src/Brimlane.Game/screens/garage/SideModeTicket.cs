@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>What is remembered of a side mode's entries: its last free play, and the paid ones since.</summary>
 /// <param name="Index">The mode's bit in <see cref="GameGlobalData.modeNewState"/>.</param>
 sealed record SideModeTicket(int Index, string Mode, string Title, string DateKey, string PlaysKey)
@@ -14,8 +12,8 @@ sealed record SideModeTicket(int Index, string Mode, string Title, string DateKe
     /// <summary>Local seconds since 1970. An unreadable time counts as long ago.</summary>
     public double LastFreePlay
     {
-        get => double.TryParse(Saved.GetKvPref<string>(DateKey), CultureInfo.InvariantCulture, out var at) ? at : 0;
-        set => Saved.SetKvPref(DateKey, value.ToString(CultureInfo.InvariantCulture));
+        get => SavedDate.TryParse(Saved.GetKvPref<string>(DateKey), out var at) ? at : 0;
+        set => Saved.SetKvPref(DateKey, SavedDate.Print(value));
     }
 
     public int PaidPlays

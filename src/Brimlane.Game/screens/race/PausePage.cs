@@ -6,7 +6,9 @@ public class PausePage : UIPage
     /// <summary>Set when the page is left for something other than the race, which then stays paused.</summary>
     public bool isPause;
 
-    ButtonGroup[] settings = [];
+    ButtonGroup steering = null!;
+    ButtonGroup throttle = null!;
+    ButtonGroup music = null!;
     InGamePage? inGamePage;
 
     public PausePage() : base(UIType.Normal, UIMode.HideOther, UILife.UnGlobal, UILayer.LAYER1) =>
@@ -15,12 +17,9 @@ public class PausePage : UIPage
     public override void Awake()
     {
         var rows = Find("pause_setting");
-        settings =
-        [
-            ButtonGroup.Steering(rows, "pause"),
-            ButtonGroup.Throttle(rows, "pause"),
-            ButtonGroup.Music(rows, "pause"),
-        ];
+        steering = ButtonGroup.Steering(rows, "pause");
+        throttle = ButtonGroup.Throttle(rows, "pause");
+        music = ButtonGroup.Music(rows, "pause");
         inGamePage = GetPageInstance<InGamePage>();
         AddButton("pause_buttons/pause_home_button", () => Leave(() => UICommon.Singleton.HomeBtnCallback(0)));
         AddButton("pause_buttons/pause_restart_button", () => Leave(UICommon.Singleton.RePlayBtnCallback));
@@ -33,7 +32,7 @@ public class PausePage : UIPage
         CommonTopPage.ShowWithBack("PAUSE");
         isPause = false;
         GameControllor.Singleton.GamePause(true);
-        Array.ForEach(settings, setting => setting.Refresh());
+        Array.ForEach([steering, throttle, music], setting => Check(setting, setting.IsLeftStored));
     }
 
     public override void UpdateStart() => SDKConnect.Singleton.ShowFeatureviewRect(1);

@@ -11,8 +11,13 @@ public class DialogPage : UIPage
     CommonTopPage? commonTopPage;
     Label tipTitleText = null!;
     SceneObject levelUpBonusTsf = null!;
+    Label cashText = null!;
+    Label coinText = null!;
     SceneObject modeTsf = null!;
+    Sprite modeIocn = null!;
     SceneObject motoTsf = null!;
+    Sprite motoIcon = null!;
+    Label motoName = null!;
 
     public DialogPage() : base(UIType.PopUp, UIMode.NeedBack, UILife.UnGlobal, UILayer.LAYER2) =>
         prefabName = "UI/tanchuang";
@@ -23,8 +28,13 @@ public class DialogPage : UIPage
     {
         tipTitleText = Find<Label>($"{Body}/tipTitle_txt");
         levelUpBonusTsf = Find($"{Body}/shengji");
+        cashText = Find<Label>(levelUpBonusTsf, "cash_txt");
+        coinText = Find<Label>(levelUpBonusTsf, "gold_txt");
         modeTsf = Find($"{Body}/mode");
+        modeIocn = Find<Sprite>(modeTsf, "icon");
         motoTsf = Find($"{Body}/moto");
+        motoIcon = Find<Sprite>(motoTsf, "icon");
+        motoName = Find<Label>(motoTsf, "name");
         AddButton("tanchuang/tanchuang_bg/tanchuang_ok", Confirm);
     }
 
@@ -42,8 +52,8 @@ public class DialogPage : UIPage
         string[] pieces = Level.Tip.Split(',');
         if (isBonusBtn)
         {
-            Find<Label>($"{Body}/shengji/cash_txt").Text = Invariant($"{Level.BonusCash}");
-            Find<Label>($"{Body}/shengji/gold_txt").Text = Invariant($"{Level.BonusCoin}");
+            cashText.Text = Invariant($"{Level.BonusCash}");
+            coinText.Text = Invariant($"{Level.BonusCoin}");
             ShowView(pieces[0], levelUpBonusTsf);
         }
         else if (pieces.Length == 1)
@@ -61,12 +71,12 @@ public class DialogPage : UIPage
         switch (parts)
         {
             case [var title, "MOTO", var icon, var bikeName, ..]:
-                Find<Sprite>($"{Body}/moto/icon").SpriteName = icon;
-                Find<Label>($"{Body}/moto/name").Text = bikeName;
+                motoIcon.SpriteName = icon;
+                motoName.Text = bikeName;
                 ShowView(title, motoTsf);
                 break;
             case [var title, "MODE", var picture, ..]:
-                Find<Sprite>($"{Body}/mode/icon").SpriteName = picture;
+                modeIocn.SpriteName = picture;
                 ShowView(title, modeTsf);
                 break;
             default:

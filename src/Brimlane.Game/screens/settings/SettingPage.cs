@@ -1,45 +1,31 @@
-using zq.SDK;
-
 /// <summary>The four two-way settings, and the way to the credits.</summary>
-public class SettingPage : UIPage
+public class SettingPage() : GarageMenuPage("UI/settingpanel", UILayer.LAYER1)
 {
     const string Prefix = "setting";
 
-    ButtonGroup[] switches = [];
+    ButtonGroup steering = null!;
+    ButtonGroup throttle = null!;
+    ButtonGroup music = null!;
+    ButtonGroup notify = null!;
 
-    public SettingPage() : base(UIType.Normal, UIMode.HideOther, UILife.UnGlobal, UILayer.LAYER1) =>
-        prefabName = "UI/settingpanel";
+    protected override bool CarriesAdvert => true;
 
     public override void Awake()
     {
         var rows = Find("setting_setting");
-        var settings = GameGlobalData.Singleton;
-        switches =
-        [
-            ButtonGroup.Steering(rows, Prefix),
-            ButtonGroup.Throttle(rows, Prefix),
-            ButtonGroup.Music(rows, Prefix),
-            new(rows, Prefix, "notify", () => settings.isNotifyOn, isOn => settings.isNotifyOn = isOn),
-        ];
-        AddButton("setting_setting/setting_ok", () =>
-        {
-            PlayButtonSound();
-            ShowPage<CreditsPage>();
-        });
+        steering = ButtonGroup.Steering(rows, Prefix);
+        throttle = ButtonGroup.Throttle(rows, Prefix);
+        music = ButtonGroup.Music(rows, Prefix);
+        notify = new(rows, Prefix, "notify", () => Player.isNotifyOn, isOn => Player.isNotifyOn = isOn);
+        AddSoundingButton("setting_setting/setting_ok", () => ShowPage<CreditsPage>());
     }
 
     public override void Active()
     {
         base.Active();
-        Array.ForEach(switches, choice => choice.Refresh());
-        CommonTopPage.ShowWithBack("SETTING");
+        Array.ForEach([steering, throttle, music, notify], setting => ButtonStateChange(setting, setting.IsLeftStored));
+        SetTopBar("SETTING");
     }
 
-    public override void UpdateStart() => SDKConnect.Singleton.ShowFeatureviewRect(1);
-
-    public override void Hide()
-    {
-        base.Hide();
-        SDKConnect.Singleton.HideFeatureview();
-    }
+    public void ButtonStateChange(ButtonGroup btnGroup, bool isLeft) => btnGroup.Check(isLeft);
 }

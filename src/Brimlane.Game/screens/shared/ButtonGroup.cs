@@ -1,8 +1,12 @@
 /// <summary>A two-way switch of the pause and settings pages. Only the side that is not chosen takes clicks.</summary>
 public class ButtonGroup
 {
-    readonly Half left;
-    readonly Half right;
+    readonly Button left;
+    readonly Button right;
+    readonly Sprite leftMask;
+    readonly Sprite rightMask;
+    readonly Label leftText;
+    readonly Label rightText;
     readonly Func<bool> isLeftStored;
     readonly (string Skin, Colour Text) highlight;
 
@@ -11,20 +15,24 @@ public class ButtonGroup
     public ButtonGroup(
         SceneObject rows, string prefix, string setting, Func<bool> isLeft, Action<bool> store, bool isRed = false)
     {
-        var halves = rows.Find($"{prefix}_{setting}/{prefix}_choose_bg")!;
-        Half Bind(int number, bool isLeftSide) => new(
-            UIPage.AddButton(halves.Find($"{prefix}_choose_button{number}")!, () =>
-            {
-                Check(isLeftSide);
-                store(isLeftSide);
-            }),
-            halves.Find($"{prefix}_txt{number}")!.Get<Label>()!);
-
-        left = Bind(1, true);
-        right = Bind(2, false);
+        var halves = UIPage.Find(rows, $"{prefix}_{setting}/{prefix}_choose_bg");
+        leftMask = UIPage.Find<Sprite>(halves, $"{prefix}_choose_button1");
+        rightMask = UIPage.Find<Sprite>(halves, $"{prefix}_choose_button2");
+        leftText = UIPage.Find<Label>(halves, $"{prefix}_txt1");
+        rightText = UIPage.Find<Label>(halves, $"{prefix}_txt2");
+        left = UIPage.AddButton(leftMask.Object, () => Choose(isLeftSide: true));
+        right = UIPage.AddButton(rightMask.Object, () => Choose(isLeftSide: false));
         isLeftStored = isLeft;
         highlight = isRed ? ("red", GameGlobalData.redCol) : ("yellow", GameGlobalData.yellowCol);
+
+        void Choose(bool isLeftSide)
+        {
+            Check(isLeftSide);
+            store(isLeftSide);
+        }
     }
+
+    public bool IsLeftStored => isLeftStored();
 
     static GameGlobalData Settings => GameGlobalData.Singleton;
 
@@ -39,22 +47,14 @@ public class ButtonGroup
     public static ButtonGroup Music(SceneObject rows, string prefix) =>
         new(rows, prefix, "music", () => Settings.isAudioOn, _ => UICommon.Singleton.AudioMute(), isRed: true);
 
-    /// <summary>Shows the stored side as chosen.</summary>
-    public void Refresh() => Check(isLeftStored());
-
+    /// <summary>Shows one side as chosen.</summary>
     public void Check(bool isLeft)
     {
         UIPage.PlayButtonSound();
-        Style(left, isLeft);
-        Style(right, !isLeft);
+        (left.Enabled, right.Enabled) = (!isLeft, isLeft);
+        (leftMask.SpriteName, leftText.Colour) = Look(isChosen: isLeft);
+        (rightMask.SpriteName, rightText.Colour) = Look(isChosen: !isLeft);
     }
 
-    void Style(Half half, bool isChosen)
-    {
-        half.Button.Enabled = !isChosen;
-        (half.Button.Get<Sprite>()!.SpriteName, half.Text.Colour) =
-            isChosen ? highlight : ("white", GameGlobalData.whiteCol);
-    }
-
-    sealed record Half(Button Button, Label Text);
+    (string Skin, Colour Text) Look(bool isChosen) => isChosen ? highlight : ("white", GameGlobalData.whiteCol);
 }

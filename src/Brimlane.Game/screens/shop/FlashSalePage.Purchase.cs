@@ -5,7 +5,7 @@ public partial class FlashSalePage
     public static void PurchaseCallback(int index)
     {
         var number = index - ShopPage.PackCount;
-        if (Offers.ElementAtOrDefault(number) is not { } offer)
+        if (flashSaleInfo.ElementAtOrDefault(number) is not { } offer)
         {
             Logger.E($"purchase index is wrong: {index}");
             return;

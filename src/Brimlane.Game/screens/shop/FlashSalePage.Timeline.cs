@@ -12,8 +12,14 @@ public partial class FlashSalePage
 
     public static int curFlashSaleIndex;
 
-    static readonly List<(Label Label, string Lead)> countDown = [];
+    static readonly List<FlashSaleTextInfo> countDown = [];
     static (double ServerTime, float SeenAt) lastAnswer;
+
+    sealed record FlashSaleTextInfo(Label Label, string Lead);
+
+    static List<LTOInfo> unLoopFlashSaleInfo => flashSaleInfo.FindAll(offer => !offer.loop);
+
+    static List<LTOInfo> loopFlashSaleInfo => flashSaleInfo.FindAll(offer => offer.loop);
 
     /// <summary>The server time comes once per garage visit, so it is carried forward by the real time since.</summary>
     static double Now
@@ -39,9 +45,8 @@ public partial class FlashSalePage
             return false;
         }
 
-        var oneOffs = Offers.FindAll(offer => !offer.loop);
         double windowEnd = 0;
-        foreach (var (position, offer) in oneOffs.Index())
+        foreach (var (position, offer) in unLoopFlashSaleInfo.Index())
         {
             windowEnd += Duration(offer);
             if (FreshCountDown(windowEnd, now))
@@ -57,7 +62,7 @@ public partial class FlashSalePage
             }
         }
 
-        return CheckLoop(oneOffs.Count, windowEnd, now);
+        return CheckLoop(windowEnd, now);
     }
 
     public static bool FreshCountDown(double sd, double now) =>
@@ -67,16 +72,15 @@ public partial class FlashSalePage
     public static void Init(Label label, string text)
     {
         countDown.RemoveAll(entry => entry.Label == label || !entry.Label.IsPresent());
-        countDown.Add((label, text));
+        countDown.Add(new(label, text));
     }
 
-    static bool CheckLoop(int firstIndex, double loopStart, double now)
+    static bool CheckLoop(double loopStart, double now)
     {
-        var looping = Offers.FindAll(offer => offer.loop);
         var start = FlashSaleProvider.GetBaseTime();
-        var cycle = looping.Sum(Duration);
+        var cycle = loopFlashSaleInfo.Sum(Duration);
         var windowStart = loopStart + cycle * Math.Truncate((now - start - loopStart) / cycle);
-        foreach (var (position, offer) in looping.Index())
+        foreach (var (position, offer) in loopFlashSaleInfo.Index())
         {
             var isCurrent = FreshCountDown(windowStart + Duration(offer), now);
 
@@ -88,7 +92,7 @@ public partial class FlashSalePage
 
             if (isCurrent)
             {
-                curFlashSaleIndex = firstIndex + position;
+                curFlashSaleIndex = unLoopFlashSaleInfo.Count + position;
                 return !offer.finish;
             }
 

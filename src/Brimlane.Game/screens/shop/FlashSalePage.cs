@@ -14,18 +14,34 @@ public partial class FlashSalePage : UIPage
     Label origanPriceText = null!;
     Label priceText = null!;
     SceneObject[] goodGos = [];
+    RewardInfo[] rewards = [];
     int index = -1;
 
     public FlashSalePage() : base(UIType.PopUp, UIMode.NeedBack, UILife.UnGlobal, UILayer.LAYER1) =>
         prefabName = "UI/xianshitegoupanel";
 
-    static List<LTOInfo> Offers => RouterDefault.ModelIns.SelectAll<LTOInfo>();
+    sealed record RewardInfo(Sprite icon, Label num);
+
+    static List<LTOInfo> flashSaleInfo => RouterDefault.ModelIns.SelectAll<LTOInfo>();
+
+    /// <summary>Opens a running offer unasked, unless this run of the game has had its turn.</summary>
+    public static void ShowOncePerRun()
+    {
+        bool hadTurn = GameGlobalData.Singleton.isFlashSaleShowed;
+        GameGlobalData.Singleton.isFlashSaleShowed = true;
+        if (!hadTurn && Check())
+        {
+            ShowPage<FlashSalePage>();
+        }
+    }
 
     public override void Awake()
     {
         origanPriceText = Find<Label>("xianshitegou/xianshitegou_lto4/xianshitegou_not_just");
         priceText = Find<Label>(BuyButton + "/xianshitegou_lto_price");
         goodGos = [.. SlotsByGoodCount[^1].Select(slot => Find(Goods + slot))];
+        rewards = Array.ConvertAll(goodGos, slot =>
+            new RewardInfo(Find<Sprite>(slot, "xianshitegou_icon"), Find<Label>(slot, "xianshitegou_num")));
         Init(Find<Label>("xianshitegou/xianshitegou_lto2/xianshitegou_time_limit"), "PROME ENDS IN [422312]");
         AddButton("xianshitegou/xianshitegou_lto1/xianshitegou_lto_off", () => ClosePage(this));
         AddButton(BuyButton, () =>
@@ -54,7 +70,7 @@ public partial class FlashSalePage : UIPage
     public void FreshRewards()
     {
         index = curFlashSaleIndex;
-        if (Offers.ElementAtOrDefault(index) is not { } offer)
+        if (flashSaleInfo.ElementAtOrDefault(index) is not { } offer)
         {
             return;
         }
@@ -69,11 +85,10 @@ public partial class FlashSalePage : UIPage
         foreach (var (good, slot) in goods.Zip(slots))
         {
             var bike = good.Bike is { } number ? MotorParse.Singleton.motorInfo[number] : null;
-            var icon = Find<Sprite>($"{Goods}{slot}/xianshitegou_icon");
+            var (icon, num) = rewards[slot];
             icon.SpriteName = bike?.icon ?? good.Id;
             icon.MakePixelPerfect();
-            Find<Label>($"{Goods}{slot}/xianshitegou_num").Text =
-                bike is null ? Invariant($"X{good.Count:G}") : $"{bike.name} X1";
+            num.Text = bike is null ? Invariant($"X{good.Count:G}") : $"{bike.name} X1";
         }
 
         origanPriceText.Text = Invariant($"NOT ${offer.Original_price:G}");

@@ -8,16 +8,21 @@ public class ShopPage : UIPage
     public const int PacksPerTab = 6;
     public const int PackCount = 2 * PacksPerTab;
 
+    const string choosed = "yellow";
+    const string unChoose = "white";
+
     /// <summary>Which tab shows; the last choice is kept for the run.</summary>
     public static bool isCash = true;
 
     Tab cashTab = null!;
     Tab coinTab = null!;
+    GoodInfo[] cashs = [];
+    GoodInfo[] coins = [];
 
     public ShopPage() : base(UIType.Normal, UIMode.HideOther, UILife.UnGlobal, UILayer.LAYER9) =>
         prefabName = "UI/chongzhipanel";
 
-    static List<CashShop> Packs => RouterDefault.ModelIns.SelectAll<CashShop>();
+    static List<CashShop> cashShop => RouterDefault.ModelIns.SelectAll<CashShop>();
 
     /// <summary>Credits a pack that the store reports as bought.</summary>
     public static void PurchasCallback(int index)
@@ -29,21 +34,25 @@ public class ShopPage : UIPage
         }
 
         Action<int> credit = index < PacksPerTab ? UICommon.Singleton.BuyCash : UICommon.Singleton.BuyCoin;
-        credit(Packs[index].num);
+        credit(cashShop[index].num);
         GetPageInstance<CommonTopPage>()?.FreshMoney();
         GameContext.Instance.recharge_time++;
     }
 
     public override void Awake()
     {
-        cashTab = MakeTab("cash", firstPack: 0);
-        coinTab = MakeTab("coin", firstPack: PacksPerTab);
+        cashTab = MakeTab("chongzhi_cash", isCashTab: true);
+        coinTab = MakeTab("chongzhi_coin", isCashTab: false);
+        cashs = MakePacks(cashTab.Panel, "chongzhi_cash", firstPack: 0);
+        coins = MakePacks(coinTab.Panel, "chongzhi_coin", firstPack: PacksPerTab);
     }
 
     public override void Active()
     {
         base.Active();
         ClosePage<CommonDownPage>();
+        FreshCashs();
+        FreshCoins();
         ItemChoose();
     }
 
@@ -68,33 +77,45 @@ public class ShopPage : UIPage
         }
     }
 
-    Tab MakeTab(string currency, int firstPack)
-    {
-        var stem = $"chongzhi_{currency}";
-        var panel = $"{stem}_detail001";
-        for (var slot = 0; slot < PacksPerTab; slot++)
-        {
-            var index = firstPack + slot;
-            var tile = $"{panel}/{stem}{slot}";
-            AddButton(tile, () => Buy(index));
-            Find<Label>($"{tile}/{stem}_num").Text = Invariant($"{Packs[index].num}");
-            Find<Label>($"{tile}/{stem}_price").Text = Invariant($"${Packs[index].price:N}");
-        }
+    static GoodInfo[] MakePacks(SceneObject panel, string stem, int firstPack) =>
+    [
+        .. Enumerable.Range(0, PacksPerTab).Select(slot => new GoodInfo(
+            AddButton(Find(panel, $"{stem}{slot}"), () => Buy(firstPack + slot)),
+            Find<Label>(panel, $"{stem}{slot}/{stem}_num"),
+            Find<Label>(panel, $"{stem}{slot}/{stem}_price"))),
+    ];
 
+    static void ShowPacks(GoodInfo[] goods, int firstPack)
+    {
+        foreach (var (good, pack) in goods.Zip(cashShop.Skip(firstPack)))
+        {
+            good.num.Text = Invariant($"{pack.num}");
+            good.price.Text = Invariant($"${pack.price:N}");
+        }
+    }
+
+    void FreshCashs() => ShowPacks(cashs, firstPack: 0);
+
+    void FreshCoins() => ShowPacks(coins, firstPack: PacksPerTab);
+
+    Tab MakeTab(string stem, bool isCashTab)
+    {
         var tab = $"chongzhi_shop_panel/{stem}_choose";
         AddButton(tab, () =>
         {
-            isCash = firstPack == 0;
+            isCash = isCashTab;
             ItemChoose();
         });
-        return new Tab(Find<Sprite>($"{tab}/{stem}_sp"), Find<Label>($"{tab}/{stem}_num"), Find(panel));
+        return new Tab(Find<Sprite>($"{tab}/{stem}_sp"), Find<Label>($"{tab}/{stem}_num"), Find($"{stem}_detail001"));
     }
+
+    sealed record GoodInfo(Button btn, Label num, Label price);
 
     sealed record Tab(Sprite Skin, Label Caption, SceneObject Panel)
     {
         public void Show(bool isChosen)
         {
-            Skin.SpriteName = isChosen ? "yellow" : "white";
+            Skin.SpriteName = isChosen ? choosed : unChoose;
             Caption.Colour = isChosen ? GameGlobalData.yellowCol : GameGlobalData.whiteCol;
             Panel.SetActive(isChosen);
         }

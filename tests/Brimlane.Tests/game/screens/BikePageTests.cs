@@ -46,6 +46,29 @@ public class BikePageTests
     }
 
     [Fact]
+    public void A_bike_priced_in_gold_takes_gold_and_leads_to_the_gold_packs_when_it_is_short()
+    {
+        using var game = Play.FromGarage(cash: 99_999, gold: 129, level: 2);
+        game.Tap("main_garage_button").Press(Key.Right).Press(Key.Right).Tap("garage_purchase");
+        Assert.False(game.Owns("Motor_03"));
+
+        game.Tap("chongzhi_coin0").Tap("store_yes").Press(Key.Escape).Tap("garage_purchase");
+        Assert.Equal((99_999, 129 + 50 - 130, true), (game.Cash, game.Gold, game.Owns("Motor_03")));
+    }
+
+    [Fact]
+    public void A_low_end_garage_shows_the_one_plain_bike_and_still_sells_paint()
+    {
+        using var game = Play.FromGarage(cash: 500, level: 2, apiLevel: Track.LowEndApiLevel);
+
+        game.Tap("main_garage_button").Tap("color_arrow").Tap("color_13").Tap("color_purchase");
+
+        Assert.Equal("Motor(Clone)", game.Read(() => GarageControllor.Singleton.curMotor!.Name));
+        Assert.True(game.Read(() => ShowBikeWears(13)));
+        Assert.False(game.IsShown("cheku"));
+    }
+
+    [Fact]
     public void A_stat_takes_five_steps_and_the_shop_opens_when_the_cash_runs_out()
     {
         using var game = Play.FromGarage(cash: 2999, stagesCleared: 1);

@@ -52,7 +52,8 @@ public class DailyPagesTests
         game.Do(() => GameContext.Instance.upgrade_times = 1).Wait(2);
         Assert.Equal("Upgrade your bike !", game.Text("quest_name"));
 
-        game.Do(() => UIPage.ShowPage<QuestPage>()).Tap("quest0/quest_get_button").Tap("quest1/quest_get_button");
+        Assert.True(game.Tap("main_play_button").IsShown("mode_quest_new"));
+        game.Tap("mode_quest").Tap("quest0/quest_get_button").Tap("quest1/quest_get_button");
         Assert.Equal((1000, 2), (game.Cash, game.Gold));
         Assert.False(game.CanTap("quest0/quest_get_button") || game.CanTap("quest3/quest_get_button"));
 

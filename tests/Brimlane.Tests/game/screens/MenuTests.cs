@@ -17,7 +17,8 @@ public class MenuTests
 
         game.Press(Key.Enter);
         Assert.False(game.CanTap("mode_police") || game.CanTap("mode_endless") || game.CanTap("mode_time"));
-        Assert.Matches(@"^NEED LV [1-9]\d*$", game.Text("mode_police_lock_txt"));
+        Assert.Equal("NEED LV 2", game.Text("mode_police_lock_txt"));
+        Assert.False(game.IsShown("mode_quest_new"));
 
         game.Press(Key.Enter).Press(Key.Enter);
         Assert.Equal("REACH FINISH IN TIME", game.Text("mission_txt"));

@@ -23,6 +23,20 @@ public class RaceDisplayTests
         Assert.Equal("Runing", game.State);
     }
 
+    [Fact]
+    public void TheRaceWaitsForTheLastOfTwoHintsThatFallDueTogether()
+    {
+        using var game = Play.FromGarage().StartRace(RacePlay.OvertakingStage).Do(() =>
+            GameGlobalData.Singleton.tutorialOvertakeAgain = GameGlobalData.Singleton.tutorialOvertakeTask = false);
+
+        game.Hold(Key.Up).WaitFor("OvertakeAgain")
+            .Do(() => UIPage.GetPageInstance<InGamePage>()!.CatchUpCarShow(true, false, "car", 10)).Wait(0.5f);
+
+        Assert.Equal("Puase", game.Press(Key.Enter).State);
+        Assert.Equal("Runing", game.Press(Key.Space).State);
+        Assert.False(game.IsShown("OvertakeAgain") || game.IsShown("OvertakeTask"));
+    }
+
     [Theory]
     [InlineData("Lift", Key.Left, -1)]
     [InlineData("Lift", Key.D, 1)]

@@ -23,6 +23,27 @@ public class RaceResultTests
         Assert.Equal(2 * reward, game.Read(() => GameContext.Instance.get_cash_today));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1000, true)]
+    public void ASideModePaysAndDoublesItsStarRewardInGoldAndNothingWithoutAStar(int overtakes, bool earnsStars)
+    {
+        using var game = Play.FromGarage(gold: 5, level: 40).StartRace(mode: "POLICE CHASE").Do(() =>
+        {
+            MotorManager.Singleton.userMotor.monitor!.overtakeNum = overtakes;
+            GameControllor.Singleton.GameOver(GameResultState.Successful);
+        });
+        int prize = earnsStars ? game.Read(() => MissionParse.Singleton.GetMissionStarBounus()![0].num) : 0;
+
+        Assert.Equal((0, 5 + prize), (game.SeeResult().Cash, game.Gold));
+        Assert.Equal(earnsStars, game.CanTap("jiesuan_reward/jiesuan_double"));
+        Assert.False(game.IsShown("jiesuan_replay_button"));
+        if (earnsStars)
+        {
+            Assert.Equal((0, 2 * prize), (game.Tap("jiesuan_reward/jiesuan_double").Cash, game.Gold));
+        }
+    }
+
     [Fact]
     public void AVisitToTheShopInTheMiddleOfTheRevealLosesNeitherTheLevelUpNorTheButtons()
     {

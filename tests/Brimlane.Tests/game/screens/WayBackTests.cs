@@ -69,7 +69,7 @@ public class WayBackTests
         Assert.Equal("JUST $9.99", game.Wait(20).Tap("main_flashSale_button").Text("xianshitegou_lto_price"));
     }
 
-    /// <summary>On the upgrade page, sent there by the first stage that needs more than the first bike's rank.</summary>
+    /// <summary>On the upgrade page, sent there by the first stage that is beyond the first bike.</summary>
     static Play AtTheUpgradesForAHardStage() => Play.FromGarage(cash: 500, level: 20)
         .Do(() => GameGlobalData.Singleton.userMissionLevelMax = MissionParse.Singleton.mMissionParseInfo
             .FindIndex(stage => stage.powerNeeded > MotorParse.Singleton.curMotor.pr.CurrentPR))

@@ -16,15 +16,19 @@ public abstract partial class UIPage
         return button;
     }
 
+    /// <summary>The object at a path below a part of a page. The template must have it.</summary>
+    public static SceneObject Find(SceneObject parent, string path) =>
+        parent.Find(path) ?? throw new InvalidOperationException($"{parent.Name} has no \"{path}\".");
+
+    public static T Find<T>(SceneObject parent, string path) where T : Component => Find(parent, path).Get<T>()
+        ?? throw new InvalidOperationException($"{parent.Name}: \"{path}\" is no {typeof(T).Name}.");
+
     protected Button AddButton(string path, Action onClick) => AddButton(Find(path), onClick);
 
     /// <summary>A button that plays the button sound before its action.</summary>
     protected Button AddSoundingButton(string path, Action onClick) => AddButton(path, PlayButtonSound + onClick);
 
-    /// <summary>The object at a path below the page's root. The template must have it.</summary>
-    protected SceneObject Find(string path) =>
-        gameObjectCached.Find(path) ?? throw new InvalidOperationException($"{prefabName} has no \"{path}\".");
+    protected SceneObject Find(string path) => Find(gameObjectCached, path);
 
-    protected T Find<T>(string path) where T : Component =>
-        Find(path).Get<T>() ?? throw new InvalidOperationException($"{prefabName}: \"{path}\" is no {typeof(T).Name}.");
+    protected T Find<T>(string path) where T : Component => Find<T>(gameObjectCached, path);
 }

@@ -1,6 +1,6 @@
 namespace Brimlane.Tests;
 
-public class MoneyHelperTests
+public class UICommonTests
 {
     static GameContext Today => GameContext.Instance;
 
