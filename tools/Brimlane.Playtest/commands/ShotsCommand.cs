@@ -33,6 +33,7 @@ static class ShotsCommand
         using var window = new GameWindow(size, smoothsEdges: true);
         Player.Prepare();
         Progress.Set(cash: 18_450, gold: 64, level: 7, stagesCleared: 12);
+        GameGlobalData.Singleton.userExp += 560;
         Progress.Ride(bike: 3);
         Player.Boot();
         foreach (var (_, take) in Sets.Where(set => only.Length == 0 || only.Contains(set.Key)))

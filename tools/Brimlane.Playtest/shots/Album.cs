@@ -9,14 +9,12 @@ sealed class Album(GameWindow window, string folder)
     public void Take(string name) => FrameLoop.Step(Frames.Length, () => Save(name));
 
     /// <summary>Takes the next frame with the pages hidden.</summary>
-    public void TakeBare(string name) => FrameLoop.Step(Frames.Length, () =>
-    {
-        var pages = Player.ActiveObjects().Select(found => found.Get<Widget>()).OfType<Widget>()
-            .Where(widget => widget.Enabled).ToList();
-        pages.ForEach(widget => widget.Enabled = false);
-        Save(name);
-        pages.ForEach(widget => widget.Enabled = true);
-    });
+    public void TakeBare(string name) => TakeWithout(name, Player.ActiveObjects());
+
+    /// <summary>Takes a page that is never shown by itself, with the others hidden.</summary>
+    public void TakeAlone(string name, string page) => TakeWithout(
+        $"page-{name}",
+        Player.ActiveObjects().Except(Player.Shown(page).Single().SelfAndDescendants(includeInactive: false)));
 
     /// <summary>Waits for a page to open and to settle, and takes it.</summary>
     public void TakePage(string name, string page, float settling = 1)
@@ -25,6 +23,15 @@ sealed class Album(GameWindow window, string folder)
         Player.Wait(settling);
         Take($"page-{name}");
     }
+
+    void TakeWithout(string name, IEnumerable<SceneObject> hidden) => FrameLoop.Step(Frames.Length, () =>
+    {
+        var widgets = hidden.Select(found => found.Get<Widget>()).OfType<Widget>()
+            .Where(widget => widget.Enabled).ToList();
+        widgets.ForEach(widget => widget.Enabled = false);
+        Save(name);
+        widgets.ForEach(widget => widget.Enabled = true);
+    });
 
     void Save(string name)
     {

@@ -6,6 +6,7 @@ static class MenuShots
     public static void Take(Album album)
     {
         album.TakePage("main", "mainpanel");
+        album.TakeAlone("top-bar", "tongyongtoppanel");
         Open("tongyong_top/set", "settings", "settingpanel");
         Open("setting_ok", "credits", "credits");
         Player.GoHome();
@@ -19,8 +20,9 @@ static class MenuShots
         Player.Tap("store_no");
         Player.GoHome();
 
-        Open("main_garage_button", "bottom-bar", "tongyongdownpanel");
-        Open("garage_arrow_right", "garage", "garagepanel");
+        Open("main_garage_button", "garage", "garagepanel");
+        album.TakeAlone("bottom-bar", "tongyongdownpanel");
+        Open("garage_arrow_right", "garage-for-sale", "garagepanel");
         Player.Tap("garage_arrow_left");
         Player.Tap("upgrade_arrow");
         Open("upgrade_buttons/upgrade_power", "upgrade", "upgradepanel");
@@ -43,8 +45,12 @@ static class MenuShots
         Player.Press(Key.Escape);
         album.TakePage("exit", "exitpanel");
         Player.Press(Key.Escape);
-        Player.Tap("tongyong_top/cash");
-        album.TakePage("top-bar", "tongyongtoppanel");
+
+        Progress.Ride(bike: 0);
+        GarageControllor.Singleton.LoadMotor();
+        Player.Tap("main_play_button");
+        Player.Tap("mode_career");
+        Open("career1/career_3", "mission-rank-too-low", "missionpanel");
         Player.GoHome();
 
         void Open(string button, string name, string page)

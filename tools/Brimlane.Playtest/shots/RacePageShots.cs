@@ -71,7 +71,8 @@ static class RacePageShots
         save.userExp--;
         save.steeringType = GameGlobalData.steer_button;
         Player.EnterRace(mode: RaceMode.TimeTrial);
-        Riding.Until(() => SmartTimer.Singleton.SurplusTime(TimerName.GameMonitor) is > 0 and < 8);
+        Riding.Until(() => SmartTimer.Singleton.SurplusTime(TimerName.GameMonitor) is > 0 and < 9
+            && Riding.Bike is { isCrash: false, isInvincible: false, isPlay: true });
         Player.Hold(Key.Up);
         album.TakePage("race-time-trial", "ingamepanel", settling: 0.1f);
         Player.Release(Key.Up);

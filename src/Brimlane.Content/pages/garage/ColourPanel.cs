@@ -25,6 +25,7 @@ static class ColourPanel
         var (row, column) = Math.DivRem(index, SwatchesPerRow);
         float y = 18 - 36 * row;
         return SkinButton($"color_{index}", "swatch", 46, 30,
+                Skin("rim", "frame", 47, 31).Slanted().Tinted(Palette.Paper, 0.25f),
                 Skin("color_selected", "frame", 56, 40).Slanted().Tinted(Palette.Paper))
             .Tinted(Colour.Hex(rgb)).At((column - 3) * 51 + y * Node.HouseSlant, y);
     }

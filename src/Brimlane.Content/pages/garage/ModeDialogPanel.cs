@@ -10,7 +10,7 @@ static class ModeDialogPanel
     const float RowWidth = 340;
 
     public static Node Build() => Page("modetanchuang",
-        Backdrop(0.6f),
+        Backdrop(0.85f),
         Card("window", Width, 328,
                 Title(),
                 Picture("picture", ModeScenes.NameOf(1), 182, 249)

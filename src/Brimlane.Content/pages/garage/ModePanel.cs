@@ -14,19 +14,19 @@ static class ModePanel
     const float FootX = -11;
 
     public static Node Build() => Page("modepanel",
-        Backdrop(0.6f),
+        Backdrop(0.85f),
         Group("mode_mode",
                 Tile(0, "career", "CAREER", "45 stages, five regions")
                     .ClickedBy(Key.Enter)
                     .With(Picture("rim", ModeScenes.Rim, ModeScenes.Width, ModeScenes.Height).Tinted(Palette.Yellow))
                     .With(KeyCap("ENTER", 16).At(40, -143)),
-                SideTile(1, "police", "POLICE CHASE", "Outrun the patrol"),
+                SideTile(1, "police", "POLICE CHASE", "Dodge the patrol cars"),
                 SideTile(2, "endless", "ENDLESS", "Ride until you crash"),
-                SideTile(3, "time", "TIME TRAIL", "Overtake to win time"),
+                SideTile(3, "time", "TIME TRAIL", "Two minutes to score"),
                 TextButton("mode_quest", "white", "DAILY QUESTS", "icon_quests", 216)
                     .With(GaragePages.NewMark("mode_quest_new").At(88, 24).Pulses())
-                    .At(250, -182).SlidesIn(0, -40, delay: 0.08f))
-            .At(0, -8).Add(new ShrinkToFit { Width = 840 }));
+                    .At(250, -176).SlidesIn(0, -40, delay: 0.08f))
+            .At(0, -20).Add(new ShrinkToFit { Width = 840 }));
 
     static Node Tile(int index, string word, string title, string remark) =>
         Picture($"mode_{word}", ModeScenes.NameOf(index), ModeScenes.Width, ModeScenes.Height).Swells()

@@ -20,12 +20,16 @@ public static partial class Kit
     public static Node TextButton(
         string name, string skin, string text, string? icon, float width, float height = ButtonHeight)
     {
-        float iconRoom = icon is null ? 0 : height * 0.6f;
+        float iconRoom = icon is null ? 0 : height * 0.66f;
+        float size = height * 0.46f;
+        float textRoom = width - iconRoom - 28;
         var button = SkinButton(name, skin, width, height,
-            Heading("text", text, height * 0.46f, width - iconRoom - 28).Tinted(InkOn(skin)).At(iconRoom / 2 - 2, 1));
+            Heading("text", text, size, textRoom).Tinted(InkOn(skin)).At(iconRoom / 2 - 2, 1));
         if (icon is not null)
         {
-            button.With(Icon("icon", icon, height / 2).Tinted(InkOn(skin)).At(height * 0.62f - width / 2, 1));
+            // Icon and text are centred as a pair.
+            float pairWidth = iconRoom + MathF.Min(textRoom, Font.Heading.Measure(text) * size);
+            button.With(Icon("icon", icon, height / 2).Tinted(InkOn(skin)).At(height / 4 - pairWidth / 2 - 2, 1));
         }
 
         return button.Dims();

@@ -35,7 +35,7 @@ static partial class InGamePanel
         .Pinned(Side.TopLeft, -2, -148)
         .SlidesIn(-120, 0, Groups.ComboBanner);
 
-    static Node Tips() => Group("Tips", Enumerable.Range(0, TipCount).Select(Tip)).Pinned(Side.TopRight, -112, -132);
+    static Node Tips() => Group("Tips", Enumerable.Range(0, TipCount).Select(Tip)).Pinned(Side.TopRight, -112, -144);
 
     static Node Tip(int slot) => Group($"tip{slot}",
             Icon("icon", "Bonus", 32),

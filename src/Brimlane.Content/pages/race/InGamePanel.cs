@@ -19,7 +19,7 @@ static partial class InGamePanel
         Group("ingame_toppanel",
             Group("ingame_mission_info", CareerGoal(), ModeScore()),
             IconButton("ingame_pause", "icon_pause", "plate", 52, PlateHeight)
-                .With(KeyCap("ESC", 16).At(-4, -PlateHeight / 2 - 2))
+                .With(KeyCap("ESC", 16).At(-4, -PlateHeight / 2))
                 .Pinned(Side.TopRight, -Margin - 26, TopLine)),
         Group("ingame_information", Speed()),
         GoalBanner(),
@@ -33,8 +33,8 @@ static partial class InGamePanel
 
     static Node CareerGoal() => Group("ingame_mission_introduce",
             LeftPlate().With(Icon("flag", "icon_flag", 24).Tinted(Palette.Yellow).At(24 - GoalWidth / 2, 0)),
-            Heading("ingame_mission_introduce_txt", "", 17).Sized(GoalWidth - 56, PlateHeight - 8).Left()
-                .Set<Label>(goal => goal.Wraps = true).Pinned(Side.TopLeft, Margin + 42, TopLine),
+            Heading("ingame_mission_introduce_txt", "", 17).Sized(GoalWidth - 52, PlateHeight - 10).Left()
+                .Set<Label>(goal => goal.BreaksAfter = ':').Pinned(Side.TopLeft, Margin + 42, TopLine),
             TimeLeft(Groups.CareerTimeWarning))
         .FadesIn(Groups.CareerIntroduction);
 

@@ -11,16 +11,17 @@ static partial class TutorialPanel
         SetUp(),
         Hint("Overtake", "OVERTAKING", "hint_overtake",
             "Above [FFC21A]80 km/h[-], pass cars closely to earn [3DD16F]cash[-] and [29B6F6]extra time[-]. "
-            + "At this speed any hit is a crash.",
+            + "But at this speed, running into a car or a rail is a [F0433A]crash[-].",
             Legend("STEER", KeyCap(Key.Left, 24), KeyCap(Key.Right, 24)),
             Legend("BRAKE", KeyCap(Key.Down, 24))),
         Hint("OvertakeAgain", "CLOSE PASSES", "hint_combo",
-            "Only a pass from the [FFC21A]next lane[-], above [FFC21A]80 km/h[-], counts. "
-            + "Pass one car soon after another to build a [FFC21A]combo[-].",
+            "A pass counts within [FFC21A]3 metres[-] of the car, above [FFC21A]80 km/h[-]. "
+            + "Pass the next within 3 seconds to build a [FFC21A]combo[-]. The horn asks a car to change lane.",
             Legend("STEER", KeyCap(Key.Left, 24), KeyCap(Key.Right, 24)),
             Legend("HORN", KeyCap("H", 24))),
         Hint("OvertakeTask", "TARGET CAR", "hint_target",
-            "Catch the [F0433A]marked car[-] and overtake it before the bar runs out to win a [3DD16F]cash bonus[-].",
+            "Catch up with the car under the [FFC21A]yellow arrow[-] before the bar runs out, "
+            + "and win a [3DD16F]cash bonus[-].",
             Legend("GO", KeyCap(Key.Up, 24)),
             Legend("NITRO", KeyCap("SPACE", 24))),
         UpgradeHint());

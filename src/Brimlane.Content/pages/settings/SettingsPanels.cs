@@ -19,7 +19,7 @@ static class SettingsPanels
     ];
 
     public static Node Settings() => Page("settingpanel",
-        Backdrop(0.5f),
+        Backdrop(0.85f),
         Card("setting_setting", CardWidth, 360, Header("SETTINGS", CardWidth))
             .With(ControlSettings("setting")
                 .Append(SettingRow("setting", "notify", "icon_clock", "REMINDERS", "ON", "OFF"))
@@ -28,7 +28,7 @@ static class SettingsPanels
             .At(0, -24).PopsIn());
 
     public static Node Credits() => Page("credits",
-        Backdrop(0.5f),
+        Backdrop(0.85f),
         Card("card", 592, 376,
                 Header("BRIMLANE", 592),
                 Sentence("blurb", "Every bike, road, picture and sound was made for this game. It stands on the " +

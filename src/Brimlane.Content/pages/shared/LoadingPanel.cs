@@ -7,10 +7,13 @@ static class LoadingPanel
 {
     const int InFrontOfAllPages = 5000;
     const float BarWidth = 560;
+    const float PosterWidth = 1200;
 
     public static Node Build() => Page("loadingpanel",
             Icon("ground", "solid").Tinted(Palette.Night).FillsWindow().Touchable(),
-            Picture("poster", "poster", 1200, 480),
+            Poster(),
+            Poster().FlippedX().At(1 - PosterWidth, 0),
+            Poster().FlippedX().At(PosterWidth - 1, 0),
             Logo().At(0, 158),
             Caption("loading_tip", "", 16, 400).Left().Tinted(Palette.Paper).At(-BarWidth / 2, -182),
             Group("loading",
@@ -19,6 +22,9 @@ static class LoadingPanel
                     Heading("loading_progress_txt", "", 20, 152).Right().Tinted(Palette.Yellow).At(BarWidth / 2, 24))
                 .At(0, -206))
         .Set<Panel>(panel => (panel.Depth, panel.HidesScene) = (InFrontOfAllPages, true));
+
+    // Its mirror images carry the landscape on in a window wider than the poster.
+    static Node Poster() => Picture("poster", "poster", PosterWidth, 480);
 
     static Node Logo() => Group("logo",
         Heading("brim", "BRIM", 88).Right().Outlined().At(0, 0),

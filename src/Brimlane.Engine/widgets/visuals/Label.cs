@@ -20,6 +20,9 @@ public sealed class Label : Widget
 
     public bool Wraps { get; set; }
 
+    /// <summary>A new line starts after this character, so that "name:figure" shows its figure under its name.</summary>
+    public char? BreaksAfter { get; set; }
+
     /// <summary>Text that is too large for the rectangle is drawn smaller.</summary>
     public bool ShrinksToFit { get; set; } = true;
 
@@ -38,7 +41,7 @@ public sealed class Label : Widget
     /// <summary>The room that the text takes after wrapping and shrinking.</summary>
     public Vector2 TextSize => Layout.Size;
 
-    TextLayout Layout => layout.For(new(Text, Font, FontSize, Size, Wraps, ShrinksToFit));
+    TextLayout Layout => layout.For(new(Text, Font, FontSize, Size, Wraps, ShrinksToFit, BreaksAfter));
 
     internal override void Draw(in Brush brush)
     {

@@ -9,7 +9,7 @@ sealed class TextLayout
     Request done;
 
     public readonly record struct Request(
-        string Text, Font Font, float FontSize, Vector2 Room, bool Wraps, bool Shrinks);
+        string Text, Font Font, float FontSize, Vector2 Room, bool Wraps, bool Shrinks, char? BreaksAfter);
 
     /// <summary>A run of <see cref="Letters"/>, with its width in ems.</summary>
     public readonly record struct Line(int Start, int End, float Width);
@@ -32,6 +32,7 @@ sealed class TextLayout
 
         done = request;
         Markup.Parse(request.Text, Letters);
+        InsertLineFeeds();
         BreakLines(request.FontSize);
         while (request.Shrinks && Overflows() && FontSize > LeastFontSize)
         {
@@ -39,6 +40,17 @@ sealed class TextLayout
         }
 
         return this;
+    }
+
+    void InsertLineFeeds()
+    {
+        for (int next = Letters.Count - 1; next > 0; next--)
+        {
+            if (Letters[next - 1].Character == done.BreaksAfter)
+            {
+                Letters.Insert(next, new('\n', null));
+            }
+        }
     }
 
     bool Overflows() => Size.X > done.Room.X || (Lines.Count > 1 && Size.Y > done.Room.Y);

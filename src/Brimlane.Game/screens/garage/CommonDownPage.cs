@@ -62,6 +62,7 @@ public class CommonDownPage : UIPage
         {
             Style(tab, tab != tabs[index]);
             tab.OpenMark.SetActive(tab == tabs[index]);
+            tab.Button.DimsWhenDisabled = tab != tabs[index];
         }
     }
 

@@ -46,6 +46,16 @@ public class WidgetLookTests
         Assert.InRange(label.TextSize.Y, 35, 80);
     }
 
+    [FreshTheory]
+    [InlineData("RIDE 3 KM:[00FF00]42%[-]", 2)]
+    [InlineData("RIDE 3 KM:[00FF00][-]", 1)]
+    public void A_line_breaks_after_the_chosen_character_when_something_follows_it(string text, int lines)
+    {
+        var label = new Label { Text = text, FontSize = 10, Size = new(200, 100), BreaksAfter = ':' };
+
+        Assert.Equal(lines, (int)MathF.Round(label.TextSize.Y / label.FontSize));
+    }
+
     [FreshFact]
     public void A_bar_keeps_its_border_and_ends_at_its_fill_faded_by_its_parent()
     {

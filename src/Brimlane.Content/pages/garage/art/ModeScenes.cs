@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static System.FormattableString;
 
 namespace Brimlane.Content;
@@ -24,10 +25,10 @@ static partial class ModeScenes
         atlas.AddSvg(NameOf(2), Endless);
         atlas.AddSvg(NameOf(3), TimeTrial);
 
-        // The names by which the level-up dialog asks for the side modes.
-        atlas.AddSvg("police1.jpg", PoliceChase);
-        atlas.AddSvg("endless.jpg", Endless);
-        atlas.AddSvg("time-trial.jpg", TimeTrial);
+        // The names by which the level-up dialog asks for the side modes. It has no label to say which is which.
+        atlas.AddSvg("police1.jpg", () => Titled(PoliceChase(), RaceMode.PoliceChase));
+        atlas.AddSvg("endless.jpg", () => Titled(Endless(), RaceMode.Endless));
+        atlas.AddSvg("time-trial.jpg", () => Titled(TimeTrial(), RaceMode.TimeTrial));
     }
 
     static string Career() => Poster("#2E8FE0", "#9AD7F2", "#FFE9A8", $"""
@@ -108,6 +109,14 @@ static partial class ModeScenes
         </g>
         <path d="{Edge}" fill="none" stroke="#C5CCDB" stroke-width="1.5"/>
         """);
+
+    static string Titled(string poster, string title)
+    {
+        const float Size = 28;
+        using var font = Font.Heading.ToSkia(Size);
+        using var letters = font.GetTextPath(title, new SKPoint(94 - Font.Heading.Measure(title) * Size / 2, 266));
+        return poster.Replace("</svg>", $"""<path d="{letters.ToSvgPathData()}" fill="#F2F4F8"/></svg>""");
+    }
 
     static string Svg(string content) => Invariant($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}" viewBox="0 0 {Width} {Height}">
