@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Mesh = Brimlane.Engine.Mesh;
@@ -64,7 +63,7 @@ sealed unsafe class GpuMesh : GpuObject
 
     void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool isRewritten)
     {
-        var packed = ArrayPool<Packed>.Shared.Rent(vertices.Length);
+        var packed = (Packed*)NativeMemory.Alloc((nuint)vertices.Length, (nuint)sizeof(Packed));
         for (var index = 0; index < vertices.Length; index++)
         {
             packed[index] = new Packed(vertices[index]);
@@ -73,13 +72,12 @@ sealed unsafe class GpuMesh : GpuObject
         var usage = isRewritten ? Gl.StreamDraw : Gl.StaticDraw;
         Rlgl.EnableVertexArray(array);
         Rlgl.EnableVertexBuffer(vertexBuffer);
-        fixed (void* vertexData = packed, indexData = indices)
+        Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(Packed), packed, usage);
+        NativeMemory.Free(packed);
+        fixed (void* indexData = indices)
         {
-            Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(Packed), vertexData, usage);
             Gl.BufferData(Gl.ElementBuffer, indices.Length * sizeof(int), indexData, usage);
         }
-
-        ArrayPool<Packed>.Shared.Return(packed);
     }
 
     [StructLayout(LayoutKind.Sequential)]

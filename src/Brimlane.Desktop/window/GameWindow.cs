@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Brimlane";
 
     readonly FramePainter painter;
+    readonly MemoryTidier tidier = new();
 
     /// <summary>Opens the window. Without a display or GL 3.3 the process ends with a line that says so.</summary>
     /// <param name="smoothsEdges">Multisampling; left open, it is on unless GL runs in software.</param>
@@ -46,7 +47,11 @@ public sealed unsafe class GameWindow : IDisposable
     public void FollowSize() => Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Draws the frame, out of sight until <see cref="Present"/>.</summary>
-    public void Draw() => Counts = painter.Draw();
+    public void Draw()
+    {
+        tidier.Watch();
+        Counts = painter.Draw();
+    }
 
     public void Present() => Raylib.SwapScreenBuffer();
 

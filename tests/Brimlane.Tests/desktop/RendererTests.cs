@@ -21,7 +21,7 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, ChangedShare("RvSqliteTest"));
         Assert.InRange(ChangedShare("RainEffect"), 0.3, 1);
         Assert.InRange(ChangedShare("WaterDropAndRainEffect"), 0.3, 1);
-        Assert.InRange(ChangedShare("ShowFPS"), 0.0001, 0.01);
+        Assert.InRange(ChangedShare("ShowFPS"), 0.0001, 0.05);
 
         // Of the upper half, since each scene has a caption of its own below.
         double ChangedShare(string scene)

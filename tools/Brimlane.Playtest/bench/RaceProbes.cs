@@ -9,6 +9,7 @@ static class RaceProbes
     const float GarageSeconds = 5;
     const float RaceSeconds = 40;
     const float SecondsToCrash = 25;
+    const int WarmUpRides = 2;
     const int Bike = 4;
     const double Megabyte = 1 << 20;
 
@@ -52,6 +53,14 @@ static class RaceProbes
         }
 
         OpenGarage();
+
+        // The runtime optimises code only after it has run for a while in real time, which one ride here does not take.
+        for (var ride = 0; ride < WarmUpRides; ride++)
+        {
+            StartRace(stage);
+            Ride();
+        }
+
         BenchCommand.Report("stage", StartRace(stage));
         var race = Measure(Ride);
         BenchCommand.Report("speed", Frames.Length * 1000 / race.Times.Average());

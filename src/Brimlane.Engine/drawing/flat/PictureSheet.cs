@@ -63,7 +63,8 @@ public sealed class PictureSheet : Texture
             sizeAtFirstPicture = (Screen.Width, Screen.Height);
         }
 
-        foreach (var sheet in Sheets)
+        var isLarge = picture.Width * picture.Height > Side * Side / 8;
+        foreach (var sheet in isLarge ? [] : Sheets)
         {
             if (sheet.Place(picture) is { } placed)
             {
@@ -71,7 +72,9 @@ public sealed class PictureSheet : Texture
             }
         }
 
-        Sheets.Add(new PictureSheet(Math.Max(Side, picture.Width + 2 * Gap), Math.Max(Side, picture.Height + 2 * Gap)));
+        // A large picture gets a sheet of just its size.
+        var least = isLarge ? 0 : Side;
+        Sheets.Add(new(Math.Max(least, picture.Width + 2 * Gap), Math.Max(least, picture.Height + 2 * Gap)));
         return Sheets[^1].Place(picture)!.Value;
     }
 

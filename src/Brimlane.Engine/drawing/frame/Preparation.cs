@@ -12,6 +12,9 @@ public static class Preparation
     static readonly BlockingCollection<IUploadable> Waiting = [];
     static readonly ConcurrentQueue<IUploadable> Ready = [];
     static bool isRunning;
+    static int unfinished;
+
+    public static bool IsBusy => Volatile.Read(ref unfinished) > 0 || !Ready.IsEmpty;
 
     /// <summary>Called by a window; without one nothing is prepared.</summary>
     public static void Start()
@@ -31,6 +34,7 @@ public static class Preparation
     {
         if (isRunning && asset is { Uploaded: null })
         {
+            Interlocked.Increment(ref unfinished);
             Waiting.Add(asset);
         }
     }
@@ -52,5 +56,6 @@ public static class Preparation
             asset.Prepare();
             Ready.Enqueue(asset);
         });
+        Interlocked.Decrement(ref unfinished);
     }
 }
