@@ -9,4 +9,4 @@ if ! output=$(dotnet build "$root/src/Brimlane.Desktop" --configuration Release 
   echo "$output" >&2
   exit 1
 fi
-exec dotnet "$(echo "$root"/artifacts/bin/Brimlane.Desktop/release*/Brimlane.dll)" "$@"
+exec dotnet "$root/artifacts/bin/Brimlane.Desktop/release/Brimlane.dll" "$@"

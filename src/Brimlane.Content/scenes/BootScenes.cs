@@ -1,9 +1,16 @@
+using static GameSceneManager;
+
 namespace Brimlane.Content;
 
 /// <summary>The two scenes without a world: the one the program starts in, and the one every switch passes through.</summary>
 public static class BootScenes
 {
     public const string First = "Boot";
+
+    const string Transit = "Loading";
+
+    /// <summary>The scenes that the program can be started in.</summary>
+    public static IEnumerable<string> Openable => Scenes.Names.Where(name => name != Transit);
 
     public static void Register()
     {
@@ -14,6 +21,20 @@ public static class BootScenes
         });
 
         // It is empty so that the old scene is gone before the new one is made; the loading page covers it.
-        Scenes.Register("Loading", () => { });
+        Scenes.Register(Transit, () => { });
+    }
+
+    /// <summary>Starts in a scene. The garage and the race are bare until a switch fills them, so they boot first.</summary>
+    public static void Open(string name)
+    {
+        if (Enum.TryParse(name, out SceneType type) && type != SceneType.test)
+        {
+            Scenes.Load(First);
+            SceneObject.FindActive("Boot")!.Get<ResourceUpdateTest>()!.firstScene = type;
+        }
+        else
+        {
+            Scenes.Load(name);
+        }
     }
 }

@@ -11,23 +11,17 @@ public static class Launcher
 
     public static int Play(GameOptions options)
     {
-        Log.Written += (level, line) =>
-        {
-            if (options.IsVerbose || level >= LogLevel.Notice)
-            {
-                Console.Error.WriteLine(line);
-            }
-        };
-
+        ConsoleLog.Listen(options.IsVerbose);
         using var stop = new CancellationTokenSource();
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
         Task.Run(SpriteArt.WarmUp);
         ContentCatalog.Register();
-        if (!Scenes.Names.Contains(options.Scene))
+        if (!BootScenes.Openable.Contains(options.Scene))
         {
-            Log.Notice($"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", Scenes.Names)}.");
+            var names = string.Join(", ", BootScenes.Openable);
+            Log.Notice($"There is no scene \"{options.Scene}\". The scenes are: {names}.");
             return GameCommand.BadUsage;
         }
 
@@ -42,7 +36,7 @@ public static class Launcher
         window.Show(options.IsFullscreen);
         RandomSource.Seed(Random.Shared.Next());
         Activity.Attach(options.ApiLevel);
-        Scenes.Load(options.Scene);
+        BootScenes.Open(options.Scene);
         GameLoop.Run(window, stop.Token);
         Host.Close();
         return 0;

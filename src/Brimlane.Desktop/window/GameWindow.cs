@@ -43,8 +43,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Tells the engine the window's size.</summary>
-    public void FollowSize() => Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    /// <summary>Tells the engine the window's size in pixels; Raylib's "screen" size is in points on macOS.</summary>
+    public void FollowSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Draws the frame, out of sight until <see cref="Present"/>.</summary>
     public void Draw()

@@ -19,22 +19,23 @@ sealed unsafe class InputFeed
     readonly bool[] isHeld = new bool[Keys.Length];
     Vector2 pointer;
     bool isPointerHeld;
-    bool hadFocus = true;
+    bool hasFocus = true;
 
     public void Poll()
     {
         PlantMarker();
         Raylib.PollInputEvents();
-        FeedKeys();
-        FeedPointer();
 
-        bool hasFocus = Raylib.IsWindowFocused();
-        if (hadFocus && !hasFocus)
+        // First, because the window lets go of all that was held as the focus goes, which must not count as a click.
+        bool isFocused = Raylib.IsWindowFocused();
+        if (hasFocus && !isFocused)
         {
             Input.LoseFocus();
         }
 
-        hadFocus = hasFocus;
+        hasFocus = isFocused;
+        FeedKeys();
+        FeedPointer();
     }
 
     static string PhysicalName(Key key) => key == Key.KeypadEnter ? nameof(KeyboardKey.KpEnter) : $"{key}";
@@ -97,12 +98,15 @@ sealed unsafe class InputFeed
 
     void FeedPointer()
     {
-        if (pointer != Raylib.GetMousePosition())
+        var pixelsPerPoint = (float)Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
+        var position = Raylib.GetMousePosition() * pixelsPerPoint;
+        if (pointer != position)
         {
-            Input.MovePointer(pointer = Raylib.GetMousePosition());
+            Input.MovePointer(pointer = position);
         }
 
-        if (Raylib.GetGestureDetected() != Marker && !AnyButtonChanged())
+        // A button that was held as the focus went is released a second time when it really comes up.
+        if (hasFocus && Raylib.GetGestureDetected() != Marker && !AnyButtonChanged())
         {
             SetPointer(!isPointerHeld);
         }

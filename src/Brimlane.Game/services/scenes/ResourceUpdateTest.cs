@@ -7,6 +7,7 @@ public class ResourceUpdateTest : Behaviour
     const float RepairDelay = 0.001f;
 
     public bool isStartLoading;
+    public GameSceneManager.SceneType firstScene = GameSceneManager.SceneType.Main;
 
     protected override void OnFirstFrame() => StartRoutine(Boot());
 
@@ -16,7 +17,7 @@ public class ResourceUpdateTest : Behaviour
 
         isStartLoading = false;
         Transform.SetParent(null);
-        GameSceneManager.Singleton.EnterScene(GameSceneManager.SceneType.Main);
+        GameSceneManager.Singleton.EnterScene(firstScene);
         isStartLoading = true;
 
         // It opens the database, which is slow enough to belong behind the loading page's first frame.

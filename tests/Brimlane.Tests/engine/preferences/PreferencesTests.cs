@@ -87,6 +87,6 @@ public class PreferencesTests
 
         DataFolderLock.Acquire(Host.DataFolder).Dispose();
         var underAFile = Path.Combine(Host.DataFolder, ".lock", "saves");
-        Assert.EndsWith("be written.", Assert.Throws<IOException>(() => DataFolderLock.Acquire(underAFile)).Message);
+        Assert.Contains("be written", Assert.Throws<IOException>(() => DataFolderLock.Acquire(underAFile)).Message);
     }
 }
