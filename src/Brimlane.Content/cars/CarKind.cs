@@ -12,7 +12,7 @@ internal sealed class CarKind(CarDesign design)
     private const float LeastColliderHeight = 1.5f;
 
     /// <summary>How far to either side of the body a pass counts as an overtake.</summary>
-    private const float OvertakeReach = 3;
+    private const float OvertakeReach = 3.5f;
 
     private static readonly Mesh RedBeacon = Model.Lazy(model => CarLamps.Beacon(model, Colour.Hex(0xFF1420)));
     private static readonly Mesh BlueBeacon = Model.Lazy(model => CarLamps.Beacon(model, Colour.Hex(0x1450FF)));

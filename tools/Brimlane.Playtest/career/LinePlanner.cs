@@ -8,13 +8,9 @@ sealed class LinePlanner
 {
     const int LooksAhead = 15;
     const int LinesKept = 40;
-    const float FrameSeconds = 1 / 60f;
-    const float LookSeconds = TestRider.FramesPerLook * FrameSeconds;
+    const float LookSeconds = TestRider.FramesPerLook * Frames.Length;
 
-    // The rider's feel for the controls.
-    const float FullLeanInG = 1 / 3f;
-    const float LeanPerFrame = FrameSeconds / 0.36f;
-    const float StraightenPerFrame = FrameSeconds / 0.12f;
+    /// <summary>The rider's feel for how much of the lean the handlebar takes up in a frame.</summary>
     const float HandlebarFollow = 0.42f;
 
     const float RailRoom = 0.9f;
@@ -36,7 +32,7 @@ sealed class LinePlanner
     public int Choose(RoadView view)
     {
         lines.Clear();
-        lines.Add(new Line(view.Across, Input.Tilt / FullLeanInG, view.Steering, Cost: 0, FirstKey: 0));
+        lines.Add(new Line(view.Across, Input.Tilt / KeyboardTilt.FullTilt, view.Steering, Cost: 0, FirstKey: 0));
         for (var look = 0; look < LooksAhead; look++)
         {
             NoteCarsAbreast(view, look * LookSeconds);
@@ -66,10 +62,8 @@ sealed class LinePlanner
         var (across, lean, steering, _, _) = line;
         for (var frame = 0; frame < TestRider.FramesPerLook; frame++)
         {
-            across += steering * Maths.DegToRad * speed * FrameSeconds;
-            lean = key == 0 || lean * key < 0
-                ? Maths.MoveTowards(lean, 0, StraightenPerFrame)
-                : Maths.MoveTowards(lean, key, LeanPerFrame);
+            across += steering * Maths.DegToRad * speed * Frames.Length;
+            lean = KeyboardTilt.Ease(lean, key, Frames.Length);
             steering += (lean * Motor.DEFALUAT_ROTATION_ANGEL_MAX - steering) * HandlebarFollow;
         }
 

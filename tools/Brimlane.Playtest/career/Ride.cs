@@ -7,11 +7,14 @@ public sealed record Ride(
     const float LongestRace = 600;
 
     /// <summary>Rides the race that has just been entered.</summary>
-    /// <exception cref="PlayException">The bike left the road, or the race never ended.</exception>
+    /// <exception cref="PlayException">
+    /// The bike left the road, a car came or went in plain view, or the race never ended.
+    /// </exception>
     public static Ride Through(bool steers)
     {
         var race = GameControllor.Singleton;
         var rider = new TestRider { Steers = steers };
+        var traffic = new TrafficWatch();
         var crashesBefore = GameContext.Instance.die_times;
         var deadline = Clock.Time + LongestRace;
         var wasChased = false;
@@ -23,6 +26,7 @@ public sealed record Ride(
             rider.RideOn();
             wasChased = wasChased || IsChased();
             CheckOnRoad();
+            traffic.Check();
         }
 
         rider.LetGo();

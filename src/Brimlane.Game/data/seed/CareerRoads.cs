@@ -14,6 +14,16 @@ static class CareerRoads
     const string Mixed = "100 102 108 110 104 105 106 101 103 107 109";
     const string Long = "102 100 101 106 105 105 103 104 107 109 108 110 100 101";
 
+    // Runs of traffic layouts, from thin to thick. Stages 25 and 35 are won only on the seconds that overtakes add and
+    // forgive hardly a crash, so theirs has no lull and no thicket.
+    const string Sparse = "0 0 1";
+    const string Light = "1 1 0 1 0";
+    const string Uneven = "1 1 0 1 2";
+    const string Steady = "1";
+    const string Busy = "1 2 1";
+    const string Heavy = "1 2";
+    const string Packed = "2 1 2 2";
+
     // A target mark is the car's index in its layout, its lead when the task starts, and the seconds allowed.
     static readonly string[] MediumMarks = ["1_300_10", "2_300_10", "3_200_10", "1_200_10", "3_300_10"];
     static readonly string[] DenseMarks = ["4_300_10", "6_300_10", "8_300_10", "9_300_10"];
@@ -27,48 +37,48 @@ static class CareerRoads
 
     static readonly Dictionary<int, Road> Roads = new()
     {
-        [2] = new(27, 0, City, "0 0 1"),
-        [3] = new(27, 0, Mixed, "0 0 1"),
-        [4] = new(27, 0, Long, "1 1 0 1"),
-        [6] = new(44, 2, Coast, "1 1 0 1"),
-        [8] = new(19, 2, Mixed, "0 1 1 0 1"),
-        [9] = new(35, 2, Long, "0 1 1 0 1"),
-        [10] = new(30, 2, Country, "0 1 1 0 1"),
-        [11] = new(27, 2, Coast, "1 2 1 1"),
-        [12] = new(22, 2, City, "0 1 1 0 1"),
-        [13] = new(32, 2, Mixed, "1 1 0 1 2"),
-        [14] = new(30, 3, Long, "1 2 1 1"),
-        [15] = new(20, 3, Country, "1 1 0 1 2", ClearStart: false),
-        [16] = new(27, 2, Coast, "1 2 1 1"),
-        [17] = new(30, 2, City, "1 1 0 1 2"),
-        [18] = new(27, 2, Mixed, "1 2 1 1"),
-        [19] = new(14, 1, Long, "1 1 0 1 2", ClearStart: false),
-        [20] = new(31, 3, Country, "1 1 0 1 2"),
-        [21] = new(42, 3, Coast, "1 1 0 1 2", ClearStart: false),
-        [22] = new(33, 2, City, "2 1 2 2"),
-        [23] = new(14, 1, Mixed, "2 1 2 2"),
-        [24] = new(43, 4, Long, "2 1 2 2", ClearStart: false),
-        [25] = new(37, 2, Country, "1 1 0 1 2", ClearStart: false),
-        [26] = new(22, 2, Coast, "1 1 0 1 2"),
-        [27] = new(46, 4, City, "1 1 0 1 2"),
-        [28] = new(72, 8, Mixed, "1 1 0 1 2", ClearStart: false),
-        [29] = new(14, 1, Long, "1 1 0 1 2", ClearStart: false),
-        [30] = new(59, 6, Country, "1 2 1 0 1 2", ClearStart: false),
-        [31] = new(31, 3, Coast, "1 2 1 0 1 2"),
-        [32] = new(72, 12, City, "2 1 2 2"),
-        [33] = new(27, 4, Mixed, "2 1 2 2"),
-        [34] = new(31, 5, Long, "2 1 2 2"),
-        [35] = new(39, 7, Country, "1 2 1 0 1 2", ClearStart: false),
-        [36] = new(72, 12, Coast, "2 1 2 2"),
-        [37] = new(73, 6, City, "1 2 1 0 1 2"),
-        [38] = new(64, 5, Mixed, "1 2 1 0 1 2", ClearStart: false),
-        [39] = new(65, 6, Long, "2 1 2 2"),
-        [40] = new(55, 7, Country, "1 2 1 0 1 2"),
-        [41] = new(43, 3, Coast, "2 1 2 2"),
-        [42] = new(84, 8, City, "2 1 2 2", ClearStart: false),
-        [43] = new(67, 5, Mixed, "1 2 1 0 1 2", ClearStart: false),
-        [44] = new(50, 4, Long, "2 1 2 2", ClearStart: false),
-        [45] = new(94, 8, Country, "1 2 1 0 1 2"),
+        [2] = new(27, 0, City, Sparse),
+        [3] = new(27, 0, Mixed, Sparse),
+        [4] = new(27, 0, Long, Light),
+        [6] = new(44, 2, Coast, Light),
+        [8] = new(19, 2, Mixed, Light),
+        [9] = new(35, 2, Long, Light),
+        [10] = new(30, 2, Country, Light),
+        [11] = new(27, 2, Coast, Busy),
+        [12] = new(22, 2, City, Light),
+        [13] = new(32, 2, Mixed, Uneven),
+        [14] = new(30, 3, Long, Busy),
+        [15] = new(20, 3, Country, Uneven, ClearStart: false),
+        [16] = new(27, 2, Coast, Busy),
+        [17] = new(30, 2, City, Uneven),
+        [18] = new(27, 2, Mixed, Busy),
+        [19] = new(14, 1, Long, Uneven, ClearStart: false),
+        [20] = new(31, 3, Country, Uneven),
+        [21] = new(42, 3, Coast, Uneven, ClearStart: false),
+        [22] = new(33, 2, City, Packed),
+        [23] = new(14, 1, Mixed, Packed),
+        [24] = new(43, 4, Long, Packed, ClearStart: false),
+        [25] = new(37, 2, Country, Steady, ClearStart: false),
+        [26] = new(22, 2, Coast, Busy),
+        [27] = new(46, 4, City, Busy),
+        [28] = new(72, 8, Mixed, Busy, ClearStart: false),
+        [29] = new(14, 1, Long, Busy, ClearStart: false),
+        [30] = new(59, 6, Country, Busy, ClearStart: false),
+        [31] = new(31, 3, Coast, Heavy),
+        [32] = new(72, 12, City, Packed),
+        [33] = new(27, 4, Mixed, Packed),
+        [34] = new(31, 5, Long, Packed),
+        [35] = new(39, 7, Country, Steady, ClearStart: false),
+        [36] = new(72, 12, Coast, Packed),
+        [37] = new(73, 6, City, Heavy),
+        [38] = new(64, 5, Mixed, Busy, ClearStart: false),
+        [39] = new(65, 6, Long, Packed),
+        [40] = new(55, 7, Country, Heavy),
+        [41] = new(43, 3, Coast, Packed),
+        [42] = new(84, 8, City, Packed, ClearStart: false),
+        [43] = new(67, 5, Mixed, Busy, ClearStart: false),
+        [44] = new(50, 4, Long, Packed, ClearStart: false),
+        [45] = new(94, 8, Country, Packed),
     };
 
     public static string Scene(int level) => Spell(LaidByHand.GetValueOrDefault(level) ?? Lay(Roads[level], level));

@@ -13,6 +13,8 @@ sealed class MotorSounds(SceneObject bike)
     readonly SoundSource friction = bike.Add<SoundSource>();
     readonly SoundSource speaker = bike.Add<SoundSource>();
     bool isBrakeSoundPlay = true;
+    float engineSound;
+    float brakeSound;
 
     static AudioManager Audio => AudioManager.Singleton;
 
@@ -21,22 +23,24 @@ sealed class MotorSounds(SceneObject bike)
     /// <summary>Throttle and gear are shares of their full values.</summary>
     public void Engine(bool isGasHeld, float throttle, float gear)
     {
+        engineSound = isGasHeld ? throttle : MathF.Max(BASE_GEAR_SOUND, throttle);
         float volume = isGasHeld
-            ? float.Lerp(BASE_GEAR_SOUND, 1, throttle) * (gear * GearShare + (1 - GearShare))
-            : MathF.Max(BASE_GEAR_SOUND, throttle);
+            ? float.Lerp(BASE_GEAR_SOUND, 1, engineSound) * (gear * GearShare + (1 - GearShare))
+            : engineSound;
         Audio.PlaySound(engine, "fx_engine", true, volume, volume + 1);
     }
 
     /// <summary>Squeals as a press begins, and falls silent on release.</summary>
     public void Brake(bool isHeld)
     {
+        brakeSound = isHeld ? 1 : 0;
         if (!isHeld)
         {
             Audio.Stop(brake);
         }
         else if (isBrakeSoundPlay)
         {
-            Audio.PlaySound(brake, "fx_brake", false, 1, 1);
+            Audio.PlaySound(brake, "fx_brake", false, brakeSound, 1);
         }
 
         isBrakeSoundPlay = !isHeld;

@@ -8,7 +8,7 @@ sealed class ScreenOverlays
 
     const float SpinAtTopSpeed = 50;
 
-    static readonly Colour NitrogenColor = new(1, 0.50980395f, 0);
+    static readonly Colour nitrogenColor = new(1, 0.50980395f, 0);
 
     readonly SceneObject camRain = Create("Effects/CameraRain", depth: 300, yaw: 0, size: 80);
     readonly SceneObject camBroken = Create("Effects/CameraBroken", depth: 100, yaw: 180, size: 40);
@@ -16,11 +16,15 @@ sealed class ScreenOverlays
     readonly Texture?[] texs = Array.ConvertAll(BrokenPictures, Load);
     readonly Texture? camNitrogenTex = Load(SpeedPicture);
     readonly Texture? camNitrogenTex1 = Load(BoostPicture);
+    readonly Material rainMat;
+    readonly Material camBrokenMat;
     readonly Material camNitrogenMat;
 
     public ScreenOverlays(float rain)
     {
-        MaterialOf(camRain).SetFloat("_IntensityRain", rain);
+        rainMat = MaterialOf(camRain);
+        rainMat.SetFloat("_IntensityRain", rain);
+        camBrokenMat = MaterialOf(camBroken);
         camBroken.SetActive(false);
         camNitrogenMat = MaterialOf(camNitrogen);
         camNitrogenMat.Colour = Colour.Clear;
@@ -34,7 +38,7 @@ sealed class ScreenOverlays
     {
         if (isVisible)
         {
-            MaterialOf(camBroken).MainTexture = texs[RandomSource.Decoration.Range(0, texs.Length)];
+            camBrokenMat.MainTexture = texs[RandomSource.Decoration.Range(0, texs.Length)];
         }
 
         camBroken.SetActive(isVisible);
@@ -45,7 +49,7 @@ sealed class ScreenOverlays
     {
         camNitrogen.Transform.Rotate(Vector3.Forward, Clock.DeltaTime * SpinAtTopSpeed * strength);
         camNitrogenMat.MainTexture = isBoosting ? camNitrogenTex1 : camNitrogenTex;
-        camNitrogenMat.Colour = (isBoosting ? NitrogenColor : Colour.White) * strength;
+        camNitrogenMat.Colour = (isBoosting ? nitrogenColor : Colour.White) * strength;
     }
 
     public void Hide()

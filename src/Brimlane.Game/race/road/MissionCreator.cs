@@ -7,7 +7,7 @@ public class MissionCreator : BikeTrigger
 
     protected override void OnTriggerExit(TriggerContact contact)
     {
-        if (!isCreated && contact.Other.Object.Layer == RaceLayers.Bike)
+        if (!isCreated && IsBike(contact))
         {
             isCreated = true;
             MissionInfoManager.Singleton.CreateMapAndCarsDelay(1);

@@ -17,7 +17,7 @@ public class CarCollisionCheck : BikeTrigger
 
     protected override void OnTriggerStay(TriggerContact contact)
     {
-        if (BikeOf(contact) is not { } motor)
+        if (!IsBike(contact))
         {
             return;
         }

@@ -10,11 +10,11 @@ public class CarOvertakeCollisionCheck : BikeTrigger
     protected override void OnEnable() => isWillOvertaked = false;
 
     protected override void OnTriggerEnter(TriggerContact contact) =>
-        isWillOvertaked |= BikeOf(contact) is { } motor && IsFast(motor);
+        isWillOvertaked |= IsBike(contact) && IsFast(motor);
 
     protected override void OnTriggerExit(TriggerContact contact)
     {
-        if (BikeOf(contact) is not { } motor || !isWillOvertaked || Clock.Time <= preTime + intervalTime)
+        if (!IsBike(contact) || !isWillOvertaked || Clock.Time <= preTime + intervalTime)
         {
             return;
         }

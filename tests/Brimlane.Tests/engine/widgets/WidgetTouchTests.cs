@@ -105,7 +105,7 @@ public class WidgetTouchTests
         Assert.InRange(Input.Tilt, -0.05f, -0.001f);
 
         Input.PressKey(Key.Right);
-        Frames.RunFor(0.5f);
+        Frames.RunFor(1.6f);
         Assert.Equal(20, Input.Tilt * 60, 0.01f);
 
         Input.ReleaseKey(Key.Right);

@@ -29,6 +29,8 @@ public class SeedTests
         Assert.All(roads.SelectMany(road => road.Split(',')),
             piece => Assert.Matches(@"^Map1(0\d|10)_(0|1|2|9|10|20)(/\d_[23]00_(8|10))?$", piece));
         Assert.Equal((94, 8), (roads[44].Split(',').Length, roads[44].Count('/')));
+        Assert.Equal((1760, 160), (roads.Sum(road => road.Split(',').Length), roads.Sum(road => road.Count('/'))));
+        Assert.Equal(45, roads.Distinct().Count());
         Assert.Equal(32, roads.Count(road => road.Split(',')[0] is "Map100_9" or "Map102_9" or "Map104_9"));
     }
 

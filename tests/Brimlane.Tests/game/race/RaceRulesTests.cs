@@ -70,6 +70,23 @@ public class RaceRulesTests
         Assert.Equal(GameState.Stop, Race.gameState);
     }
 
+    [FreshFact]
+    public void A_pause_taken_in_a_crash_outlasts_the_revive_and_its_end_does_not_raise_a_fallen_bike()
+    {
+        Start();
+        Bike.CrashResult();
+        Race.GamePause(true);
+        Race.GamePause(false);
+        Assert.False(Bike.isPlay);
+
+        Player.Press(Key.Escape);
+        Player.Wait(5);
+        Assert.Equal((GameState.Puase, false), (Race.gameState, Bike.isPlay));
+
+        Player.Tap("pause_continue_button");
+        Player.WaitUntil(() => Race.gameState == GameState.Runing && Bike.isPlay, seconds: 7);
+    }
+
     [FreshTheory]
     [InlineData(false)]
     [InlineData(true)]

@@ -34,6 +34,7 @@ public class RidingTests
     {
         Start(bike: 7, isLowEnd: isLowEnd);
         Player.Hold(side);
+        Player.Wait(1.5f);
 
         Cruise(speed: 237, seconds: 2);
 
@@ -43,6 +44,39 @@ public class RidingTests
         Player.WaitUntil(() => Race.gameState == GameState.Runing);
         Assert.True(Bike.isInvincible);
         Assert.Equal(RoadView.HalfRoad - 4, MathF.Abs(RoadView.Locate(Bike).Across), 0.1f);
+    }
+
+    [FreshTheory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void At_top_speed_a_tap_nudges_and_half_a_second_of_a_key_stays_clear_of_the_rail(int bike)
+    {
+        Start(bike: bike);
+        float MetresMoved(Key key, float seconds)
+        {
+            var before = RoadView.Locate(Bike).Across;
+            Player.Hold(key);
+            Cruise(Bike.speedMax, seconds);
+            Player.Release(key);
+            Cruise(Bike.speedMax, seconds: 0.5f);
+            return MathF.Abs(RoadView.Locate(Bike).Across - before);
+        }
+
+        Assert.InRange(MetresMoved(Key.Left, seconds: 0.08f), 0.3f, 0.8f);
+        Assert.InRange(MetresMoved(Key.Right, seconds: 0.48f), Vehicle.LaneWidth, 2 * Vehicle.LaneWidth);
+        Assert.Equal(0, GameContext.Instance.die_times);
+    }
+
+    [FreshFact]
+    public void The_read_out_spells_the_speed_in_segments()
+    {
+        Start(bike: 7);
+        Cruise(speed: 146.9f, seconds: 0.1f);
+
+        string Lit(string digit) => string.Concat(Player.Shown($"zhizhen_shuzi_{digit}").Single()
+            .GetAllInChildren<MeshRenderer>().Select(segment => segment.Enabled ? '#' : '.'));
+        Assert.Equal(147, Bike.GetSpeed());
+        Assert.Equal((".##....", ".###..#", "###...."), (Lit("bai"), Lit("shi"), Lit("ge")));
     }
 
     [FreshFact]
