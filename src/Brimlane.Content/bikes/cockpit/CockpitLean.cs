@@ -7,8 +7,11 @@ namespace Brimlane.Content;
 sealed class CockpitLean(Transform body, Transform front, Transform steering) : Behaviour
 {
     const float YawShown = 0.06f;
-    const float RollShown = -0.45f;
     const float SteeringShown = 0.2f;
+
+    // In degrees. Most steering is a third of full lock, so the roll comes early and then levels off.
+    const float MostRoll = 10;
+    const float RollPerYaw = 1.1f;
 
     float viewYaw;
 
@@ -21,7 +24,8 @@ sealed class CockpitLean(Transform body, Transform front, Transform steering) : 
         }
 
         float yaw = YawOf(body);
-        Quaternion lean = Quaternion.Euler(0, viewYaw + yaw * YawShown, yaw * RollShown);
+        float roll = -MostRoll * MathF.Tanh(yaw * RollPerYaw / MostRoll);
+        Quaternion lean = Quaternion.Euler(0, viewYaw + yaw * YawShown, roll);
         body.LocalRotation = Quaternion.Conjugate(body.Parent!.LocalRotation) * lean;
         front.LocalRotation = Quaternion.Conjugate(front.Parent!.LocalRotation) * lean;
         steering.LocalRotation = Quaternion.Euler(0, YawOf(front) * SteeringShown, 0);
