@@ -5,9 +5,9 @@ namespace Brimlane.Content;
 /// <summary>A bike's picture for the pages: its own model, drawn here triangle by triangle on a clear ground.</summary>
 sealed class BikePicture
 {
-    const int Width = 800;
-    const int Height = 500;
-    const int PixelsPerUnit = 5;
+    const int Width = 1600;
+    const int Height = 1000;
+    const int PixelsPerUnit = 10;
     const float Margin = 0.98f;
 
     static readonly Quaternion ToView = Quaternion.Conjugate(Quaternion.Euler(7, 248, 0));

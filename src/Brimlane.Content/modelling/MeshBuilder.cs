@@ -90,9 +90,9 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Rewrites every vertex so far: to bend a model, shade it or lay a texture over it.</summary>
-    public void Rewrite(Func<ModelVertex, ModelVertex> change)
+    public void Rewrite(Func<ModelVertex, ModelVertex> change, int firstVertex = 0)
     {
-        for (int i = 0; i < vertices.Count; i++)
+        for (int i = firstVertex; i < vertices.Count; i++)
         {
             vertices[i] = change(vertices[i]);
         }

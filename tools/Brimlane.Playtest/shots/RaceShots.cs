@@ -1,3 +1,5 @@
+using Brimlane.Content;
+
 namespace Brimlane.Playtest;
 
 /// <summary>The places, the times of day and the events of a race.</summary>
@@ -47,7 +49,8 @@ static class RaceShots
         Input.LoseFocus();
 
         Player.EnterRace();
-        SteerUntil(() => Riding.Bike.isHitRail, seconds: 0.5f);
+        SteerUntil(() => Riding.Bike.Transform.Position.X > RoadLine.HalfWidth - 2, seconds: 0);
+        DriftAlongRail();
         album.Take("race-sparks");
         Input.LoseFocus();
 
@@ -70,6 +73,20 @@ static class RaceShots
         Player.Hold(Key.Right);
         Player.WaitUntil(isThere);
         Player.Wait(seconds);
+    }
+
+    // Short presses, so that the bike meets the rail at a shallow angle.
+    static void DriftAlongRail()
+    {
+        for (int press = 0; press < 20; press++)
+        {
+            Player.Release(Key.Right);
+            Player.Wait(0.15f);
+            Player.Hold(Key.Right);
+            Player.Wait(0.1f);
+        }
+
+        Player.WaitUntil(() => Riding.Bike.isHitRail);
     }
 
     static bool IsDry(MissionParse.MissionParseInfo stage, Period period) =>

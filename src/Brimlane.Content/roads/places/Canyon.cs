@@ -18,7 +18,7 @@ internal sealed class Canyon : Place
         5 * Noise.Ramp(12, 50, MathF.Abs(x)) * Noise.Smooth(x / 14 + 50, z / 18);
 
     public override Colour Ground(float x, float z) =>
-        Colour.Lerp(Colour.Hex(0xE5AE6E), Colour.Hex(0xD08A50), Noise.Smooth(x / 12 + 50, z / 16));
+        Colour.Lerp(Colour.Hex(0xCF9A60), Colour.Hex(0xBE7C48), Noise.Smooth(x / 12 + 50, z / 16));
 
     public override void Build(Site site)
     {

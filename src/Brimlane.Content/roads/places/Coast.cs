@@ -14,7 +14,7 @@ internal sealed class Coast : Place
         ? 26 * Mound(x, z, new(-88, 100), new(80, 104))
         : -4 * Noise.Ramp(15, 36, x) + 5.5f * Mound(x, z, Islet, new(22, 24));
 
-    public override Colour Ground(float x, float z) => x > 7 ? Colour.Hex(0xF3DCA2) : base.Ground(x, z);
+    public override Colour Ground(float x, float z) => x > 7 ? Colour.Hex(0xD4BC88) : base.Ground(x, z);
 
     public override void Build(Site site)
     {

@@ -3,7 +3,7 @@ namespace Brimlane.Content;
 /// <summary>A dip through wheat and lavender, with a red barn, silos, bales and a telegraph line.</summary>
 internal sealed class Farmland : Place
 {
-    private static readonly int[] Crops = [0xE6BE4A, 0x8DBB45, 0xEFCB5C, 0x9A7AD0, 0xDDB040, 0x96683F];
+    private static readonly int[] Crops = [0xCCA640, 0x82AE40, 0xD2B050, 0x8E70C2, 0xC69C38, 0x96683F];
 
     public override float Height(float x, float z) =>
         16 * Mound(x, z, new(-120, 100), new(116, 108)) + 12 * Mound(x, z, new(140, 100), new(112, 108));
@@ -69,8 +69,16 @@ internal sealed class Farmland : Place
     {
         using (site.On(x, z))
         {
-            Vector2[] profile = [new(3.2f, -1), .. Spline.Arc(new(0, height), 3.2f, 0, 90, 3)];
-            site.Props.Lathe((along, _) => along < 1 ? Finish.Matte(0xDDE1E4) : Finishes.Red, profile, sides: 12);
+            const int Courses = 5;
+            Vector2[] profile =
+            [
+                .. Enumerable.Range(0, Courses).Select(course => new Vector2(3.2f, (height + 1) * course / Courses - 1)),
+                .. Spline.Arc(new(0, height), 3.2f, 0, 90, 3),
+            ];
+            Finish Cladding(float along, float around) => along > Courses
+                ? Finishes.Red
+                : Finish.Matte((int)along % 2 == 0 ? 0xEEF1F4 : 0xB4C0CC).Shaded((int)around % 2 == 0 ? 1 : 0.92f);
+            site.Props.Lathe(Cladding, profile, sides: 12);
         }
     }
 

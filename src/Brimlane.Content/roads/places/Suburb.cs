@@ -8,8 +8,28 @@ internal sealed class Suburb : Place
     private static readonly int[] Walls = [0xF6E3B4, 0xA9D3EA, 0xF2B8A0, 0xF4F2EC, 0xBFE0B2, 0xF4D269];
     private static readonly int[] Roofs = [0xB5523A, 0x55607A, 0x7A4A3C, 0xC9683C];
 
+    private static readonly MeshBuilder Hedge = Forms.Stock(0, (model, random) =>
+    {
+        Vector3[] Slice(int metre) =>
+        [
+            .. ((Vector2[])[new(-0.5f, -0.1f), new(-0.6f, 0.9f), new(0, 1.4f), new(0.5f, 0.9f)])
+                .Select(point => new Vector3(point * random.Range(0.8f, 1.15f), metre * 1.8f)),
+        ];
+        model.Loft(Finish.Matte(0x4E9A3C), [.. Enumerable.Range(-3, 7).Select(Slice)]);
+    });
+
+    // It faces -x, and has no back.
+    private static readonly MeshBuilder PicketFence = Forms.Stock(0, (model, _) =>
+    {
+        model.Patch(Finishes.White, new(0.04f, 0.7f, 0), new(0, 0, -6.2f), new(0, 0.07f, 0));
+        for (float z = -6; z <= 6; z += 0.75f)
+        {
+            model.Patch(Finishes.White, new(0, 0.55f, z), new(0, 0, -0.17f), new(0, 0.6f, 0));
+        }
+    });
+
     public override Colour Ground(float x, float z) =>
-        MathF.Abs(x) < 9.5f ? Finishes.Concrete.Colour : base.Ground(x, z);
+        MathF.Abs(x) < 9.5f ? Finishes.Concrete.Colour.Shaded(0.85f) : base.Ground(x, z);
 
     public override void Build(Site site)
     {
@@ -40,8 +60,11 @@ internal sealed class Suburb : Place
                 Finish.Matte(random.Pick<int>(Walls)), Finish.Matte(random.Pick<int>(Roofs)), random.Pick(1, 2, 2));
         }
 
-        site.Props.Block(
-            random.Pick(Finish.Matte(0x3F8A3A), Finishes.White), site.Ground(side * 11.5f, z), new(0.6f, 1.4f, 13));
+        using (site.On(side * 11.5f, z, yaw: side < 0 ? 180 : 0))
+        {
+            site.Props.Add(random.Pick(Hedge, PicketFence));
+        }
+
         if (random.Value < 0.65f && MathF.Abs(z + 8 - BridgeZ) > 14)
         {
             site.Plant(random.Pick(Flora.Oaks, Flora.Blossoms), side * 12.5f, z + 8, size: 0.8f);

@@ -15,7 +15,7 @@ internal sealed class SuspensionBridge : Place
 
     public override float Height(float x, float z) => -5 * Noise.Ramp(0, 16, MathF.Min(z, Length - z));
 
-    public override Colour Ground(float x, float z) => Height(x, z) < -2 ? Colour.Hex(0xC9B98E) : Grass;
+    public override Colour Ground(float x, float z) => Height(x, z) < -2 ? Colour.Hex(0xB8A87E) : Grass;
 
     public override void Build(Site site)
     {
@@ -25,8 +25,8 @@ internal sealed class SuspensionBridge : Place
         {
             Vector3[] cable = [.. Enumerable.Range(0, 48).Select(i => CableAt(Anchor + 4 * i))];
             model.Tube(Paint, cable, 0.26f, sides: 5);
-            model.Block(Finishes.Concrete, new(CableX + 0.3f, -6, Anchor), new(2.4f, 7.8f, 6));
-            model.Block(Finishes.Concrete, new(CableX + 0.3f, -6, Length - Anchor), new(2.4f, 7.8f, 6));
+            Anchorage(model, Anchor);
+            Anchorage(model, Length - Anchor);
             foreach (float z in Every(8))
             {
                 model.Block(Paint, new(7.5f, -0.8f, z), new(0.4f, 0.85f, 8));
@@ -63,6 +63,13 @@ internal sealed class SuspensionBridge : Place
             ? MathF.Pow(MathF.Max(fromEnd - Anchor, 0) / (Tower - Anchor), 1.4f)
             : 0.07f + 0.93f * MathF.Pow((Length / 2 - fromEnd) / (Length / 2 - Tower), 2);
         return new(CableX, 1.2f + (TowerHeight - 1.2f) * rise, z);
+    }
+
+    // Below the rider's eye, so that it does not wall off the river.
+    private static void Anchorage(MeshBuilder model, float z)
+    {
+        model.Block(Finishes.Concrete, new(CableX + 0.3f, -4, z), new(2.2f, 4.4f, 6));
+        model.Block(Paint, new(CableX, 0.4f, z), new(1, 1.2f, 1.6f));
     }
 
     private static void Pylon(Site site, float z)

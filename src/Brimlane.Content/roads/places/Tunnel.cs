@@ -93,6 +93,7 @@ internal sealed class Tunnel : Place
                 model.Rod(Finishes.Steel, new(1.5f, 6.3f, z), new(1.5f, 6.3f, z + 3), 0.6f);
                 model.Rod(Finishes.Wire, new(1.5f, 6.3f, z - 0.1f), new(1.5f, 6.3f, z), 0.47f);
                 model.Block(Finish.Matte(0x20C878), new(BoreHalfWidth, 0, z + 4), new(0.3f, 2.7f, 2));
+                model.Patch(Finishes.Wire, new(BoreHalfWidth - 0.17f, 1.1f, z + 4), new(0, 0, -0.6f), new(0, 1.1f, 0));
                 model.Block(Finishes.Red, new(BoreHalfWidth, 1.1f, z - 14), new(0.5f, 0.9f, 0.8f));
             }
         });

@@ -11,9 +11,9 @@ internal static class Buildings
         const float Overhang = 0.5f, Thickness = 0.3f;
         float half = size.X / 2, ridge = size.Y + roofHeight, eaves = size.Y - Overhang * roofHeight / half;
         float z = -size.Z / 2;
-        model.Extrude(
-            walls, [new(-half, -2, z), new(half, -2, z), new(half, size.Y, z), new(0, ridge, z), new(-half, size.Y, z)],
-            new(0, 0, size.Z));
+        Vector3[] gable =
+            [new(-half, -2, z), new(half, -2, z), new(half, size.Y, z), new(0, ridge, z), new(-half, size.Y, z)];
+        model.DarkerBelow(() => model.Extrude(walls.Shaded(1.1f), gable, new(0, 0, size.Z)));
         z -= Overhang;
         model.Mirrored(() => model.Extrude(
             roof,

@@ -49,7 +49,13 @@ internal static class Flora
     private static void Poplar(MeshBuilder model, Finish leaves, RandomSource random)
     {
         Trunk(model, 3, 0.28f);
-        model.Lump(leaves, new(0, 7, 0), new(1.6f, 6, 1.6f), random);
+        Vector3[] Ring(Vector2 edge, int index) =>
+        [
+            .. Enumerable.Range(0, 7).Select(i => Spline.Direction(360f * (i + index * 0.5f) / 7) * edge.X)
+                .Select(way => new Vector3(way.X, 0, way.Y) * random.Range(0.88f, 1.1f) + Vector3.UnitY * edge.Y),
+        ];
+        Vector2[] flame = [new(0, 1.9f), new(1.3f, 2.7f), new(1.7f, 5.2f), new(1.15f, 9.4f), new(0, 13)];
+        model.Loft(leaves, [.. flame.Select(Ring)]);
     }
 
     private static void Pine(MeshBuilder model, Finish needles, RandomSource random)
@@ -106,7 +112,9 @@ internal static class Flora
         model.Lathe(Finish.Matte(0x63A83C), [new(1.4f, -0.2f), new(0.9f, 0.7f), new(0, 0.9f)], sides: 5);
         for (int bloom = 0; bloom < 7; bloom++)
         {
-            using (model.At(new(random.Range(-0.9f, 0.9f), random.Range(0.75f, 1), random.Range(-0.9f, 0.9f))))
+            float reach = random.Range(0.3f, 0.95f);
+            Vector2 spot = Spline.Direction(bloom * 137.5f) * reach;
+            using (model.At(new(spot.X, 0.98f - 0.35f * reach * reach - 0.1f * reach, spot.Y)))
             {
                 model.Lathe(petals, [new(0, -0.15f), new(0.2f, 0), new(0, 0.15f)], sides: 3);
             }

@@ -5,7 +5,18 @@ internal static class Forms
 {
     /// <summary>A box that stands on a point.</summary>
     public static void Block(this MeshBuilder model, Finish finish, Vector3 foot, Vector3 size) =>
-        model.Box(finish, foot + Vector3.UnitY * size.Y / 2, size);
+        model.DarkerBelow(() => model.Box(finish, foot + Vector3.UnitY * size.Y / 2, size));
+
+    /// <summary>Builds something that darkens towards its foot, so that its flat sides do not look blank.</summary>
+    public static void DarkerBelow(this MeshBuilder model, Action build)
+    {
+        int first = model.Vertices.Count;
+        build();
+        float[] heights = [.. model.Vertices.Skip(first).Select(vertex => vertex.Position.Y)];
+        float foot = heights.Min(), height = heights.Max() - foot;
+        model.Rewrite(
+            v => v with { Finish = v.Finish.Shaded(Maths.Lerp(0.76f, 1.06f, (v.Position.Y - foot) / height)) }, first);
+    }
 
     /// <summary>A one-sided rectangle; the vectors run from its centre to its right and top edges.</summary>
     public static void Patch(this MeshBuilder model, Finish finish, Vector3 centre, Vector3 right, Vector3 up) =>

@@ -5,25 +5,23 @@ internal static class Roadside
 {
     private const float RailX = RoadLine.HalfWidth;
     private const float PostX = 8.1f;
+    private const float Groove = 0.06f;
 
     // Seen from its end: how far each fold stands back from the road, and its height.
     private static readonly Vector2[] RailFolds =
-        [new(0.08f, 0.42f), new(0, 0.5f), new(0.08f, 0.59f), new(0, 0.68f), new(0.08f, 0.76f)];
+        [new(Groove, 0.42f), new(0, 0.5f), new(Groove, 0.59f), new(0, 0.68f), new(Groove, 0.76f)];
+
+    private static readonly MeshBuilder RailSection = BuildRailSection();
 
     public static void GuardRails(this Site site) => site.Props.Mirrored(() =>
     {
         var reflector = new Finish(Colour.Hex(0xFFA820), new Surface(Glow: 1));
         foreach (float z in Place.Every(PieceModel.Segment))
         {
-            for (int fold = 0; fold + 1 < RailFolds.Length; fold++)
+            using (site.Props.At(new(RailX, 0, z)))
             {
-                Vector3 low = new(RailFolds[fold], 0), high = new(RailFolds[fold + 1], 0);
-                Vector3 middle =
-                    (low + high) / 2 + new Vector3(RailX, 0, z), along = new(0, 0, -PieceModel.Segment / 2);
-                site.Props.Patch(Finishes.Steel, middle, along, (high - low) / 2);
+                site.Props.Add(RailSection);
             }
-
-            site.Props.Block(Finishes.DarkSteel, new(RailX + 0.16f, -0.3f, z), new(0.14f, 1.1f, 0.14f));
         }
 
         foreach (float z in Place.Every(20))
@@ -93,5 +91,26 @@ internal static class Roadside
         {
             site.Signpost(Signs.Chevron, -PostX, fromZ + 9 * i, width: 0.9f, clearance: 1.3f);
         }
+    }
+
+    // Dark in its grooves and towards one end, so that a rail close by keeps its shape and streams past.
+    private static MeshBuilder BuildRailSection()
+    {
+        const float HalfLength = PieceModel.Segment / 2, Post = 0.06f;
+        var model = new MeshBuilder { CreaseAngle = 0 };
+        foreach (var (low, high) in RailFolds.Zip(RailFolds.Skip(1)))
+        {
+            model.Patch(Finishes.Steel, new((low + high) / 2, 0), new(0, 0, -HalfLength), new((high - low) / 2, 0));
+        }
+
+        float Brightness(Vector3 at) => Maths.Lerp(1.14f, 0.74f, at.X / Groove) + 0.06f * at.Z / HalfLength;
+        model.Rewrite(v => v with { Finish = v.Finish.Shaded(Brightness(v.Position)) });
+
+        // Only the three faces of a post that a rider can see.
+        Vector3 middle = new(Groove + Post, 0.25f, 0), up = new(0, 0.55f, 0);
+        model.Patch(Finishes.DarkSteel, middle - Vector3.UnitZ * Post, Vector3.UnitX * Post, up);
+        model.Patch(Finishes.DarkSteel, middle - Vector3.UnitX * Post, -Vector3.UnitZ * Post, up);
+        model.Patch(Finishes.DarkSteel, middle + up, Vector3.UnitX * Post, Vector3.UnitZ * Post);
+        return model;
     }
 }

@@ -28,7 +28,7 @@ internal static class ShopFronts
             model.Patch(finish, centre, Vector3.UnitX * width / 2, Vector3.UnitY * height / 2);
 
         Finish glass = Finishes.Lit(0x7C9CB8, random.Pick<int>(Lights));
-        Panel(glass, new(2.6f, 1.55f, -0.3f), 1.1f, 2.7f);
+        Panel(glass, new(2.6f, 1.3f, -0.3f), 1.1f, 2.9f);
         for (float x = -2.4f; x < 1; x += 1.65f)
         {
             Panel(glass, new(x, 2, -0.3f), 1.5f, 2.2f);

@@ -50,8 +50,12 @@ internal sealed class Land(Place place)
     private void Facet(MeshBuilder model, Vector3[] corners)
     {
         Vector3 middle = Section.Centre(corners);
-        var colour = Colour.Lerp(Place.Grass, place.Ground(middle.X, middle.Z), 3 * OwnShare(middle.Z));
         float mottle = 0.96f + 0.08f * Noise.Hash((int)(middle.X * 3), (int)(middle.Z * 3));
-        model.Face(new Finish(colour.Shaded(mottle)), corners, Vector3.UnitY);
+        Colour own = place.Ground(middle.X, middle.Z).Shaded(mottle);
+        int first = model.Vertices.Count;
+        model.Face(new Finish(own), corners, Vector3.UnitY);
+
+        // Blended by the corner, so that a joint shows neither an edge nor the teeth of the facets.
+        model.Rewrite(v => v with { Finish = new(Colour.Lerp(Place.Grass, own, OwnShare(v.Position.Z))) }, first);
     }
 }

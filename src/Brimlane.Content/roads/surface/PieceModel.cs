@@ -85,8 +85,9 @@ internal sealed class PieceModel
         float light = 0;
         foreach (var (centre, radius) in pools)
         {
-            light =
-                MathF.Max(light, Noise.Ramp(radius, 0, Vector3.Distance(vertex.Position, centre + Vector3.UnitY * 2)));
+            float nearness = Noise.Ramp(radius, 0, Vector3.Distance(vertex.Position, centre + Vector3.UnitY * 2));
+            float facing = Vector3.Dot(vertex.Normal, (centre + Vector3.UnitY * 6 - vertex.Position).Normalized());
+            light = MathF.Max(light, nearness * (0.6f + 0.35f * facing));
         }
 
         var (colour, surface) = vertex.Finish;

@@ -86,7 +86,7 @@ float stripes(float at, float width, float blur)
 #ifdef GROUND
 vec3 groundLight(vec3 shade)
 {
-    return vColour + vSun * (1.0 - dot(shade.rg, _Shadows)) + LAMP * (1.45 * shade.b * uNight)
+    return vColour + vSun * (1.0 - dot(shade.rg, _Shadows)) + LAMP * (1.15 * shade.b * uNight)
         + spotLight(vPosition, vec3(0.0, 1.0, 0.0));
 }
 #endif
