@@ -9,11 +9,10 @@ namespace Brimlane.Desktop;
 enum Features
 {
     HasTexture = 1,
-    HasGlowTexture = 2,
-    HasLightmap = 4,
-    HasGloss = 8,
-    HasSpot = 16,
-    HasAir = 32,
+    HasLightmap = 2,
+    HasGloss = 4,
+    HasSpot = 8,
+    HasAir = 16,
 }
 
 /// <summary>One variant of a shader, compiled, and the way to its uniforms.</summary>
@@ -26,7 +25,7 @@ sealed unsafe class GpuProgram
     const float DecalPull = 0.002f;
 
     readonly uint id;
-    readonly int model, viewProjection, mainPlacement, lightmapPlacement, switches;
+    readonly int model, viewProjection, mainOffset, lightmapPlacement, switches;
     readonly List<Uniform> sceneUniforms = [], materialUniforms = [], materialTextures = [];
     int sceneVersion = -1;
 
@@ -35,7 +34,7 @@ sealed unsafe class GpuProgram
         this.id = id;
         var uniforms = ReadUniforms(id).ToDictionary(uniform => uniform.Name);
         (model, viewProjection, switches) = (Take("uModel"), Take("uViewProjection"), Take("uSwitches"));
-        (mainPlacement, lightmapPlacement) = (Take("uMainTexPlacement"), Take("uLightmapPlacement"));
+        (mainOffset, lightmapPlacement) = (Take("uMainTexOffset"), Take("uLightmapPlacement"));
         Rlgl.EnableShader(id);
         SetSlot(Take("uLightmap"), LightmapSlot);
         foreach (var uniform in uniforms.Values)
@@ -135,9 +134,8 @@ sealed unsafe class GpuProgram
 
     void UseMaterial(Material material)
     {
-        var (scale, offset) = (material.MainTextureScale, material.MainTextureOffset);
         var opacity = material.IsNightOnly ? Atmosphere.Night : 1;
-        Set(mainPlacement, new Vector4(scale, offset.X, offset.Y));
+        Set(mainOffset, material.MainTextureOffset.AsVector4(), ShaderUniformDataType.Vec2);
         var pull = material.IsDecal ? DecalPull : 0;
         Set(switches, new Vector4(material.Fog, opacity, pull, 0), ShaderUniformDataType.Vec3);
         foreach (var (name, location, type) in materialUniforms)

@@ -28,8 +28,9 @@ sealed unsafe class GpuTexture : GpuObject
         var smaller = hasMipmaps ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR;
         Set(TextureSetting.MinFilter, smaller);
         Set(TextureSetting.MagFilter, Rlgl.TEXTURE_FILTER_LINEAR);
-        Set(TextureSetting.WrapU, texture.RepeatsU ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
-        Set(TextureSetting.WrapV, texture.RepeatsV ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+        var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+        Set(TextureSetting.WrapU, wrap);
+        Set(TextureSetting.WrapV, wrap);
     }
 
     enum TextureSetting : uint

@@ -68,7 +68,6 @@ sealed unsafe class MeshPainter
     {
         var (material, shader) = (item.Material, item.Material.Shader);
         var features = If(material.MainTexture != null, Features.HasTexture)
-            | If(material.GetTexture("_GlowTex") != null && Atmosphere.Night > 0, Features.HasGlowTexture)
             | If(item.Lightmap != null, Features.HasLightmap)
             | If(item.Mesh.HasGloss, Features.HasGloss)
             | If(Scene.HasSpot && IsWithinSpot(item), Features.HasSpot)

@@ -13,8 +13,6 @@ public sealed class AnimationClip(string name)
     /// <summary>Seconds to the last key.</summary>
     public float Length { get; private set; }
 
-    public bool Loops { get; init; }
-
     internal IReadOnlyList<AnimationTrack> Tracks => tracks;
 
     /// <summary>Adds a run of offsets in metres.</summary>

@@ -6,9 +6,6 @@ public sealed class AnimationPlayer : Behaviour
     readonly List<Playback> playbacks = [];
     readonly List<Joint> joints = [];
 
-    /// <summary>The clip that starts whenever the object is switched on.</summary>
-    public string? PlaysAtOnce { get; set; }
-
     public bool IsPlaying => playbacks.Exists(static playback => playback.IsPlaying);
 
     public AnimationPlayer Add(AnimationClip clip)
@@ -42,14 +39,6 @@ public sealed class AnimationPlayer : Behaviour
 
     /// <summary>Ends all clips, and leaves everything as it stands.</summary>
     public void Stop() => playbacks.ForEach(static playback => playback.IsPlaying = false);
-
-    protected override void OnEnable()
-    {
-        if (PlaysAtOnce != null)
-        {
-            Play(PlaysAtOnce);
-        }
-    }
 
     protected override void Update()
     {

@@ -22,11 +22,6 @@ internal sealed class Playback(AnimationClip clip)
     {
         Time += seconds * Speed;
         Weight = seconds > 0 ? Maths.Clamp01(Weight + FadeRate * seconds) : Weight;
-        if (clip.Loops)
-        {
-            Time %= clip.Length;
-        }
-
         for (var index = 0; index < Joints!.Length; index++)
         {
             var track = clip.Tracks[index];

@@ -37,9 +37,6 @@ public sealed record ParticleStyle
 
     public Colour EndColour { get; init; } = Colour.White.WithAlpha(0);
 
-    /// <summary>The share of its life over which a particle appears.</summary>
-    public float FadeIn { get; init; }
-
     internal Particle Spawn()
     {
         var random = RandomSource.Decoration;
@@ -59,7 +56,6 @@ public sealed record ParticleStyle
         var (age, life) = (particle.Age, particle.Age / particle.Lifetime);
         var radius = particle.Size * Maths.Lerp(1, EndScale, life) / 2;
         var colour = Colour.Lerp(StartColour, EndColour, life);
-        colour = colour.WithAlpha(life < FadeIn ? colour.A * life / FadeIn : colour.A);
 
         var head = PlaceAt(particle, age);
         var trail = Streak > 0 ? (head - PlaceAt(particle, MathF.Max(age - Streak, 0))) / 2 : Vector3.Zero;

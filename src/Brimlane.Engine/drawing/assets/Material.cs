@@ -27,8 +27,6 @@ public sealed class Material(Shader shader) : Asset
 
     public Vector2 MainTextureOffset { get; set; }
 
-    public Vector2 MainTextureScale { get; set; } = Vector2.One;
-
     /// <summary>Lower orders are drawn first, among the solid, the sky and the see-through things each.</summary>
     public int Order { get; set; }
 

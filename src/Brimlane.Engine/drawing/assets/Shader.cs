@@ -17,8 +17,8 @@ public sealed class Shader(string name, string source, Blend blend = Blend.Solid
     static readonly Dictionary<string, Shader> Named = [];
 
     /// <summary>
-    /// Sun, sky and spot light, gloss, glow, lightmap and fog. "_MainTint" colours paint, and "_GlowTex" is added at
-    /// night. "_Color" tints the daylight only, so a body dimmed for the night still shines in the headlight.
+    /// Sun, sky and spot light, gloss, glow, lightmap and fog. "_MainTint" colours paint. "_Color" tints the
+    /// daylight only, so a body dimmed for the night still shines in the headlight.
     /// </summary>
     public static Shader Lit { get; } = new("Lit", Read("lit"));
 
@@ -36,9 +36,6 @@ public sealed class Shader(string name, string source, Blend blend = Blend.Solid
 
     /// <summary><see cref="Unlit"/> without fog, behind everything, whatever its size.</summary>
     public static Shader Sky { get; } = new("Sky", Read("unlit")) { IsSky = true };
-
-    /// <summary>See-through layers over the sky, by <see cref="Material.Order"/>: sun, clouds, far hills.</summary>
-    public static Shader SkyLayer { get; } = new("SkyLayer", Read("unlit"), Blend.Alpha) { IsSky = true };
 
     public static string CommonSource { get; } = Read("common");
 

@@ -22,16 +22,8 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset, IUp
 
     public int Height => height;
 
-    /// <summary>Whether the picture tiles sideways; otherwise its edge is drawn out.</summary>
-    public bool RepeatsU { get; set; }
-
-    public bool RepeatsV { get; set; }
-
-    /// <summary>Sets <see cref="RepeatsU"/> and <see cref="RepeatsV"/> together.</summary>
-    public bool Repeats
-    {
-        init => RepeatsU = RepeatsV = value;
-    }
+    /// <summary>Whether the picture tiles; otherwise its edge is drawn out.</summary>
+    public bool Repeats { get; init; }
 
     /// <summary>Smaller copies for a distance, read anisotropically where that is cheap.</summary>
     public bool HasMipmaps { get; set; } = true;

@@ -72,10 +72,9 @@ public sealed class View
         var (stage, depth) = (shader.IsSky, shader.Blend) switch
         {
             (false, Blend.Solid) => (0, bounds.Distance),
-            (true, Blend.Solid) => (1, 0),
-            (true, _) => (2, 0),
-            _ when Camera.IsOrthographic => (3, -Vector3.Dot(bounds.Centre, Camera.Transform.Forward)),
-            _ => (3, -bounds.Centre.Length()),
+            (true, _) => (1, 0),
+            _ when Camera.IsOrthographic => (2, -Vector3.Dot(bounds.Centre, Camera.Transform.Forward)),
+            _ => (2, -bounds.Centre.Length()),
         };
         sequence.Add((stage, material.Order, depth, items.Count));
         items.Add(item);

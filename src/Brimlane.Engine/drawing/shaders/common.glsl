@@ -1,11 +1,12 @@
 // Put before every shader. Space is the world's, moved so that the eye is at the origin.
 //
 // Defined where they apply: VERTEX or FRAGMENT; SOLID, ALPHA or ADDITIVE; SKY; HAS_TEXTURE ("_MainTex" is set),
-// HAS_GLOW_TEXTURE, HAS_LIGHTMAP, HAS_GLOSS, HAS_SPOT, HAS_AIR (fog applies); and PASS, a number.
+// HAS_LIGHTMAP, HAS_GLOSS, HAS_SPOT, HAS_AIR (fog applies); and PASS, a number.
 // A float, vec2, vec3, vec4 or sampler2D uniform that is not listed here takes the material's property of its name.
 
 uniform mat4 uModel, uViewProjection;
-uniform vec4 uMainTexPlacement, uLightmapPlacement; // scale in xy, offset in zw
+uniform vec2 uMainTexOffset;
+uniform vec4 uLightmapPlacement;                    // scale in xy, offset in zw
 uniform vec3 uSunDirection;                         // towards the sun
 uniform vec3 uSunColour, uSkyLight, uGroundLight;
 uniform vec3 uZenith, uHorizon, uNadir;             // what glossy things mirror
@@ -44,7 +45,7 @@ vec3 placeVertex()
 
 vec3 worldNormal() { return normalize(mat3(uModel) * aNormal); }
 
-vec2 mainUv() { return aUv * uMainTexPlacement.xy + uMainTexPlacement.zw; }
+vec2 mainUv() { return aUv + uMainTexOffset; }
 
 #else
 #define VARYING in

@@ -1,7 +1,6 @@
 // Diffuse light is worked out for each vertex, which keeps matt surfaces cheap without a graphics card.
 
 uniform vec4 _MainTint;
-uniform sampler2D _GlowTex;
 
 VARYING vec3 vPosition, vNormal, vShaded, vAlbedo, vGlow;
 VARYING vec2 vUv, vLightmapUv, vGlossMetal;
@@ -64,15 +63,13 @@ void main()
     colour += vAlbedo * spotLight(vPosition, vNormal);
 #endif
     colour *= texel.rgb;
-#ifdef HAS_GLOW_TEXTURE
-    colour += texture(_GlowTex, vUv).rgb * uNight;
-#endif
     float alpha = 1.0;
 #ifndef SOLID
     colour *= vAlpha;
     alpha = vAlpha * texel.a;
 #endif
 #ifdef HAS_GLOSS
+    // In two steps, because sheen also dims the colour.
     vec3 mirrored = sheen(colour, vAlbedo * texel.rgb);
     colour += mirrored;
 #endif

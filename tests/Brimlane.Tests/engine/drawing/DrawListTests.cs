@@ -32,14 +32,13 @@ public class DrawListTests
     {
         AddCamera();
         Put("nearGlass", new(0, 0, 3), Shader.Glass);
-        Put("clouds", new(0, 0, 5000), Shader.SkyLayer);
         Put("sky", new(0, 0, 5000), Shader.Sky);
         Put("far", new(0, 0, 90));
         Put("farGlow", new(0, 0, 40), Shader.Additive);
         Put("near", new(0, 0, 5));
         Put("shadow", new(0, 0, 4), Shader.Transparent).Material!.Order = -1;
 
-        Assert.Equal("near far sky clouds shadow farGlow nearGlass", Names());
+        Assert.Equal("near far sky shadow farGlow nearGlass", Names());
     }
 
     [FreshFact]
