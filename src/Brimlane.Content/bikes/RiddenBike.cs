@@ -137,8 +137,9 @@ sealed class RiddenBike(BikeEntry entry)
         public AnimationPlayer AddTo(SceneObject steering, string name, Material paint)
         {
             SceneObject joint = steering.Child(name, (grip - head) * Millimetre);
-            joint.Part("paint_arm", arm, paint);
-            joint.Part(RiderClips.Lever, lever, paint, (hinge - grip) * Millimetre);
+            joint.Add(new RiderGrip(
+                joint.Part("paint_arm", arm, paint),
+                joint.Part(RiderClips.Lever, lever, paint, (hinge - grip) * Millimetre)));
             return joint.Add<AnimationPlayer>();
         }
     }

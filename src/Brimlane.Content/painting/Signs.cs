@@ -54,7 +54,7 @@ internal static class Signs
 
     public static Sign Tyres { get; } = Advert(0x171B28, 0x2A62D8, "GRIPWELL", "tyres for every road");
 
-    public static Sign Freight { get; } = Advert(0x1273C4, 0x29B6F6, "OVERLAND", "freight and parcels");
+    public static Sign Freight { get; } = Advert(0x1273C4, 0x29B6F6, "BRIMHAUL", "freight and parcels");
 
     public static Sign LaneOpen { get; } = Add(1, canvas =>
     {

@@ -64,7 +64,7 @@ public sealed record Daylight
         Hills = Colour.Hex(0x84909E),
         Sun = new(0.14f, 0.14f, 0.14f),
         SunAngles = new(50, -48),
-        SkyLight = new(0.6f, 0.6f, 0.72f),
+        SkyLight = new(0.58f, 0.61f, 0.69f),
         GroundLight = new(0.4f, 0.42f, 0.46f),
         Shadows = new(0, 0.8f),
         HazeEnd = 400,

@@ -77,9 +77,8 @@ internal static class Saloons
             car.Lettering(Signs.Police, new(0, 0.825f, 0.05f), 0.56f);
             car.Lettering(Signs.Police, new(0.825f, 0.56f, 2.17f), 1.1f, yaw: -90);
             car.Lettering(Signs.Police, new(-0.825f, 0.56f, 2.17f), 1.1f, yaw: 90);
-            Vector3[] pushBar =
-                [new(-0.36f, 0.3f, 4.3f), new(-0.36f, 0.76f, 4.29f), new(0.36f, 0.76f, 4.29f), new(0.36f, 0.3f, 4.3f)];
-            car.Model.Tube(CarBody.Plastic, pushBar, 0.035f, sides: 4);
+            car.Model.Mirrored(() => car.Detail(CarBody.Plastic, new(0.3f, 0.52f, 4.3f), new(0.06f, 0.48f, 0.08f)));
+            car.Detail(CarBody.Plastic, new(0, 0.73f, 4.3f), new(0.6f, 0.05f, 0.06f));
         },
     };
 }

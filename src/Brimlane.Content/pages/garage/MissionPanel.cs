@@ -5,7 +5,7 @@ namespace Brimlane.Content;
 /// <summary>A stage's card: the goal above the bike; scores, rank and the start button below it.</summary>
 static class MissionPanel
 {
-    const float GoalHeight = 60;
+    const float GoalHeight = 64;
     const float GoalY = -TopBarHeight - GoalHeight / 2;
     const float RankSize = 24;
 
@@ -22,7 +22,7 @@ static class MissionPanel
 
     // A band from side to side, which hides the boards on the wall behind it.
     static Node Goal() => Group("mission_bg",
-            Picture("shade", "fade_down", 0, 24).Tinted(Palette.Night, 0.9f).SpansWindow().At(0, -GoalHeight / 2 - 12),
+            Picture("shade", "fade_down", 0, 24).Tinted(Palette.Night).SpansWindow().At(0, -GoalHeight / 2 - 12),
             Skin("ground", "card", 0, GoalHeight + 8).SpansWindow(32).At(0, 3),
             Group("mission",
                     Caption("caption", "GOAL", 11).Left().At(3, 16),

@@ -33,7 +33,7 @@ static partial class InGamePanel
 
     static Node CareerGoal() => Group("ingame_mission_introduce",
             LeftPlate().With(Icon("flag", "icon_flag", 24).Tinted(Palette.Yellow).At(24 - GoalWidth / 2, 0)),
-            Heading("ingame_mission_introduce_txt", "", 17).Sized(GoalWidth - 52, PlateHeight - 10).Left()
+            Heading("ingame_mission_introduce_txt", "", 16).Sized(GoalWidth - 52, PlateHeight - 10).Left()
                 .Set<Label>(goal => goal.BreaksAfter = ':').Pinned(Side.TopLeft, Margin + 42, TopLine),
             TimeLeft(Groups.CareerTimeWarning))
         .FadesIn(Groups.CareerIntroduction);

@@ -1,0 +1,22 @@
+namespace Brimlane.Content;
+
+/// <summary>Hides an arm while a crash carries the camera off, or the rider would see it left on the bars.</summary>
+sealed class RiderGrip(params SceneObject[] limbs) : Behaviour
+{
+    bool isHolding = true;
+
+    protected override void LateUpdate()
+    {
+        bool isInSaddle = Camera.Main?.Transform.Parent is null;
+        if (isInSaddle == isHolding)
+        {
+            return;
+        }
+
+        isHolding = isInSaddle;
+        foreach (SceneObject limb in limbs)
+        {
+            limb.SetActive(isHolding);
+        }
+    }
+}
