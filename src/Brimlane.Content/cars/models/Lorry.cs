@@ -39,6 +39,12 @@ internal static class Lorry
             bevel: 0.04f);
         car.Box(Finish.Paint, new(0, Floor + 0.12f, Middle), new(width + 0.04f, 0.26f, BoxLength + 0.04f));
         car.Detail(Finish.Metal(0xB4BAC2), new(0, Top - 0.04f, Middle), new(width + 0.04f, 0.1f, BoxLength + 0.04f));
+        foreach (float offset in (float[])[-2.95f, -1.9f, 1.9f, 2.95f])
+        {
+            car.Detail(Finish.Metal(0xB4BAC2), new(0, 2.3f, Middle + offset), new(width + 0.03f, 1.9f, 0.07f));
+            car.Detail(CarBody.AmberLamp, new(0, Floor + 0.12f, Middle + offset), new(width + 0.06f, 0.06f, 0.16f));
+        }
+
         car.Lettering(Signs.Freight, new(width / 2 + 0.025f, 2.3f, Middle), 3.1f, yaw: -90);
         car.Lettering(Signs.Freight, new(-width / 2 - 0.025f, 2.3f, Middle), 3.1f, yaw: 90);
     }
