@@ -8,6 +8,7 @@ static partial class InGamePanel
 {
     const int TipCount = 4;
     const float TipSeconds = 1.3f;
+    const float TipPitch = 28;
 
     static Node GoalBanner() => Group("ingame_mode",
             Picture("ground", "fade_ends", 560, 68).Tinted(Palette.Ink, 0.85f),
@@ -35,13 +36,13 @@ static partial class InGamePanel
         .Pinned(Side.TopLeft, -2, -148)
         .SlidesIn(-120, 0, Groups.ComboBanner);
 
-    static Node Tips() => Group("Tips", Enumerable.Range(0, TipCount).Select(Tip)).Pinned(Side.TopRight, -112, -144);
+    static Node Tips() => Group("Tips", Enumerable.Range(0, TipCount).Select(Tip)).Pinned(Side.TopRight, -112, -128);
 
     static Node Tip(int slot) => Group($"tip{slot}",
-            Icon("icon", "Bonus", 32),
+            Icon("icon", "Bonus", 28),
             Heading("content", "", 26, 88).Left().Outlined().At(20, 0))
         .Tween(
-            new TweenPosition { from = new(0, -36 * slot, 0), to = new(0, 24 - 36 * slot, 0) },
+            new TweenPosition { from = new(0, -TipPitch * slot, 0), to = new(0, 12 - TipPitch * slot, 0) },
             Groups.Tip,
             TipSeconds,
             ease: UITweener.Ease.OutCubic)

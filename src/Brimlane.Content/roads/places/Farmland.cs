@@ -72,7 +72,7 @@ internal sealed class Farmland : Place
             const int Courses = 5;
             Vector2[] profile =
             [
-                .. Enumerable.Range(0, Courses).Select(course => new Vector2(3.2f, (height + 1) * course / Courses - 1)),
+                .. Enumerable.Range(0, Courses).Select(i => new Vector2(3.2f, (height + 1) * i / Courses - 1)),
                 .. Spline.Arc(new(0, height), 3.2f, 0, 90, 3),
             ];
             Finish Cladding(float along, float around) => along > Courses
