@@ -35,7 +35,7 @@ static class GameLoop
             last = now;
             window.FollowSize();
             FrameLoop.Step(seconds, draw);
-            speaker.Feed(seconds);
+            speaker.Feed();
             window.Present();
             if (ShortestFrame - (watch.Elapsed - now) is { Ticks: > 0 } rest)
             {

@@ -13,18 +13,22 @@ sealed unsafe class Speaker : IDisposable
     const float ShortestLead = 0.05f;
     const float LongestLead = 0.25f;
 
-    /// <summary>The lead covers this many frames as long as the slowest of late.</summary>
-    const float FramesOfLead = 2;
+    /// <summary>
+    /// The lead is this many times the most that the device has lately asked for between two frames. That is more
+    /// than the frame's length, since a device asks in bursts.
+    /// </summary>
+    const float Reserve = 2.5f;
 
-    /// <summary>How fast a slow frame is forgotten, for each frame.</summary>
-    const float Forgetting = 0.99f;
+    /// <summary>Seconds in which a large demand is half forgotten.</summary>
+    const float HalfLife = 4;
 
     static readonly float[] Ring = new float[Mixer.SampleRate];
     static long written;
     static long read;
+    static int askedSinceFeeding;
 
     readonly AudioStream? stream;
-    float slowestFrame;
+    float largestDemand;
 
     public Speaker()
     {
@@ -39,10 +43,11 @@ sealed unsafe class Speaker : IDisposable
         }
     }
 
-    public void Feed(float frameSeconds)
+    public void Feed()
     {
-        slowestFrame = MathF.Max(MathF.Min(frameSeconds, LongestLead), slowestFrame * Forgetting);
-        var lead = Math.Clamp(slowestFrame * FramesOfLead, ShortestLead, LongestLead);
+        var demand = MathF.Min((float)Interlocked.Exchange(ref askedSinceFeeding, 0) / Mixer.SampleRate, LongestLead);
+        largestDemand = MathF.Max(demand, largestDemand * MathF.Pow(0.5f, demand / HalfLife));
+        var lead = Math.Clamp(largestDemand * Reserve, ShortestLead, LongestLead);
         var goal = Volatile.Read(ref read) + (int)(lead * Mixer.SampleRate);
         while (stream != null && written < goal)
         {
@@ -89,5 +94,6 @@ sealed unsafe class Speaker : IDisposable
 
         samples[available..].Clear();
         Volatile.Write(ref read, read + available);
+        Interlocked.Add(ref askedSinceFeeding, samples.Length);
     }
 }

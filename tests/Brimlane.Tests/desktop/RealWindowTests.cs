@@ -45,6 +45,24 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("int game_enter_count 1", Saved);
     }
 
+    [Fact]
+    public void APressThatLosesTheFocusClicksNothing()
+    {
+        using var rehearsal = Play.FromFirstStart().EnterRace();
+        var choice = PlaceOf(rehearsal, "control/button").At(0.5f, 0.5f);
+        var rideButton = PlaceOf(rehearsal, "control/ok");
+        display.StartGame("--scene", "Playing");
+        VirtualDisplay.Until("the set-up shows", () => IsMostlyYellow(rideButton));
+
+        // Window 0 is none. The button comes up while the game is without the focus.
+        display.Xdotool($"search --name ^Brimlane$ windowfocus mousemove {(int)choice.X} {(int)choice.Y} sleep 1");
+        display.Xdotool("mousedown 1 sleep 1 windowfocus 0 sleep 1 mouseup 1 sleep 1");
+        display.Xdotool("search --name ^Brimlane$ windowfocus key Return");
+
+        VirtualDisplay.Until("the set-up is confirmed", () => Saved.Contains("int tutorialSetting 1"));
+        Assert.Contains("text steer Lift", Saved);
+    }
+
     string[] Saved => File.ReadAllLines(Path.Combine(display.DataFolder, Preferences.FileName));
 
     static bool IsWhite(Colour colour) => colour is { R: > 0.9f, G: > 0.9f, B: > 0.9f };
