@@ -22,8 +22,6 @@ public sealed class Curve(params IEnumerable<CurveKey> initialKeys)
         return curve;
     }
 
-    public void AddKey(CurveKey key) => keys.Insert(keys.FindLastIndex(other => other.Time <= key.Time) + 1, key);
-
     /// <summary>Gives a key the mean of the slopes to its neighbours; an end key takes the one that it has.</summary>
     public void SmoothTangents(int index)
     {

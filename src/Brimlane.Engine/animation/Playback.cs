@@ -57,7 +57,7 @@ internal sealed class Joint(Transform target)
 
         if (angles is { } turned)
         {
-            target.LocalRotation = Quaternion.Euler(turned.X, turned.Y, turned.Z) * restingRotation;
+            target.LocalRotation = Quaternion.Euler(turned) * restingRotation;
         }
 
         offset = angles = null;

@@ -18,8 +18,6 @@ public readonly record struct Point3(double X, double Y, double Z)
     public static Vector3 operator -(Point3 to, Point3 from) =>
         new((float)(to.X - from.X), (float)(to.Y - from.Y), (float)(to.Z - from.Z));
 
-    public static float Distance(Point3 a, Point3 b) => (a - b).Length();
-
     public Vector3 ToVector() => new((float)X, (float)Y, (float)Z);
 
     public override string ToString() => FormattableString.Invariant($"({X:F1}, {Y:F1}, {Z:F1})");
@@ -38,7 +36,4 @@ public readonly record struct Point3(double X, double Y, double Z)
 }
 
 /// <summary>A half-line through the world; its direction is a unit vector.</summary>
-public readonly record struct Ray(Point3 Origin, Vector3 Direction)
-{
-    public Point3 At(float distance) => Origin + Direction * distance;
-}
+public readonly record struct Ray(Point3 Origin, Vector3 Direction);

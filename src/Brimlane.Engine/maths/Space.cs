@@ -34,10 +34,6 @@ public static class Space
         public static Quaternion AroundAxis(Vector3 axis, float degrees) =>
             Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegToRad);
 
-        /// <summary>The rotation without roll whose forward axis points along the given direction.</summary>
-        public static Quaternion LookAlong(Vector3 forward) => Quaternion.CreateFromYawPitchRoll(
-            MathF.Atan2(forward.X, forward.Z), MathF.Atan2(-forward.Y, float.Hypot(forward.X, forward.Z)), 0);
-
         /// <summary>Pitch, yaw and roll, each in 0..360.</summary>
         public Vector3 ToEuler()
         {

@@ -31,7 +31,7 @@ public sealed class OrbitCamera : Behaviour
     /// <summary>Jumps to the pitch and yaw of these Euler angles.</summary>
     public void ResetTo(Vector3 euler)
     {
-        goal = new(euler.X > 180 ? euler.X - 360 : euler.X, euler.Y);
+        goal = new(Maths.SignedAngle(euler.X), euler.Y);
         angles = goal;
         idleSeconds = 0;
         dragging = false;

@@ -30,7 +30,7 @@ public sealed class ValueTween : Behaviour
         Transform target, Vector3 euler, float seconds, Func<float, float> ease, Action? completed = null)
     {
         var from = target.LocalRotation;
-        var to = Quaternion.Euler(euler.X, euler.Y, euler.Z);
+        var to = Quaternion.Euler(euler);
         Run(
             target.Object,
             nameof(RotateLocal),

@@ -5,15 +5,13 @@ namespace Brimlane.Engine;
 /// </summary>
 public static class Physics
 {
-    public const int AllLayers = -1;
-
     /// <summary>The length that stands in for an unlimited cast.</summary>
     const float Horizon = 1e6f;
 
-    static readonly ColliderLayer[] layers = [.. Enumerable.Range(0, 32).Select(_ => new ColliderLayer())];
+    static readonly ColliderLayer[] layers = [.. Enumerable.Range(0, Layers.Count).Select(_ => new ColliderLayer())];
 
     /// <summary>Finds the nearest surface along a ray.</summary>
-    public static bool Raycast(Point3 origin, Vector3 direction, float distance, out RayHit hit, int mask = AllLayers)
+    public static bool Raycast(Point3 origin, Vector3 direction, float distance, out RayHit hit, int mask = Layers.All)
     {
         direction = Vector3.Normalize(direction);
         distance = MathF.Min(distance, Horizon);
@@ -40,14 +38,14 @@ public static class Physics
 
     /// <summary>Finds the first surface that a moving sphere touches.</summary>
     public static bool SphereCast(
-        Point3 centre, float radius, Vector3 direction, float distance, out RayHit hit, int mask = AllLayers) =>
+        Point3 centre, float radius, Vector3 direction, float distance, out RayHit hit, int mask = Layers.All) =>
         CapsuleCast(centre, centre, radius, direction, distance, out hit, mask);
 
     /// <summary>
     /// Finds the first surface that a moving capsule touches, ignoring what it overlaps at the start.
     /// </summary>
     public static bool CapsuleCast(
-        Point3 a, Point3 b, float radius, Vector3 direction, float distance, out RayHit hit, int mask = AllLayers)
+        Point3 a, Point3 b, float radius, Vector3 direction, float distance, out RayHit hit, int mask = Layers.All)
     {
         hit = default;
         direction = Vector3.Normalize(direction);
@@ -66,7 +64,7 @@ public static class Physics
     }
 
     /// <summary>Whether the capsule around the line from a to b overlaps any collider.</summary>
-    public static bool CheckCapsule(Point3 a, Point3 b, float radius, int mask = AllLayers)
+    public static bool CheckCapsule(Point3 a, Point3 b, float radius, int mask = Layers.All)
     {
         var capsule = new Capsule(a, b - a, radius);
         return Near(capsule.ExtentOver(Vector3.Zero), mask).Any(capsule.Overlaps);

@@ -10,7 +10,6 @@ public sealed partial class Transform : Component
     Point3 position;
     Quaternion rotation;
     Vector3 scale;
-    int version;
     bool isStale = true;
 
     internal Transform() { }
@@ -70,9 +69,6 @@ public sealed partial class Transform : Component
 
     public Vector3 Forward => Rotation * Vector3.Forward;
 
-    /// <summary>Changes whenever the world pose does, for those who cache something derived from it.</summary>
-    public int Version => Fresh().version;
-
     internal Point3 ExactLocalPosition
     {
         get => localPosition;
@@ -85,8 +81,6 @@ public sealed partial class Transform : Component
     /// <summary>Turns about an axis given in world space.</summary>
     public void Rotate(Vector3 worldAxis, float degrees) =>
         Rotation = Quaternion.Normalize(Quaternion.AroundAxis(worldAxis, degrees) * Rotation);
-
-    public void LookAt(Point3 target) => Rotation = Quaternion.LookAlong(target - Position);
 
     public Point3 ToWorld(Vector3 local) => ToExactWorld(local);
 
@@ -159,6 +153,5 @@ public sealed partial class Transform : Component
             ? (parent.ToExactWorld(localPosition), parent.rotation * localRotation, parent.scale * localScale)
             : (localPosition, localRotation, localScale);
         isStale = false;
-        version++;
     }
 }

@@ -15,12 +15,4 @@ public readonly record struct Rect(float Left, float Top, float Right, float Bot
 
     /// <summary>The point at these fractions of the width and the height.</summary>
     public Vector2 At(float across, float down) => new(Left + Width * across, Top + Height * down);
-
-    public Rect Intersect(Rect other)
-    {
-        var left = MathF.Max(Left, other.Left);
-        var top = MathF.Max(Top, other.Top);
-        return new Rect(
-            left, top, MathF.Max(left, MathF.Min(Right, other.Right)), MathF.Max(top, MathF.Min(Bottom, other.Bottom)));
-    }
 }

@@ -36,7 +36,7 @@ public sealed class Camera : Behaviour
     public int CullingMask { get; set; } = ~Layers.Mask(Layers.UI, Layers.UI3DEffect);
 
     /// <summary>For each layer, how far a thing's nearest point may be; 0 means as far as the camera sees.</summary>
-    public float[] LayerDistances { get; set; } = new float[32];
+    public float[] LayerDistances { get; set; } = new float[Layers.Count];
 
     /// <summary>Takes a place relative to the eye to GL's clip space.</summary>
     public Matrix4x4 ViewProjection

@@ -23,9 +23,6 @@ public sealed class Text3D : Renderer
     /// <summary>A line that would be wider, in metres, shrinks.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Where the object is along the line: 0 at its start, 1 at its end.</summary>
-    public float Alignment { get; set; } = 0.5f;
-
     internal override void Submit(View view)
     {
         if (quad == null || painted != (Text, Font))
@@ -40,7 +37,7 @@ public sealed class Text3D : Renderer
         var metresPerPixel = MathF.Min(Height / (Font.CapHeight * PixelSize), MaxWidth / lineWidth);
         quad.Begin();
         quad.Add(
-            Vector3.UnitX * (0.5f - Alignment) * lineWidth * metresPerPixel,
+            Vector3.Zero,
             Vector3.UnitX * picture.Width * metresPerPixel / 2,
             Vector3.UnitY * picture.Height * metresPerPixel / 2,
             Colour);

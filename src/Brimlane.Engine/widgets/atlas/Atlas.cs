@@ -13,8 +13,6 @@ public class Atlas : Component
     /// <summary>The atlas of every sprite that is given no other.</summary>
     public static Atlas Default { get; } = new();
 
-    public IReadOnlyCollection<string> Names => pictures.Keys;
-
     public bool Contains(string name) => pictures.ContainsKey(name);
 
     public SpriteArt? Find(string name) => pictures.GetValueOrDefault(name)?.Value;
@@ -22,8 +20,6 @@ public class Atlas : Component
     public void Add(string name, Func<SpriteArt> art) => pictures[name] = new(art);
 
     public void AddSvg(string name, Func<string> svg) => Add(name, () => SpriteArt.FromSvg(svg()));
-
-    public void AddTexture(string name, Func<Texture> texture) => Add(name, () => SpriteArt.FromTexture(texture()));
 
     public void AddPainted(string name, float width, float height, Action<SKCanvas> paint, Border border = default) =>
         Add(name, () => new SpriteArt(new(width, height), paint, border));

@@ -33,13 +33,6 @@ public sealed class SpriteArt(Vector2 size, Action<SKCanvas> paint, Border borde
         return new SpriteArt(size, canvas => PaintSvg(canvas, svg, size), border);
     }
 
-    public static SpriteArt FromTexture(Texture texture) => new(new(texture.Width, texture.Height), canvas =>
-    {
-        using var bitmap = texture.Rasterise();
-        using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-    });
-
     /// <summary>Runs the SVG library once; its first picture costs as much as the next hundred.</summary>
     public static void WarmUp()
     {

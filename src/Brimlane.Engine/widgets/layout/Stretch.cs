@@ -4,7 +4,6 @@ public enum StretchStyle
 {
     Both,
     Horizontal,
-    Vertical,
 
     /// <summary>Width and height are both shares of the frame's height: one size in every window.</summary>
     BasedOnHeight,
@@ -46,11 +45,6 @@ public sealed class Stretch : LayoutRule
         float height = Container is null ? WidgetRoot.Height : Frame.Size.Y;
         var frame = Style == StretchStyle.BasedOnHeight ? new Vector2(height) : Frame.Size;
         var size = frame * RelativeSize + Extra;
-        widget.Size = Style switch
-        {
-            StretchStyle.Horizontal => new(size.X, widget.Height),
-            StretchStyle.Vertical => new(widget.Width, size.Y),
-            _ => size,
-        };
+        widget.Size = Style == StretchStyle.Horizontal ? new(size.X, widget.Height) : size;
     }
 }

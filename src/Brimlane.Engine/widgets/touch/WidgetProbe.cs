@@ -28,10 +28,6 @@ public static class WidgetProbe
     public static bool Reaches(SceneObject target) =>
         PointOn(target) is not null && target.Get<Button>() is not { Enabled: false };
 
-    /// <summary>The object that a tap at this point would land on.</summary>
-    public static SceneObject? TopmostAt(Vector2 point) =>
-        WidgetStack.TopmostAt(WidgetStack.Collect(), point)?.Widget.Object;
-
     internal static Vector2? PointOn(ReadOnlySpan<PlacedWidget> stack, int index)
     {
         var placed = stack[index];

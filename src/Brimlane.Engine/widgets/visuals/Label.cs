@@ -1,8 +1,8 @@
 namespace Brimlane.Engine;
 
 /// <summary>
-/// Shows text with colour <see cref="Markup"/> within the widget's rectangle. The text is laid out only when it is
-/// drawn or measured, so writing it costs nothing.
+/// Shows text with colour <see cref="Markup"/> within the widget's rectangle, shrunk if need be. The text is laid
+/// out only when it is drawn or measured, so writing it costs nothing.
 /// </summary>
 public sealed class Label : Widget
 {
@@ -23,9 +23,6 @@ public sealed class Label : Widget
     /// <summary>A new line starts after this character, so that "name:figure" shows its figure under its name.</summary>
     public char? BreaksAfter { get; set; }
 
-    /// <summary>Text that is too large for the rectangle is drawn smaller.</summary>
-    public bool ShrinksToFit { get; set; } = true;
-
     /// <summary>In layout units; 0 for no outline.</summary>
     public float OutlineWidth { get; set; }
 
@@ -41,7 +38,7 @@ public sealed class Label : Widget
     /// <summary>The room that the text takes after wrapping and shrinking.</summary>
     public Vector2 TextSize => Layout.Size;
 
-    TextLayout Layout => layout.For(new(Text, Font, FontSize, Size, Wraps, ShrinksToFit, BreaksAfter));
+    TextLayout Layout => layout.For(new(Text, Font, FontSize, Size, Wraps, BreaksAfter));
 
     internal override void Draw(in Brush brush)
     {

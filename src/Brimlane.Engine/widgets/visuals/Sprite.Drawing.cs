@@ -59,7 +59,7 @@ public sealed partial class Sprite
         var squeeze = Vector2.Min(Vector2.One, Size / Vector2.Max(low + high, new(0.001f)));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
         ReadOnlySpan<Vector2> shares = [Vector2.Zero, low / artSize, Vector2.One - high / artSize, Vector2.One];
-        var filled = area with { Max = area.At(FilledShare()) };
+        var filled = area with { Max = area.At(new Vector2(Kind == SpriteKind.Filled ? FillAmount : 1, 1)) };
         for (int slice = 0; slice < 9; slice++)
         {
             var (row, column) = Math.DivRem(slice, 3);
@@ -78,10 +78,6 @@ public sealed partial class Sprite
 
     static Area Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
-
-    Vector2 FilledShare() => Kind != SpriteKind.Filled ? Vector2.One
-        : FillDirection == FillDirection.Horizontal ? new(FillAmount, 1)
-        : new(1, FillAmount);
 
     void DrawDial(in Brush brush, SheetPicture picture)
     {

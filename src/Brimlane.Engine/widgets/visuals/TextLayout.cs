@@ -9,7 +9,7 @@ sealed class TextLayout
     Request done;
 
     public readonly record struct Request(
-        string Text, Font Font, float FontSize, Vector2 Room, bool Wraps, bool Shrinks, char? BreaksAfter);
+        string Text, Font Font, float FontSize, Vector2 Room, bool Wraps, char? BreaksAfter);
 
     /// <summary>A run of <see cref="Letters"/>, with its width in ems.</summary>
     public readonly record struct Line(int Start, int End, float Width);
@@ -34,7 +34,7 @@ sealed class TextLayout
         Markup.Parse(request.Text, Letters);
         InsertLineFeeds();
         BreakLines(request.FontSize);
-        while (request.Shrinks && Overflows() && FontSize > LeastFontSize)
+        while (Overflows() && FontSize > LeastFontSize)
         {
             BreakLines(FontSize * ShrinkStep);
         }

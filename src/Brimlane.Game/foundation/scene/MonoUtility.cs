@@ -72,7 +72,7 @@ public static class MonoUtility
     }
 
     public static bool SphereCast(
-        Point3 pos, float radius, Vector3 direction, float distance, out RayHit hit, int mask = Physics.AllLayers) =>
+        Point3 pos, float radius, Vector3 direction, float distance, out RayHit hit, int mask = Layers.All) =>
         Physics.SphereCast(pos, radius, direction, distance, out hit, mask);
 
     public static bool CapsuleCast(Point3 pos, Vector3 dir, float length, float radius,

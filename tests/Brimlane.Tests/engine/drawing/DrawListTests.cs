@@ -184,10 +184,11 @@ public class DrawListTests
             .ToList();
 
         Assert.Contains(pictures, picture => picture.Texture != pictures[0].Texture);
-        Assert.All(pictures, picture => Assert.Equal(picture.Uv, picture.Uv.Intersect(Rect.Unit)));
+        Assert.All(pictures, picture => Assert.True(picture.Uv is { Left: > 0, Top: > 0, Right: < 1, Bottom: < 1 }));
         Assert.All(pictures, picture => Assert.Single(
-            pictures,
-            other => other.Texture == picture.Texture
-                && other.Uv.Intersect(picture.Uv) is { Width: > 0, Height: > 0 }));
+            pictures, other => other.Texture == picture.Texture && Overlap(other.Uv, picture.Uv)));
+
+        static bool Overlap(Rect a, Rect b) =>
+            a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
     }
 }

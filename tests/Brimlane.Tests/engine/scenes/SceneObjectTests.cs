@@ -80,7 +80,7 @@ public class SceneObjectTests
 
         car.SetParent(new SceneObject().Transform);
 
-        Assert.True(Point3.Distance(new Point3(5, 0, 20_000.0004), car.Position) < 1e-5);
+        Assert.True((new Point3(5, 0, 20_000.0004) - car.Position).Length() < 1e-5);
         Assert.Equal(90, car.Euler.Y, 0.01);
     }
 

@@ -13,9 +13,9 @@ public class SceneUtilityTests
             new SceneObject().Add(new BoxCollider { Size = new(0.2f, 1, 2) }).Transform.Position = place;
         }
 
-        Assert.True(MonoUtility.BoxCast(default, Vector3.UnitX, 2, Vector3.UnitZ, 20, out var hit, Physics.AllLayers));
+        Assert.True(MonoUtility.BoxCast(default, Vector3.UnitX, 2, Vector3.UnitZ, 20, out var hit, Layers.All));
         Assert.Equal(4, hit.Distance, tolerance: 0.001);
-        Assert.False(MonoUtility.BoxCast(default, Vector3.UnitX, 2, Vector3.UnitZ, 3, out _, Physics.AllLayers));
+        Assert.False(MonoUtility.BoxCast(default, Vector3.UnitX, 2, Vector3.UnitZ, 3, out _, Layers.All));
     }
 
     [FreshFact]

@@ -156,7 +156,7 @@ public class WidgetExtensionTests
         ResourceStore.RegisterTemplate("Atlases/Flags", () =>
         {
             var atlas = new SceneObject().Add<UIAtlasGroup>();
-            atlas.AddTexture("white", () => Texture.White);
+            atlas.AddPainted("white", 1, 1, _ => { });
             return atlas.Object;
         });
         var sprite = new SceneObject("flag").Add<Sprite>();
