@@ -29,7 +29,7 @@ sealed class BikePicture
         Vertex[] vertices = mesh.Vertices.ToArray();
         Vector3[] seen = Array.ConvertAll(vertices, v => ToView * v.Position);
         Vector3 least = seen.Aggregate(Vector3.Min), most = seen.Aggregate(Vector3.Max), middle = (least + most) / 2;
-        float scale = Margin * MathF.Min(Width / (most.X - least.X), Height / (most.Y - least.Y));
+        var scale = Margin * MathF.Min(Width / (most.X - least.X), Height / (most.Y - least.Y));
         Corner[] corners =
         [
             .. seen.Select((p, i) => new Corner(
@@ -37,7 +37,7 @@ sealed class BikePicture
                 most.Z + 1 - p.Z,
                 Shade(vertices[i], paint))),
         ];
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
         }
@@ -51,29 +51,29 @@ sealed class BikePicture
     static Vector3 Shade(Vertex vertex, Colour paint)
     {
         Vector3 normal = ToView * vertex.Normal;
-        Colour tint = Colour.Lerp(Colour.White, paint, vertex.Surface.Paint);
+        var tint = Colour.Lerp(Colour.White, paint, vertex.Surface.Paint);
         Vector3 colour = (vertex.Colour * tint).ToVector().AsVector3();
-        float light = 0.6f + 0.15f * normal.Y + 0.55f * MathF.Max(0, Vector3.Dot(normal, ToLight));
-        float towardHighlight = MathF.Max(0, Vector3.Dot(Vector3.Reflect(Vector3.UnitZ, normal), ToLight));
-        float rim = 0.05f + 0.22f * MathF.Pow(1 - MathF.Abs(normal.Z), 2);
+        var light = 0.6f + 0.15f * normal.Y + 0.55f * MathF.Max(0, Vector3.Dot(normal, ToLight));
+        var towardHighlight = MathF.Max(0, Vector3.Dot(Vector3.Reflect(Vector3.UnitZ, normal), ToLight));
+        var rim = 0.05f + 0.22f * MathF.Pow(1 - MathF.Abs(normal.Z), 2);
         Vector3 lit = colour * light + new Vector3(rim + 0.5f * vertex.Surface.Gloss * MathF.Pow(towardHighlight, 12));
         return Vector3.Lerp(lit, colour, vertex.Surface.Glow);
     }
 
     void Fill(Corner a, Corner b, Corner c)
     {
-        float area = Vector2.Cross(b.Place - a.Place, c.Place - a.Place);
-        Vector2 from = Vector2.Min(a.Place, Vector2.Min(b.Place, c.Place));
-        Vector2 to = Vector2.Max(a.Place, Vector2.Max(b.Place, c.Place));
-        for (int y = (int)from.Y; area > 0 && y <= to.Y; y++)
+        var area = Vector2.Cross(b.Place - a.Place, c.Place - a.Place);
+        var from = Vector2.Min(a.Place, Vector2.Min(b.Place, c.Place));
+        var to = Vector2.Max(a.Place, Vector2.Max(b.Place, c.Place));
+        for (var y = (int)from.Y; area > 0 && y <= to.Y; y++)
         {
-            for (int x = (int)from.X; x <= to.X; x++)
+            for (var x = (int)from.X; x <= to.X; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f);
-                float ofA = Vector2.Cross(b.Place - point, c.Place - point) / area;
-                float ofB = Vector2.Cross(c.Place - point, a.Place - point) / area;
-                float ofC = 1 - ofA - ofB;
-                float near = ofA * a.Nearness + ofB * b.Nearness + ofC * c.Nearness;
+                var ofA = Vector2.Cross(b.Place - point, c.Place - point) / area;
+                var ofB = Vector2.Cross(c.Place - point, a.Place - point) / area;
+                var ofC = 1 - ofA - ofB;
+                var near = ofA * a.Nearness + ofB * b.Nearness + ofC * c.Nearness;
                 if (ofA >= 0 && ofB >= 0 && ofC >= 0 && near > nearness[y * Width + x])
                 {
                     Vector3 colour = ofA * a.Colour + ofB * b.Colour + ofC * c.Colour;

@@ -1,17 +1,17 @@
 namespace Brimlane.Content;
 
 // The lofted hull with its wheel arches, and the glasshouse on top of it.
-internal sealed partial class CarBody
+sealed partial class CarBody
 {
-    private const float ShoulderDepth = 0.17f;
-    private const float ArchGap = 0.06f;
-    private const float EndInset = 0.07f;
+    const float ShoulderDepth = 0.17f;
+    const float ArchGap = 0.06f;
+    const float EndInset = 0.07f;
 
     public float RoofHalfWidth => design.HalfWidth - 0.26f;
 
-    private float ArchRadius => design.WheelRadius + ArchGap;
+    float ArchRadius => design.WheelRadius + ArchGap;
 
-    private void Hull()
+    void Hull()
     {
         float tail = EndInset, nose = design.Length - EndInset;
         IEnumerable<float> arches = design.Axles.SelectMany(axle => (float[])
@@ -30,19 +30,19 @@ internal sealed partial class CarBody
         }
 
         // Stops the view through the arches.
-        float archTop = design.WheelRadius + ArchRadius;
+        var archTop = design.WheelRadius + ArchRadius;
         var floor = new Vector3(design.Width - 0.5f, archTop - design.Sill + 0.02f, design.Length - 0.7f);
         model.Block(Shadowed, new(0, design.Sill - 0.04f, design.Length / 2), floor);
     }
 
-    private Vector3[] HullSection(float z)
+    Vector3[] HullSection(float z)
     {
         float fromEnd = MathF.Min(z, design.Length - z), top = design.BeltAt(z);
-        float half = design.HalfWidth - 0.13f * MathF.Pow(Maths.Clamp01(1 - fromEnd / 0.55f), 2);
-        float fromAxle = design.Axles.Min(axle => MathF.Abs(z - axle));
-        float arch = design.WheelRadius + MathF.Sqrt(MathF.Max(ArchRadius * ArchRadius - fromAxle * fromAxle, 0));
-        float bottom = fromAxle > ArchRadius + 0.001f ? design.Sill : MathF.Max(design.Sill, arch);
-        float skirt = bottom + (bottom > design.Sill ? 0.035f : 0.09f);
+        var half = design.HalfWidth - 0.13f * MathF.Pow(Maths.Clamp01(1 - fromEnd / 0.55f), 2);
+        var fromAxle = design.Axles.Min(axle => MathF.Abs(z - axle));
+        var arch = design.WheelRadius + MathF.Sqrt(MathF.Max(ArchRadius * ArchRadius - fromAxle * fromAxle, 0));
+        var bottom = fromAxle > ArchRadius + 0.001f ? design.Sill : MathF.Max(design.Sill, arch);
+        var skirt = bottom + (bottom > design.Sill ? 0.035f : 0.09f);
         return Section.Mirrored(
             z,
             new(0, top + 0.045f),
@@ -55,21 +55,21 @@ internal sealed partial class CarBody
             new(0, bottom));
     }
 
-    private void Glasshouse()
+    void Glasshouse()
     {
         Cabin cabin = design.Cabin;
-        float middle = float.Lerp(cabin.RearTop, cabin.FrontTop, cabin.FrontTop - cabin.RearTop > 1.2f ? 0.52f : 0.3f);
+        var middle = float.Lerp(cabin.RearTop, cabin.FrontTop, cabin.FrontTop - cabin.RearTop > 1.2f ? 0.52f : 0.3f);
 
         // A level ring from the windscreen round to the rear window, "rise" of the way from the belt to the roof.
         Vector3[] Ring(float rise, float lift = 0, float inset = 0)
         {
-            float swell = 0.035f * float.SinPi(rise);
-            float half = float.Lerp(design.HalfWidth - 0.1f, RoofHalfWidth, rise) + swell - inset;
-            float front = float.Lerp(cabin.FrontFoot, cabin.FrontTop, rise) + swell - inset;
-            float rear = float.Lerp(cabin.RearFoot, cabin.RearTop, rise) - swell + inset;
+            var swell = 0.035f * float.SinPi(rise);
+            var half = float.Lerp(design.HalfWidth - 0.1f, RoofHalfWidth, rise) + swell - inset;
+            var front = float.Lerp(cabin.FrontFoot, cabin.FrontTop, rise) + swell - inset;
+            var rear = float.Lerp(cabin.RearFoot, cabin.RearTop, rise) - swell + inset;
             Vector3 At(float x, float z) =>
                 new(x, float.Lerp(design.BeltAt(z) - 0.01f, cabin.Roof - 0.07f, rise) + lift, z);
-            float pillar = MathF.Max(middle, rear + cabin.Pillar + 0.1f);
+            var pillar = MathF.Max(middle, rear + cabin.Pillar + 0.1f);
             return Section.Mirrored(
                 At(0, front), At(half - 0.07f, front - 0.1f), At(half, front - 0.19f), At(half, pillar + 0.05f),
                 At(half, pillar - 0.05f), At(half, rear + cabin.Pillar + 0.04f), At(half - 0.02f, rear + 0.11f),

@@ -1,10 +1,10 @@
 namespace Brimlane.Content;
 
 /// <summary>Builds a car's body from its design, in full for close by or in outline for the distance.</summary>
-internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool isNear)
+sealed partial class CarBody(MeshBuilder model, CarDesign design, bool isNear)
 {
     /// <summary>The share of its colour that a car shows in any light, so that it can be made out at night.</summary>
-    private const float LeastLight = 0.2f;
+    const float LeastLight = 0.2f;
 
     public static Finish Plastic { get; } = Finish.Satin(0x23262C);
 
@@ -28,7 +28,7 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
     /// <summary>The sides that round things have.</summary>
     public int Sides => isNear ? 14 : 6;
 
-    private Sign Plate => Signs.Plates[design.Name.Sum(letter => letter) % Signs.Plates.Length];
+    Sign Plate => Signs.Plates[design.Name.Sum(letter => letter) % Signs.Plates.Length];
 
     public void Build()
     {
@@ -40,7 +40,7 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
             Nose();
             model.Mirrored(Flank);
             design.Trim(this);
-            foreach (float z in isNear ? [] : design.Axles)
+            foreach (var z in isNear ? [] : design.Axles)
             {
                 using (model.At(new(0, design.WheelRadius, z)))
                 {
@@ -77,7 +77,7 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
     public void RoofRails(Finish finish) => model.Mirrored(() =>
     {
         var (from, to, y) = (design.Cabin.RearTop + 0.15f, design.Cabin.FrontTop - 0.2f, design.Cabin.Roof);
-        float x = RoofHalfWidth - 0.1f;
+        var x = RoofHalfWidth - 0.1f;
         Vector3[] rail =
         [
             new(x, y - 0.03f, from), new(x, y + 0.07f, from + 0.15f),
@@ -95,12 +95,12 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
     }
 
     // Little light reaches the lower body, and glass is brightest where it mirrors the sky.
-    private Finish Graded(ModelVertex vertex)
+    Finish Graded(ModelVertex vertex)
     {
         var (finish, y) = (vertex.Finish, vertex.Position.Y);
         if (finish == Glass)
         {
-            float rise = Noise.Ramp(design.BeltAt(design.Cabin.FrontFoot), design.Cabin.Roof + 0.1f, y);
+            var rise = Noise.Ramp(design.BeltAt(design.Cabin.FrontFoot), design.Cabin.Roof + 0.1f, y);
             return Glass with { Colour = Colour.Lerp(Colour.Hex(0x0A0E14), Colour.Hex(0x687C88), rise) };
         }
 
@@ -108,7 +108,7 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
         return finish.Glow > 0 ? finish : visible.Shaded(Maths.Lerp(0.68f, 1, (y - design.Sill) / 0.55f));
     }
 
-    private void Tail()
+    void Tail()
     {
         var (lamp, size) = (design.TailLampAt, design.TailLamp);
         float bumperY = design.Sill + 0.17f, plateY = MathF.Max(bumperY + 0.23f, lamp.Y - 0.13f);
@@ -130,7 +130,7 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
             bevel: 0.03f);
     }
 
-    private void Nose()
+    void Nose()
     {
         Vector3 lamp = design.HeadLampAt;
         float bumperY = design.Sill + 0.13f, nose = design.Length;
@@ -142,7 +142,7 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
         model.Mirrored(() => Box(WhiteLamp, lamp, new(0.38f, 0.13f, 0.16f), bevel: 0.035f));
     }
 
-    private void Flank()
+    void Flank()
     {
         Cabin cabin = design.Cabin;
         float mirrorZ = cabin.FrontFoot - 0.42f, side = design.HalfWidth;
@@ -151,7 +151,7 @@ internal sealed partial class CarBody(MeshBuilder model, CarDesign design, bool 
             new(side + 0.02f, design.BeltAt(mirrorZ) + 0.09f, mirrorZ),
             new(0.22f, 0.12f, 0.1f),
             bevel: 0.035f);
-        for (float z = mirrorZ - 0.95f; z > cabin.RearFoot; z -= 1.05f)
+        for (var z = mirrorZ - 0.95f; z > cabin.RearFoot; z -= 1.05f)
         {
             if (z > design.Axles[0] + design.WheelRadius)
             {

@@ -2,11 +2,11 @@ namespace Brimlane.Content;
 
 /// <summary>The glasshouse in side view: where it meets the body and the roof at each end.</summary>
 /// <param name="Pillar">The width of the rear pillar.</param>
-internal readonly record struct Cabin(
+readonly record struct Cabin(
     float RearFoot, float RearTop, float FrontTop, float FrontFoot, float Roof, float Pillar = 0.22f);
 
 /// <summary>What makes a car its own kind. All is in metres; z counts forward from the tail.</summary>
-internal sealed record CarDesign(string Name, float Length, float Width)
+sealed record CarDesign(string Name, float Length, float Width)
 {
     /// <summary>The body's top edge below the glass, as (z, y) from tail to nose.</summary>
     public required Vector2[] Belt { get; init; }
@@ -50,7 +50,7 @@ internal sealed record CarDesign(string Name, float Length, float Width)
 
     public float BeltAt(float z)
     {
-        int next = Math.Clamp(Array.FindLastIndex(Belt, point => point.X <= z) + 1, 1, Belt.Length - 1);
+        var next = Math.Clamp(Array.FindLastIndex(Belt, point => point.X <= z) + 1, 1, Belt.Length - 1);
         Vector2 from = Belt[next - 1], to = Belt[next];
         return Maths.Lerp(from.Y, to.Y, (z - from.X) / (to.X - from.X));
     }

@@ -3,18 +3,18 @@ using SkiaSharp;
 namespace Brimlane.Content;
 
 /// <summary>Paints a car's side view from its design, as a flat icon.</summary>
-internal static class CarIcon
+static class CarIcon
 {
     public const float Width = 96;
     public const float Height = 48;
 
-    private static readonly Colour Body =
+    static readonly Colour Body =
         Colour.Hex(0xFFC21A), Dark = Colour.Hex(0x14171F), Light = Colour.Hex(0xF2F4F8);
 
     public static void Paint(SKCanvas canvas, CarDesign design)
     {
         var (cabin, length) = (design.Cabin, design.Length);
-        float scale = (Width - 4) / length;
+        var scale = (Width - 4) / length;
         canvas.Translate(2, (Height + cabin.Roof * scale) / 2);
         canvas.Scale(scale, -scale);
 
@@ -38,7 +38,7 @@ internal static class CarIcon
         canvas.Line(Colour.Hex(0xFFE58A), OnBelt(0.5f, -0.14f), OnBelt(length - 0.6f, -0.1f), 0.06f);
         canvas.Block(Colour.Hex(0xF0433A), 0, design.TailLampY - 0.12f, 0.2f, 0.16f, 0.04f);
         canvas.Block(Light, length - 0.26f, design.HeadLampAt.Y - 0.1f, 0.26f, 0.13f, 0.04f);
-        foreach (float axle in design.Axles)
+        foreach (var axle in design.Axles)
         {
             canvas.Disc(Dark, axle, design.WheelRadius, design.WheelRadius + 0.08f);
             canvas.Disc(Colour.Hex(0x4A5160), axle, design.WheelRadius, design.WheelRadius);

@@ -3,27 +3,27 @@ namespace Brimlane.Content;
 /// <summary>
 /// One kind of traffic car: the meshes that all its copies share, and the object that the race drives.
 /// </summary>
-internal sealed class CarKind(CarDesign design)
+sealed class CarKind(CarDesign design)
 {
-    private const float DetailReach = 45;
-    private const float ShadowReach = 140;
-    private const float BodyReach = 390;
-    private const float RayHeight = 0.7f;
-    private const float LeastColliderHeight = 1.5f;
+    const float DetailReach = 45;
+    const float ShadowReach = 140;
+    const float BodyReach = 390;
+    const float RayHeight = 0.7f;
+    const float LeastColliderHeight = 1.5f;
 
     /// <summary>How far to either side of the body a pass counts as an overtake.</summary>
-    private const float OvertakeReach = 3.5f;
+    const float OvertakeReach = 3.5f;
 
-    private static readonly Mesh RedBeacon = Model.Lazy(model => CarLamps.Beacon(model, Colour.Hex(0xFF1420)));
-    private static readonly Mesh BlueBeacon = Model.Lazy(model => CarLamps.Beacon(model, Colour.Hex(0x1450FF)));
+    static readonly Mesh RedBeacon = Model.Lazy(model => CarLamps.Beacon(model, Colour.Hex(0xFF1420)));
+    static readonly Mesh BlueBeacon = Model.Lazy(model => CarLamps.Beacon(model, Colour.Hex(0x1450FF)));
 
-    private readonly Mesh body = Model.Lazy(model => new CarBody(model, design, isNear: true).Build());
-    private readonly Mesh farBody = Model.Lazy(model => new CarBody(model, design, isNear: false).Build());
-    private readonly Mesh axle = Model.Lazy(model => CarWheels.Axle(model, design, isNear: true));
-    private readonly Mesh shadow = Model.Lazy(model => CarLamps.Shadow(model, design));
-    private readonly Mesh nightLamps = Model.Lazy(model => CarLamps.NightLamps(model, design));
-    private readonly Mesh leftLamps = Model.Lazy(model => CarLamps.TurnLamps(model, design, -1));
-    private readonly Mesh rightLamps = Model.Lazy(model => CarLamps.TurnLamps(model, design, 1));
+    readonly Mesh body = Model.Lazy(model => new CarBody(model, design, isNear: true).Build());
+    readonly Mesh farBody = Model.Lazy(model => new CarBody(model, design, isNear: false).Build());
+    readonly Mesh axle = Model.Lazy(model => CarWheels.Axle(model, design, isNear: true));
+    readonly Mesh shadow = Model.Lazy(model => CarLamps.Shadow(model, design));
+    readonly Mesh nightLamps = Model.Lazy(model => CarLamps.NightLamps(model, design));
+    readonly Mesh leftLamps = Model.Lazy(model => CarLamps.TurnLamps(model, design, -1));
+    readonly Mesh rightLamps = Model.Lazy(model => CarLamps.TurnLamps(model, design, 1));
 
     /// <param name="isPlain">For low-end devices: the distant body at every distance.</param>
     public SceneObject Build(bool isPlain = false)
@@ -34,7 +34,7 @@ internal sealed class CarKind(CarDesign design)
         AddLamps(car);
         TargetMarker.AddTo(car, design.Cabin.Roof);
 
-        float height = MathF.Max(design.Cabin.Roof, LeastColliderHeight);
+        var height = MathF.Max(design.Cabin.Roof, LeastColliderHeight);
         car.Child("Ray", new(0, RayHeight, 0));
         car.Child("OvertakeCollider").Add(Volume(new(design.Width + 2 * OvertakeReach, 3, design.Length)));
         car.Add(Volume(new(design.Width, height, design.Length)));
@@ -42,9 +42,9 @@ internal sealed class CarKind(CarDesign design)
         return car;
     }
 
-    private static BoxCollider Volume(Vector3 size) => new() { Centre = Vector3.UnitY * size.Y / 2, Size = size };
+    static BoxCollider Volume(Vector3 size) => new() { Centre = Vector3.UnitY * size.Y / 2, Size = size };
 
-    private void AddBody(SceneObject car, bool isPlain)
+    void AddBody(SceneObject car, bool isPlain)
     {
         var paint = new Material(Shader.Lit) { MainTexture = Signs.Sheet };
         SceneObject shell = car.Child("Body");
@@ -62,7 +62,7 @@ internal sealed class CarKind(CarDesign design)
         shell.Layer = RaceLayers.Backdrop;
         foreach (var (index, z) in isPlain ? [] : design.Axles.Index())
         {
-            string name = index == 0 ? "Chelun_back" : index == design.Axles.Length - 1 ? "Chelun_front" : "Chelun_mid";
+            var name = index == 0 ? "Chelun_back" : index == design.Axles.Length - 1 ? "Chelun_front" : "Chelun_mid";
 
             // The far body has wheels of its own; the overlap leaves no distance without any.
             shell.Child(name, design.Centred(new(0, design.WheelRadius, z)))
@@ -70,7 +70,7 @@ internal sealed class CarKind(CarDesign design)
         }
     }
 
-    private void AddLamps(SceneObject car)
+    void AddLamps(SceneObject car)
     {
         car.Part("Indicator", nightLamps, CarLamps.Glow).SetActive(false);
         SceneObject turnLamps = car.Child("Light_Back");

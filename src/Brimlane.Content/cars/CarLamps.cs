@@ -1,11 +1,11 @@
 namespace Brimlane.Content;
 
 /// <summary>The flat, see-through things about a car: the glow of its lamps, and its shadow.</summary>
-internal static class CarLamps
+static class CarLamps
 {
-    private static readonly Texture SoftPatch = Texture.FromFunction(64, 64, (u, v) =>
+    static readonly Texture SoftPatch = Texture.FromFunction(64, 64, (u, v) =>
     {
-        Vector2 outside =
+        var outside =
             Vector2.Max(Vector2.Abs(new Vector2(u, v) * 2 - Vector2.One) - new Vector2(0.42f, 0.6f), default);
         return Colour.White.WithAlpha(Noise.Ramp(1, 0, (outside / new Vector2(0.56f, 0.38f)).Length()));
     });
@@ -46,7 +46,7 @@ internal static class CarLamps
 
     public static void Beacon(MeshBuilder model, Colour colour)
     {
-        foreach (int facing in (int[])[-1, 1])
+        foreach (var facing in (int[])[-1, 1])
         {
             Halo(model, colour, Vector3.Zero, 1.15f, facing);
             Halo(model, colour, Vector3.Zero, 0.6f, facing);
@@ -54,12 +54,12 @@ internal static class CarLamps
         }
     }
 
-    private static void Halo(MeshBuilder model, Colour colour, Vector3 lamp, float radius, int facing)
+    static void Halo(MeshBuilder model, Colour colour, Vector3 lamp, float radius, int facing)
     {
         Vector3 centre = lamp + Vector3.UnitZ * facing * 0.18f;
         model.Patch(new(colour), centre, new(-facing * radius, 0, 0), new(0, radius * 0.8f, 0));
     }
 
-    private static void OnRoad(MeshBuilder model, Colour colour, float z, float halfWidth, float halfLength) =>
+    static void OnRoad(MeshBuilder model, Colour colour, float z, float halfWidth, float halfLength) =>
         model.Patch(new(colour), new(0, 0.03f, z), new(halfWidth, 0, 0), new(0, 0, halfLength));
 }

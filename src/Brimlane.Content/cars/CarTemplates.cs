@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>The nine kinds of traffic, under "Car/", and the icons of those that can be a target.</summary>
-internal static class CarTemplates
+static class CarTemplates
 {
     public static void Register()
     {

@@ -1,12 +1,12 @@
 namespace Brimlane.Content;
 
 /// <summary>Tyres on spoked rims.</summary>
-internal static class CarWheels
+static class CarWheels
 {
-    private const float Tread = 0.25f;
+    const float Tread = 0.25f;
 
-    private static readonly Finish Rubber = Finish.Matte(0x2A2B30);
-    private static readonly Finish Alloy = Finish.Metal(0xD5DAE2);
+    static readonly Finish Rubber = Finish.Matte(0x2A2B30);
+    static readonly Finish Alloy = Finish.Metal(0xD5DAE2);
 
     /// <summary>A pair of wheels on the x axis.</summary>
     public static void Axle(MeshBuilder model, CarDesign design, bool isNear) => model.Mirrored(() =>

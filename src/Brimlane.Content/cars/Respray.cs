@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>Gives a car another of its kind's colours each time that it joins the traffic.</summary>
-internal sealed class Respray : Behaviour
+sealed class Respray : Behaviour
 {
     public required Material Paint { get; init; }
 

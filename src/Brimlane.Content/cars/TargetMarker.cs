@@ -1,15 +1,15 @@
 namespace Brimlane.Content;
 
 /// <summary>The arrow that bobs over a target car. It grows with distance, so it can be picked out from afar.</summary>
-internal sealed class TargetMarker : Behaviour
+sealed class TargetMarker : Behaviour
 {
-    private const float Clearance = 1;
-    private const float TrueSizeWithin = 28;
-    private const float BobsPerSecond = 1.6f;
+    const float Clearance = 1;
+    const float TrueSizeWithin = 28;
+    const float BobsPerSecond = 1.6f;
 
-    private static readonly Material Bright = new(Shader.Unlit) { Fog = 0 };
+    static readonly Material Bright = new(Shader.Unlit) { Fog = 0 };
 
-    private static readonly Mesh Arrow = Model.Lazy(model =>
+    static readonly Mesh Arrow = Model.Lazy(model =>
     {
         Vector3[] outline =
             Section.Mirrored(z: 0, new(0, 1.2f), new(0.24f, 1.2f), new(0.24f, 0.7f), new(0.6f, 0.7f), new(0, 0));
@@ -17,7 +17,7 @@ internal sealed class TargetMarker : Behaviour
         model.Extrude(Finish.Lamp(0xFFC21A), Section.Scaled(outline, 1, new(0, 0, -0.1f)), new(0, 0, 0.2f));
     });
 
-    private float restingHeight;
+    float restingHeight;
 
     public static void AddTo(SceneObject car, float roof)
     {
@@ -29,9 +29,9 @@ internal sealed class TargetMarker : Behaviour
 
     protected override void LateUpdate()
     {
-        float distance = Camera.Main is { } eye ? (Transform.Position - eye.Transform.Position).Length() : 0;
-        float scale = MathF.Max(1, distance / TrueSizeWithin);
-        float bob = 0.2f * scale * MathF.Abs(float.SinPi((float)Clock.Time * BobsPerSecond));
+        var distance = Camera.Main is { } eye ? (Transform.Position - eye.Transform.Position).Length() : 0;
+        var scale = MathF.Max(1, distance / TrueSizeWithin);
+        var bob = 0.2f * scale * MathF.Abs(float.SinPi((float)Clock.Time * BobsPerSecond));
         Transform.LocalScale = new Vector3(scale);
         Transform.LocalPosition = Vector3.UnitY * (restingHeight + bob);
     }

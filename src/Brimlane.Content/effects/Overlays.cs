@@ -4,28 +4,28 @@ namespace Brimlane.Content;
 /// Rain, speed lines and the cracked screen. Each lies flat in x and z; the race stands it up before the
 /// interface's camera and scales it, so its mesh is given in interface units divided by that scale.
 /// </summary>
-internal static class Overlays
+static class Overlays
 {
-    private const float RainScale = 80;
-    private const float CrackScale = 40;
-    private const float SpeedScale = 100;
-    private const float HeaviestRain = 0.32f;
+    const float RainScale = 80;
+    const float CrackScale = 40;
+    const float SpeedScale = 100;
+    const float HeaviestRain = 0.32f;
 
-    private static readonly Shader RainShader = new("Streaks/Rain", "#define RAIN\n" + StreakSource, Blend.Alpha);
-    private static readonly Shader SpeedShader = new("Streaks/Speed", StreakSource, Blend.Alpha);
+    static readonly Shader RainShader = new("Streaks/Rain", "#define RAIN\n" + StreakSource, Blend.Alpha);
+    static readonly Shader SpeedShader = new("Streaks/Speed", StreakSource, Blend.Alpha);
 
-    private static readonly Texture Drop = Streak(length: 0.3f, strength: 0.85f);
-    private static readonly Texture Speed = Streak(length: 0.34f, strength: 0.6f);
-    private static readonly Texture Boost = Streak(length: 0.75f, strength: 1);
+    static readonly Texture Drop = Streak(length: 0.3f, strength: 0.85f);
+    static readonly Texture Speed = Streak(length: 0.34f, strength: 0.6f);
+    static readonly Texture Boost = Streak(length: 0.75f, strength: 1);
 
-    private static readonly Mesh RainMesh = Model.Lazy(Rain);
-    private static readonly Mesh SpeedMesh = Model.Lazy(SpeedLines);
-    private static readonly Mesh CrackMesh = Model.Lazy(model => model.Patch(
+    static readonly Mesh RainMesh = Model.Lazy(Rain);
+    static readonly Mesh SpeedMesh = Model.Lazy(SpeedLines);
+    static readonly Mesh CrackMesh = Model.Lazy(model => model.Patch(
         Finish.Lamp(0xFFFFFF), Vector3.Zero, new(-480 / CrackScale, 0, 0), new(0, 0, -270 / CrackScale)));
 
-    private static readonly Material RainMaterial = Showing(Drop, RainShader);
+    static readonly Material RainMaterial = Showing(Drop, RainShader);
 
-    private static string StreakSource => Shader.ReadEmbedded<Daylight>("streaks");
+    static string StreakSource => Shader.ReadEmbedded<Daylight>("streaks");
 
     public static void Register()
     {
@@ -45,7 +45,7 @@ internal static class Overlays
     /// <summary>Keeps a share of the rain off the rider, from 0 to 1.</summary>
     public static void Shelter(float share) => RainMaterial.Colour = Colour.White * (1 - share);
 
-    private static void Register(string name, Mesh mesh, Material material) =>
+    static void Register(string name, Mesh mesh, Material material) =>
         ResourceStore.RegisterTemplate($"Effects/{name}", () =>
         {
             var overlay = new SceneObject(name) { Layer = Layers.UI };
@@ -53,11 +53,11 @@ internal static class Overlays
             return overlay;
         });
 
-    private static Material Showing(Texture picture, Shader shader) =>
+    static Material Showing(Texture picture, Shader shader) =>
         new(shader) { MainTexture = picture, IsTwoSided = true, Fog = 0 };
 
     // A streak with a bright head, soft edges and a gap behind it.
-    private static Texture Streak(float length, float strength) => Texture.FromFunction(
+    static Texture Streak(float length, float strength) => Texture.FromFunction(
         128,
         16,
         (u, v) => Colour.White.WithAlpha(
@@ -65,26 +65,26 @@ internal static class Overlays
         repeats: true);
 
     // Drops fan out from a point over the horizon, as they do for someone who rides into them.
-    private static void Rain(MeshBuilder model)
+    static void Rain(MeshBuilder model)
     {
         const int Drops = 420;
         var random = new RandomSource(2);
-        for (int drop = 0; drop < Drops; drop++)
+        for (var drop = 0; drop < Drops; drop++)
         {
             var from = new Vector2(random.Range(-580f, 580), random.Range(-200f, 330));
             Vector2 to = from + Vector2.Normalize(from - new Vector2(0, 620)) * random.Range(110f, 190);
-            float leastRain = HeaviestRain * MathF.Pow(drop / (float)Drops, 1.6f);
+            var leastRain = HeaviestRain * MathF.Pow(drop / (float)Drops, 1.6f);
             var seed = new Colour(random.Value, leastRain, 0, random.Range(0.25f, 0.6f));
             Sliver(model, seed, from / RainScale, to / RainScale, random.Range(0.5f, 1.1f) / RainScale);
         }
     }
 
     // The middle of the picture, where the rider looks, stays clear.
-    private static void SpeedLines(MeshBuilder model)
+    static void SpeedLines(MeshBuilder model)
     {
         const int Lines = 64;
         var random = new RandomSource(4);
-        for (int line = 0; line < Lines; line++)
+        for (var line = 0; line < Lines; line++)
         {
             Vector2 way = Spline.Direction(360f * (line + random.Value) / Lines) / SpeedScale;
             var seed = new Colour(random.Value, 0, 0, random.Range(0.6f, 1));
@@ -93,7 +93,7 @@ internal static class Overlays
         }
     }
 
-    private static void Sliver(
+    static void Sliver(
         MeshBuilder model, Colour seed, Vector2 from, Vector2 to, float halfWidth, bool tapers = false)
     {
         // Stood up by a pitch of 90 degrees, the overlay's z points down the screen.

@@ -1,20 +1,20 @@
 namespace Brimlane.Content;
 
 /// <summary>The shower of sparks where the bike scrapes a rail.</summary>
-internal static class Sparks
+static class Sparks
 {
     // Ahead of the rider's eye, so that they are seen flying back past it. The bike mirrors x to the rail's side.
-    private static readonly Vector3 Contact = new(0.5f, 0.8f, 3);
+    static readonly Vector3 Contact = new(0.5f, 0.8f, 3);
 
     // Not added to the picture, or they would be lost against a sunlit rail.
-    private static readonly Material Hot = new(Shader.Transparent)
+    static readonly Material Hot = new(Shader.Transparent)
     {
         MainTexture = Texture.FromFunction(32, 32, (u, v) =>
             Colour.White.WithAlpha(Noise.Ramp(0.5f, 0.15f, Vector2.Distance(new(u, v), new(0.5f))))),
         IsTwoSided = true,
     };
 
-    private static readonly ParticleStyle Embers = new()
+    static readonly ParticleStyle Embers = new()
     {
         Lifetime = (0.3f, 0.6f),
         Size = (0.014f, 0.03f),
@@ -27,7 +27,7 @@ internal static class Sparks
         EndColour = Colour.Hex(0xFF5A08),
     };
 
-    private static readonly ParticleStyle Flashes = new()
+    static readonly ParticleStyle Flashes = new()
     {
         Lifetime = (0.05f, 0.1f),
         Size = (0.5f, 1.1f),

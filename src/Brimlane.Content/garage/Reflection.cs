@@ -14,7 +14,7 @@ static class Reflection
     {
         Vertex[] vertices = mesh.Vertices.ToArray();
         var indices = new List<int>();
-        foreach (int[] triangle in mesh.Indices.ToArray().Chunk(3))
+        foreach (var triangle in mesh.Indices.ToArray().Chunk(3))
         {
             // Whatever faces up is turned away from every eye above the floor.
             if (triangle.Any(i => vertices[i].Position.Y < floor + reach && vertices[i].Normal.Y < 0.6f))

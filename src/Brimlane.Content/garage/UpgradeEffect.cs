@@ -78,10 +78,10 @@ sealed class UpgradeEffect(Renderer[] rings) : Behaviour
 
     void PoseRings()
     {
-        for (int i = 0; i < rings.Length; i++)
+        for (var i = 0; i < rings.Length; i++)
         {
-            float progress = Maths.Clamp01((age - i * RingDelay) / RingSeconds);
-            float width = 1 - 0.25f * progress * progress;
+            var progress = Maths.Clamp01((age - i * RingDelay) / RingSeconds);
+            var width = 1 - 0.25f * progress * progress;
             rings[i].Transform.LocalPosition = new Vector3(0, RingRise * progress, 0);
             rings[i].Transform.LocalScale = new Vector3(width, 1, width);
             rings[i].Material!.Colour = Colour.White.WithAlpha(float.SinPi(progress));

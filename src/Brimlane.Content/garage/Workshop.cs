@@ -36,7 +36,7 @@ static class Workshop
         SceneObject room = root.Child("room", angles: turn);
         room.Part("walls", Walls, Solid).Get<MeshRenderer>()!.LightmapIndex = 0;
         room.Part("floor", Ground, Polished).Get<MeshRenderer>()!.LightmapIndex = 0;
-        for (int wall = 0; wall < WallCount; wall++)
+        for (var wall = 0; wall < WallCount; wall++)
         {
             room.Part($"bay{wall}", Bays[wall], Solid);
             room.Part($"reflection{wall}", MirroredBays[wall], Solid);
@@ -63,7 +63,7 @@ static class Workshop
     {
         (float Top, int Colour)[] bands =
             [(0.14f, 0x15181F), (1.05f, 0x2A3140), (1.13f, 0xFFC21A), (1.17f, 0x2A3140), (Height, 0x66738C)];
-        for (int wall = 0; wall < WallCount; wall++)
+        for (var wall = 0; wall < WallCount; wall++)
         {
             using var placed = AtWall(m, wall);
             float bottom = 0;

@@ -18,7 +18,7 @@ static class WorkshopBays
         const float Lamp = WorkshopLight.StripHeight * 1000;
         using (m.At(new(Edge, 0, 0), yaw: 180f / Workshop.WallCount))
         {
-            for (int storey = 0; storey < 4; storey++)
+            for (var storey = 0; storey < 4; storey++)
             {
                 m.Box(Steel, new(0, Top * (storey + 0.5f) / 4, -90), new(300, Top / 4, 260));
             }
@@ -36,7 +36,7 @@ static class WorkshopBays
     static void Boards(MeshBuilder m)
     {
         WorkshopSigns.BoardCases(m);
-        for (int i = -2; i <= 2; i++)
+        for (var i = -2; i <= 2; i++)
         {
             m.Cabinet(Bright, i * 720);
         }
@@ -65,7 +65,7 @@ static class WorkshopBays
 
     static void Door(MeshBuilder m)
     {
-        for (int slat = 0; slat < 15; slat++)
+        for (var slat = 0; slat < 15; slat++)
         {
             m.Box(slat is 6 or 7 ? Yellow : Grey, new(0, 105 + slat * 155, -50), new(3100, 150, 60), 22);
         }
@@ -81,7 +81,7 @@ static class WorkshopBays
 
     static void Windows(MeshBuilder m)
     {
-        foreach (float x in new float[] { -1230, 0, 1230 })
+        foreach (var x in new float[] { -1230, 0, 1230 })
         {
             m.Window(new(x, 1830), new(1100, 1040));
         }
@@ -109,7 +109,7 @@ static class WorkshopBays
 
     static void Lockers(MeshBuilder m)
     {
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             m.Locker(i == 1 ? Yellow : Blue, i * 470 - 1600);
         }

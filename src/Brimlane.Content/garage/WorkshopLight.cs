@@ -31,7 +31,7 @@ static class WorkshopLight
 
     static Texture Bake()
     {
-        Texture lightmap = Texture.FromFunction(256, 512, (u, v) =>
+        var lightmap = Texture.FromFunction(256, 512, (u, v) =>
         {
             Vector3 light = v < 0.5f
                 ? FloorLight((u - 0.5f) * FloorSpan, (2 * v - 0.5f) * FloorSpan)
@@ -44,7 +44,7 @@ static class WorkshopLight
 
     static Vector3 FloorLight(float x, float z)
     {
-        float radius = float.Hypot(x, z);
+        var radius = float.Hypot(x, z);
         Vector2 byWall = FromWall(x, z);
         Vector3 light = Cool * (0.5f + 0.85f * Bell(radius, 3.1f))
             + Amber * 1.1f * Bell(radius - Turntable.Radius, 0.26f)
@@ -54,8 +54,8 @@ static class WorkshopLight
 
     static Vector3 WallLight(float across, float height)
     {
-        float below = StripHeight - height;
-        float wash = Bell(below, below > 0 ? 1.25f : 0.16f)
+        var below = StripHeight - height;
+        var wash = Bell(below, below > 0 ? 1.25f : 0.16f)
             * Bell(MathF.Max(0, across - 1.1f), 0.4f + 0.4f * MathF.Abs(below));
         Vector3 light = Cool * (0.26f + 0.3f * Bell(height - 1.2f, 1.8f)) + Warm * 1.15f * wash;
         return light * (1 - 0.5f * Bell(Workshop.HalfWall - across, 0.4f)) * (1 - 0.5f * Bell(height, 0.7f));
@@ -64,8 +64,8 @@ static class WorkshopLight
     // How far along the nearest wall a point is from its middle, and how far out from it.
     static Vector2 FromWall(float x, float z)
     {
-        float angle = MathF.IEEERemainder(MathF.Atan2(x, z), MathF.Tau / Workshop.WallCount);
-        float radius = float.Hypot(x, z);
+        var angle = MathF.IEEERemainder(MathF.Atan2(x, z), MathF.Tau / Workshop.WallCount);
+        var radius = float.Hypot(x, z);
         return new Vector2(radius * MathF.Sin(angle), Workshop.Reach - radius * MathF.Cos(angle));
     }
 

@@ -5,7 +5,7 @@ static partial class WorkshopProps
 {
     public static void TyreStack(this MeshBuilder m, Vector3 at, int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             using (m.At(at + new Vector3(i * 37 % 50, 92 + i * 184, i * 53 % 40)))
             {
@@ -35,7 +35,7 @@ static partial class WorkshopProps
     public static void Cone(this MeshBuilder m, Vector3 at)
     {
         using var placed = m.At(at);
-        Finish orange = Finish.Matte(0xFF6A1A);
+        var orange = Finish.Matte(0xFF6A1A);
         m.Box(orange, new(0, 18, 0), new(340, 36, 340), 12);
         m.Lathe((along, _) => along is > 1 and < 2 ? White : orange,
             [new(125, 30), new(84, 260), new(58, 400), new(26, 580), new(0, 580)], 12);
@@ -44,7 +44,7 @@ static partial class WorkshopProps
     public static void Cans(this MeshBuilder m, Vector3 first, int count)
     {
         Finish[] colours = [Yellow, Red, White, Blue, Finish.Matte(0x3DD16F)];
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             float radius = 48 + i * 17 % 30, height = 170 + i * 67 % 130;
             Finish colour = colours[i % colours.Length];
@@ -82,7 +82,7 @@ static partial class WorkshopProps
     {
         using var placed = m.At(new(centre, -40));
         m.Box(Steel, new(0, 0, 20), new(2100, 1000, 40), 12);
-        for (int i = 0; i < 8; i++)
+        for (var i = 0; i < 8; i++)
         {
             float x = i * 115 - 900, length = 250 + i * 34, head = 24 + i * 2.5f;
             m.Box(Bright, new(x, 380 - length / 2, -10), new(head, length, 12));
@@ -90,7 +90,7 @@ static partial class WorkshopProps
             m.Rod(Bright, new(x, 380 - length, 0), new(x, 380 - length, -20), head, sides: 7);
         }
 
-        for (int i = 0; i < 6; i++)
+        for (var i = 0; i < 6; i++)
         {
             float x = 130 + i * 90;
             m.Rod(i % 2 == 0 ? Yellow : Red, new(x, 400, -22), new(x, 260, -22), 21, sides: 6);
@@ -99,7 +99,7 @@ static partial class WorkshopProps
 
         m.Box(Timber, new(850, 170, -20), new(36, 460, 30));
         m.Box(Grey, new(850, 370, -25), new(170, 70, 60), 12);
-        for (int i = 0; i < 7; i++)
+        for (var i = 0; i < 7; i++)
         {
             m.Box(i < 4 ? Blue : Yellow, new(i * 280 - 840, -370, -70), new(240, 140, 140), 14);
         }
@@ -130,14 +130,14 @@ static partial class WorkshopProps
         sky.Picture(default, Vector3.Zero, new(size.X / 2, 0, 0), new(0, size.Y / 2, 0), Vector2.Zero, Vector2.One);
         sky.Rewrite(v => v with { Finish = Finish.Lamp(v.Position.Y > 0 ? 0x3A5BB8 : 0xFFB067) });
         m.Add(sky);
-        for (int i = 0; i < 7; i++)
+        for (var i = 0; i < 7; i++)
         {
             float height = 120 + (i * 131 + (int)MathF.Abs(centre.X + 400)) % 300;
             m.Box(Finish.Lamp(i % 2 == 0 ? 0x3B3560 : 0x554670), new(size.X * (i - 3) / 7, (height - size.Y) / 2, -6),
                 new(size.X / 7, height, 4));
         }
 
-        for (int bar = -1; bar <= 1; bar++)
+        for (var bar = -1; bar <= 1; bar++)
         {
             float thickness = bar == 0 ? 30 : 70;
             m.Box(Steel, new(bar * size.X / 2, 0, -30), new(thickness, size.Y + 70, 60));
@@ -148,7 +148,7 @@ static partial class WorkshopProps
     static MeshBuilder Tyre(Finish band)
     {
         var tyre = new MeshBuilder();
-        Finish rubber = Finish.Matte(0x454A56);
+        var rubber = Finish.Matte(0x454A56);
         tyre.Lathe((along, _) => along is < 1 or > 5 and < 6 ? band : rubber,
         [
             new(205, 84), new(235, 92), new(290, 68), new(315, 0), new(290, -68), new(235, -92), new(205, -84),

@@ -17,9 +17,9 @@ static partial class WorkshopProps
     {
         void Drawers(float bottom, float depth, float across, params float[] heights)
         {
-            float total = heights.Sum();
+            var total = heights.Sum();
             m.Box(paint.Shaded(0.6f), new(x, bottom + total / 2, -depth / 2), new(across, total + 40, depth), 18);
-            foreach (float height in heights)
+            foreach (var height in heights)
             {
                 m.Box(paint, new(x, bottom + height / 2, -depth), new(across - 70, height - 18, 30));
                 m.Box(Bright, new(x, bottom + height - 38, -depth - 24), new(across - 170, 20, 22));
@@ -29,7 +29,7 @@ static partial class WorkshopProps
 
         Drawers(150, 560, width, 250, 180, 130, 110, 110);
         m.Box(Dark, new(x, 958, -280), new(width + 20, 24, 580), 8);
-        foreach (float side in new[] { x - width / 2 + 90, x + width / 2 - 130 })
+        foreach (var side in new[] { x - width / 2 + 90, x + width / 2 - 130 })
         {
             m.Rod(Dark, new(side, 65, -480), new(side + 40, 65, -480), 65);
         }
@@ -54,7 +54,7 @@ static partial class WorkshopProps
         m.Box(Steel, new(x, 1000, -230), new(470, 2000, 460));
         m.Box(paint, new(x, 1040, -470), new(430, 1850, 30), 10);
         m.Box(Bright, new(x + 150, 1050, -495), new(26, 170, 24));
-        for (int vent = 0; vent < 4; vent++)
+        for (var vent = 0; vent < 4; vent++)
         {
             m.Box(Dark, new(x, 1620 + vent * 55, -486), new(250, 18, 6));
         }
@@ -77,12 +77,12 @@ static partial class WorkshopProps
             m.HungWheel(rim, new(x + (i - 1.5f) * 700, 2020, -120));
         }
 
-        for (int tier = 0; tier < 2; tier++)
+        for (var tier = 0; tier < 2; tier++)
         {
             float y = 120 + tier * 700;
             m.Box(Yellow, new(x, y, -560), new(width, 60, 50));
             m.Box(Steel, new(x, y, -100), new(width, 60, 50));
-            for (int i = 0; i < 11 - tier % 2 * 2; i++)
+            for (var i = 0; i < 11 - tier % 2 * 2; i++)
             {
                 using (m.At(new(x - width / 2 + 190 + i * 228, y + 290, -330), yaw: 8, roll: 90 - i * 7 % 5))
                 {
@@ -94,14 +94,14 @@ static partial class WorkshopProps
 
     public static void Shelves(this MeshBuilder m, float x, float width)
     {
-        float left = x - width / 2;
+        var left = x - width / 2;
         m.Legs(x, width, 2150, Steel);
-        for (int tier = 0; tier < 4; tier++)
+        for (var tier = 0; tier < 4; tier++)
         {
             m.Box(Timber, new(x, 130 + tier * 540, -330), new(width, 40, 520));
         }
 
-        for (int i = 0; i < (int)(width / 520); i++)
+        for (var i = 0; i < (int)(width / 520); i++)
         {
             m.Box(i == 1 ? Blue : Timber.Shaded(0.85f), new(left + 300 + i * 520, 320, -340), new(440, 340, 420), 14);
             m.Box(White, new(left + 300 + i * 520, 350, -552), new(170, 90, 4));
@@ -115,10 +115,10 @@ static partial class WorkshopProps
 
     public static void Sofa(this MeshBuilder m, float x)
     {
-        Finish hide = Finish.Matte(0xA85A2E);
+        var hide = Finish.Matte(0xA85A2E);
         m.Box(hide.Shaded(0.7f), new(x, 200, -450), new(2000, 260, 800), 40);
         m.Legs(x, 1800, 100, Dark);
-        for (int side = -1; side <= 1; side++)
+        for (var side = -1; side <= 1; side++)
         {
             m.Box(hide, new(x + side * 560, 400, -520), new(550, 190, 680), 65);
             m.Box(hide, new(x + side * 560, 690, -190), new(550, 500, 230), 85);
@@ -130,7 +130,7 @@ static partial class WorkshopProps
 
     static void Legs(this MeshBuilder m, float x, float width, float height, Finish finish)
     {
-        foreach (float z in new float[] { -90, -580 })
+        foreach (var z in new float[] { -90, -580 })
         {
             m.Box(finish, new(x - width / 2, height / 2, z), new(56, height, 56));
             m.Box(finish, new(x + width / 2, height / 2, z), new(56, height, 56));

@@ -19,8 +19,8 @@ public sealed partial class MeshBuilder
             }.Select(corner => centre + corner),
         ];
 
-        int first = vertices.Count;
-        bool soft = bevel > 0 && CreaseAngle > 0;
+        var first = vertices.Count;
+        var soft = bevel > 0 && CreaseAngle > 0;
         using (Creased(soft ? 89 : 0))
         {
             Loft(finish,
@@ -51,7 +51,7 @@ public sealed partial class MeshBuilder
     void SquareNormals(int firstVertex)
     {
         Vector3[] axes = [.. Enumerable.Range(0, 3).Select(row => placement[row].AsVector3().Normalized())];
-        for (int i = firstVertex; i < vertices.Count; i++)
+        for (var i = firstVertex; i < vertices.Count; i++)
         {
             Vector3 normal = vertices[i].Normal;
             Vector3 axis = axes.MaxBy(candidate => MathF.Abs(Vector3.Dot(candidate, normal)));

@@ -28,7 +28,7 @@ public sealed partial class MeshBuilder
         {
             foreach (List<Vector3> cell in Cut([a, b, c], axis: 1).SelectMany(strip => Cut(strip, axis: 2)))
             {
-                for (int i = 2; i < cell.Count; i++)
+                for (var i = 2; i < cell.Count; i++)
                 {
                     face.Add(Lay(cell[0]), Lay(cell[i - 1]), Lay(cell[i]), finish);
                 }
@@ -54,7 +54,7 @@ public sealed partial class MeshBuilder
 
     Vector3 SlopeAt(Vector3 point, Func<Vector2, float> xAt)
     {
-        float step = DrapeCell / 6;
+        var step = DrapeCell / 6;
         var at = new Vector2(point.Z, point.Y);
         float Rise(Vector2 way) => (xAt(at + way * step) - xAt(at - way * step)) / (2 * step);
         return Vector3.Normalize(new Vector3(1, -Rise(Vector2.UnitY), -Rise(Vector2.UnitX)));
@@ -62,7 +62,7 @@ public sealed partial class MeshBuilder
 
     IEnumerable<Vector3> Steps(Vector3 from, Vector3 to)
     {
-        int count = (int)MathF.Ceiling(Vector3.Distance(from, to) / DrapeCell);
+        var count = (int)MathF.Ceiling(Vector3.Distance(from, to) / DrapeCell);
         return Enumerable.Range(0, count).Select(i => Vector3.Lerp(from, to, i / (float)count));
     }
 
@@ -74,8 +74,8 @@ public sealed partial class MeshBuilder
             yield break;
         }
 
-        float end = outline.Max(p => p[axis]);
-        for (int line = (int)MathF.Floor(outline.Min(p => p[axis]) / DrapeCell); line * DrapeCell < end; line++)
+        var end = outline.Max(p => p[axis]);
+        for (var line = (int)MathF.Floor(outline.Min(p => p[axis]) / DrapeCell); line * DrapeCell < end; line++)
         {
             yield return Keep(Keep(outline, p => p[axis] - line * DrapeCell), p => (line + 1) * DrapeCell - p[axis]);
         }
@@ -84,7 +84,7 @@ public sealed partial class MeshBuilder
     static List<Vector3> Keep(List<Vector3> outline, Func<Vector3, float> depthInside)
     {
         var kept = new List<Vector3>();
-        for (int i = 0; i < outline.Count; i++)
+        for (var i = 0; i < outline.Count; i++)
         {
             Vector3 from = outline[i], to = outline[(i + 1) % outline.Count];
             float near = depthInside(from), far = depthInside(to);

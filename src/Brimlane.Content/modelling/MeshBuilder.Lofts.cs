@@ -94,7 +94,7 @@ public sealed partial class MeshBuilder
     public void Picture(Finish finish, Vector3 centre, Vector3 right, Vector3 up, Vector2 fromUv, Vector2 toUv)
     {
         int first = vertices.Count, firstIndex = indices.Count;
-        Vector3 normal = Vector3.Normalize(Vector3.Cross(up, right));
+        var normal = Vector3.Normalize(Vector3.Cross(up, right));
         vertices.Add(new(centre - right + up, normal, finish, fromUv));
         vertices.Add(new(centre + right + up, normal, finish, new(toUv.X, fromUv.Y)));
         vertices.Add(new(centre + right - up, normal, finish, toUv));

@@ -31,12 +31,12 @@ public sealed partial class MeshBuilder
     {
         var rings = new Vector3[path.Count][];
         Vector3 side = MathF.Abs((path[1] - path[0]).Normalized().X) < 0.9f ? Vector3.UnitX : Vector3.UnitY;
-        for (int i = 0; i < path.Count; i++)
+        for (var i = 0; i < path.Count; i++)
         {
             Vector3 arriving = (path[i] - path[Math.Max(i - 1, 0)]).Normalized();
             Vector3 heading = (arriving + (path[Math.Min(i + 1, path.Count - 1)] - path[i]).Normalized()).Normalized();
             side = (side - heading * Vector3.Dot(side, heading)).Normalized();
-            float radius = radiusAt(i / (path.Count - 1f));
+            var radius = radiusAt(i / (path.Count - 1f));
             rings[i] = Circle(path[i], side * radius, Vector3.Cross(heading, side) * radius, sides);
         }
 
@@ -63,7 +63,7 @@ public sealed partial class MeshBuilder
     static Vector3[] Circle(Vector3 centre, Vector3 first, Vector3 second, int sides)
     {
         var ring = new Vector3[sides];
-        for (int i = 0; i < sides; i++)
+        for (var i = 0; i < sides; i++)
         {
             Vector2 turn = Spline.Direction(360f * i / sides);
             ring[i] = centre + first * turn.X + second * turn.Y;

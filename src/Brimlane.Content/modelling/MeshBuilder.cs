@@ -36,8 +36,8 @@ public sealed partial class MeshBuilder
     /// <summary>Places the shapes that follow with their +y axis along <paramref name="up"/>.</summary>
     public Scope Along(Vector3 position, Vector3 up)
     {
-        Vector3 y = Vector3.Normalize(up);
-        Vector3 z = Vector3.Normalize(Vector3.Cross(MathF.Abs(y.X) < 0.99f ? Vector3.UnitX : -Vector3.UnitY, y));
+        var y = Vector3.Normalize(up);
+        var z = Vector3.Normalize(Vector3.Cross(MathF.Abs(y.X) < 0.99f ? Vector3.UnitX : -Vector3.UnitY, y));
         return Push(Matrix4x4.CreateWorld(position, -z, y));
     }
 
@@ -71,7 +71,7 @@ public sealed partial class MeshBuilder
     /// <summary>Builds something <paramref name="count"/> times, evenly around the y axis.</summary>
     public void Around(int count, Action build)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             using (At(Vector3.Zero, yaw: 360f * i / count))
             {
@@ -92,7 +92,7 @@ public sealed partial class MeshBuilder
     /// <summary>Rewrites every vertex so far: to bend a model, shade it or lay a texture over it.</summary>
     public void Rewrite(Func<ModelVertex, ModelVertex> change, int firstVertex = 0)
     {
-        for (int i = firstVertex; i < vertices.Count; i++)
+        for (var i = firstVertex; i < vertices.Count; i++)
         {
             vertices[i] = change(vertices[i]);
         }
@@ -112,8 +112,8 @@ public sealed partial class MeshBuilder
     void Place(int firstVertex, int firstIndex)
     {
         Matrix4x4.Invert(placement, out Matrix4x4 inverse);
-        Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
-        for (int i = firstVertex; i < vertices.Count; i++)
+        var forNormals = Matrix4x4.Transpose(inverse);
+        for (var i = firstVertex; i < vertices.Count; i++)
         {
             vertices[i] = vertices[i] with
             {

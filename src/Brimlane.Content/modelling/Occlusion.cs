@@ -25,7 +25,7 @@ public sealed class Occlusion
         foreach (MeshBuilder model in models)
         {
             Vector3 Corner(int i) => model.Vertices[model.Indices[i]].Position;
-            for (int i = 0; i < model.Indices.Count; i += 3)
+            for (var i = 0; i < model.Indices.Count; i += 3)
             {
                 Mark(Corner(i), Corner(i + 1), Corner(i + 2));
             }
@@ -36,14 +36,14 @@ public sealed class Occlusion
     public void Shade(MeshBuilder model, float strength = 0.75f) => model.Rewrite(vertex =>
     {
         // The grain would show as blotches on wide, smooth paint.
-        float share = (1 - vertex.Finish.Glow) * (1 - ShareSparedByPaint * vertex.Finish.Surface.Paint);
+        var share = (1 - vertex.Finish.Glow) * (1 - ShareSparedByPaint * vertex.Finish.Surface.Paint);
         return vertex with { Finish = vertex.Finish.Shaded(1 - strength * share * Cover(vertex)) };
     });
 
     static Vector3 SpreadOverSphere(int index)
     {
         const float GoldenAngle = 137.508f;
-        float height = 1 - (2 * index + 1f) / RayCount;
+        var height = 1 - (2 * index + 1f) / RayCount;
         Vector2 around = Spline.Direction(index * GoldenAngle) * MathF.Sqrt(1 - height * height);
         return new Vector3(around.X, height, around.Y);
     }
@@ -54,9 +54,9 @@ public sealed class Occlusion
         float covered = 0, total = 0;
         foreach (Vector3 ray in Rays)
         {
-            float weight = MathF.Max(0, Vector3.Dot(ray, vertex.Normal) - 0.15f);
+            var weight = MathF.Max(0, Vector3.Dot(ray, vertex.Normal) - 0.15f);
             total += weight;
-            for (int step = 1; weight > 0 && step <= StepsPerRay; step++)
+            for (var step = 1; weight > 0 && step <= StepsPerRay; step++)
             {
                 if (CellAt(start + ray * (cell * 1.3f * step)) is >= 0 and var index && solid[index])
                 {
@@ -71,12 +71,12 @@ public sealed class Occlusion
 
     void Mark(Vector3 a, Vector3 b, Vector3 c)
     {
-        int along = 1 + (int)(MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c)) / cell);
-        int across = 1 + (int)(Vector3.Distance(b, c) / cell);
-        for (int j = 0; j <= across; j++)
+        var along = 1 + (int)(MathF.Max(Vector3.Distance(a, b), Vector3.Distance(a, c)) / cell);
+        var across = 1 + (int)(Vector3.Distance(b, c) / cell);
+        for (var j = 0; j <= across; j++)
         {
-            Vector3 far = Vector3.Lerp(b, c, j / (float)across);
-            for (int i = 0; i <= along; i++)
+            var far = Vector3.Lerp(b, c, j / (float)across);
+            for (var i = 0; i <= along; i++)
             {
                 solid[CellAt(Vector3.Lerp(a, far, i / (float)along))] = true;
             }
@@ -86,7 +86,7 @@ public sealed class Occlusion
     int CellAt(Vector3 point)
     {
         Vector3 at = (point - origin) / cell;
-        bool inside = at.X >= 0 && at.Y >= 0 && at.Z >= 0 && at.X < cells.X && at.Y < cells.Y && at.Z < cells.Z;
+        var inside = at.X >= 0 && at.Y >= 0 && at.Z >= 0 && at.X < cells.X && at.Y < cells.Y && at.Z < cells.Z;
         return inside ? ((int)at.Z * (int)cells.Y + (int)at.Y) * (int)cells.X + (int)at.X : -1;
     }
 }

@@ -7,7 +7,7 @@ static class Polygon
     public static Vector3 Normal(IReadOnlyList<Vector3> corners)
     {
         Vector3 sum = Vector3.Zero;
-        for (int i = 2; i < corners.Count; i++)
+        for (var i = 2; i < corners.Count; i++)
         {
             sum += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
         }
@@ -20,8 +20,8 @@ static class Polygon
     {
         Vector3 normal = Normal(outline);
         List<Vector3> left = [.. outline.Distinct()];
-        int at = 0;
-        int refused = 0;
+        var at = 0;
+        var refused = 0;
         while (left.Count >= 3)
         {
             at %= left.Count;
@@ -44,11 +44,11 @@ static class Polygon
     {
         Vector3 normal = Normal(outline).Normalized();
         var inset = new Vector3[outline.Count];
-        for (int i = 0; i < inset.Length; i++)
+        for (var i = 0; i < inset.Length; i++)
         {
             Vector3 before = (outline[i] - outline[(i + inset.Length - 1) % inset.Length]).Normalized();
             Vector3 after = (outline[(i + 1) % inset.Length] - outline[i]).Normalized();
-            float mitre = MathF.Max(0.5f, 1 + Vector3.Dot(before, after));
+            var mitre = MathF.Max(0.5f, 1 + Vector3.Dot(before, after));
             inset[i] = outline[i] + Vector3.Cross(normal, before + after) * (distance / mitre);
         }
 

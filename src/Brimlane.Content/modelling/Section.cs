@@ -25,11 +25,11 @@ public static class Section
         float Swell(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 2 / squareness), value);
 
         var ring = new Vector3[points];
-        for (int i = 0; i < points; i++)
+        for (var i = 0; i < points; i++)
         {
             Vector2 turn = Spline.Direction(360f * i / points);
-            float height = Swell(turn.X);
-            float side = Swell(turn.Y) * width / 2 * (1 - taper * height);
+            var height = Swell(turn.X);
+            var side = Swell(turn.Y) * width / 2 * (1 - taper * height);
             ring[i] = Vector3.Lerp(bottom, top, (height + 1) / 2) + new Vector3(side, 0, 0);
         }
 

@@ -12,7 +12,7 @@ sealed class Shell(float tolerance)
     public void Add(Vector3 a, Vector3 b, Vector3 c, Finish finish)
     {
         int first = Weld(a), second = Weld(b), third = Weld(c);
-        Vector3 normal = Vector3.Cross(points[second] - points[first], points[third] - points[first]);
+        var normal = Vector3.Cross(points[second] - points[first], points[third] - points[first]);
         if (normal.Length() > tolerance * tolerance)
         {
             faces.Add(new Face(first, second, third, Vector3.Normalize(normal), finish));
@@ -31,16 +31,16 @@ sealed class Shell(float tolerance)
     /// <summary>Joins each row of points to the next; <paramref name="finishAt"/> is asked by row and column.</summary>
     public void Join(IReadOnlyList<Vector3[]> rows, bool closed, Func<int, int, Finish> finishAt)
     {
-        for (int row = 0; row + 1 < rows.Count; row++)
+        for (var row = 0; row + 1 < rows.Count; row++)
         {
             Vector3[] near = rows[row], far = rows[row + 1];
-            for (int i = 0; i < near.Length - (closed ? 0 : 1); i++)
+            for (var i = 0; i < near.Length - (closed ? 0 : 1); i++)
             {
-                int next = (i + 1) % near.Length;
+                var next = (i + 1) % near.Length;
                 Finish finish = finishAt(row, i);
 
                 // Split along the shorter diagonal, so that the two halves of a symmetric shape match.
-                bool rising =
+                var rising =
                     Vector3.DistanceSquared(near[i], far[next]) <= Vector3.DistanceSquared(near[next], far[i]);
                 Add(near[i], near[next], rising ? far[next] : far[i], finish);
                 Add(rising ? near[i] : near[next], far[next], far[i], finish);
@@ -64,23 +64,23 @@ sealed class Shell(float tolerance)
         var meeting = new List<(Vector3 Normal, float Angle)>?[points.Count];
         foreach (Face face in faces)
         {
-            for (int corner = 0; corner < 3; corner++)
+            for (var corner = 0; corner < 3; corner++)
             {
                 Vector3 point = points[face[corner]];
-                float cosine = Vector3.Dot(
+                var cosine = Vector3.Dot(
                     Vector3.Normalize(points[face[corner + 1]] - point),
                     Vector3.Normalize(points[face[corner + 2]] - point));
                 (meeting[face[corner]] ??= []).Add((face.Normal, MathF.Acos(Math.Clamp(cosine, -1, 0.9999f))));
             }
         }
 
-        float crease = MathF.Cos(MathF.Max(creaseDegrees, 1) * Maths.DegToRad);
+        var crease = MathF.Cos(MathF.Max(creaseDegrees, 1) * Maths.DegToRad);
         var written = new List<int>?[points.Count];
         foreach (Face face in faces)
         {
-            for (int corner = 0; corner < 3; corner++)
+            for (var corner = 0; corner < 3; corner++)
             {
-                int point = face[turnOver ? 2 - corner : corner];
+                var point = face[turnOver ? 2 - corner : corner];
                 Vector3 normal = Blend(meeting[point]!, face.Normal, crease);
                 var vertex = new ModelVertex(points[point], turnOver ? -normal : normal, face.Finish);
                 indices.Add(Share(vertex, written[point] ??= [], vertices));
@@ -101,7 +101,7 @@ sealed class Shell(float tolerance)
 
     static int Share(ModelVertex vertex, List<int> candidates, List<ModelVertex> vertices)
     {
-        foreach (int index in candidates)
+        foreach (var index in candidates)
         {
             if (vertices[index].Normal == vertex.Normal && vertices[index].Finish == vertex.Finish)
             {
@@ -116,9 +116,9 @@ sealed class Shell(float tolerance)
 
     int Weld(Vector3 point)
     {
-        Vector3 cell = Vector3.Round(point / tolerance);
+        var cell = Vector3.Round(point / tolerance);
         var key = ((int)cell.X, (int)cell.Y, (int)cell.Z);
-        if (!welded.TryGetValue(key, out int index))
+        if (!welded.TryGetValue(key, out var index))
         {
             welded[key] = index = points.Count;
             points.Add(point);

@@ -7,15 +7,15 @@ public static class Spline
     /// <remarks>A point given twice in a row makes a corner.</remarks>
     public static Vector3[] Through(IReadOnlyList<Vector3> points, int steps, bool closed = false)
     {
-        int count = points.Count;
+        var count = points.Count;
         Vector3 At(int i) => points[closed ? (i + count) % count : Math.Clamp(i, 0, count - 1)];
 
         var curve = new Vector3[closed ? count * steps : (count - 1) * steps + 1];
-        for (int i = 0; i < curve.Length; i++)
+        for (var i = 0; i < curve.Length; i++)
         {
-            int span = i / steps;
+            var span = i / steps;
             Vector3 from = At(span), to = At(span + 1);
-            float t = i % steps / (float)steps;
+            var t = i % steps / (float)steps;
             Vector3 leaving = Tangent(At(span - 1), from, to, to - from);
             Vector3 arriving = Tangent(from, to, At(span + 2), to - from);
             curve[i] = from + t * t * (3 - 2 * t) * (to - from) + t * (1 - t) * ((1 - t) * leaving - t * arriving);
@@ -28,7 +28,7 @@ public static class Spline
     public static Vector3[] Rounded(IReadOnlyList<Vector3> points, float radius, int steps = 3, bool closed = false)
     {
         var curve = new List<Vector3>();
-        for (int i = 0; i < points.Count; i++)
+        for (var i = 0; i < points.Count; i++)
         {
             Vector3 corner = points[i];
             if (radius <= 0 || (!closed && (i == 0 || i == points.Count - 1)))
@@ -39,9 +39,9 @@ public static class Spline
 
             Vector3 start = Toward(corner, points[(i + points.Count - 1) % points.Count], radius);
             Vector3 end = Toward(corner, points[(i + 1) % points.Count], radius);
-            for (int step = 0; step <= steps; step++)
+            for (var step = 0; step <= steps; step++)
             {
-                float t = step / (float)steps;
+                var t = step / (float)steps;
                 curve.Add(Vector3.Lerp(Vector3.Lerp(start, corner, t), Vector3.Lerp(corner, end, t), t));
             }
         }
@@ -69,7 +69,7 @@ public static class Spline
     // Scaled by the span's share of its neighbours, so that unevenly spaced points do not overshoot.
     static Vector3 Tangent(Vector3 before, Vector3 point, Vector3 after, Vector3 span)
     {
-        float reach = Vector3.Distance(before, point) + Vector3.Distance(point, after);
+        var reach = Vector3.Distance(before, point) + Vector3.Distance(point, after);
         return reach == 0 ? Vector3.Zero : (after - before) * (span.Length() / reach);
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brimlane.Content;
 
 /// <summary>Short ways to paint the shapes that the world's pictures are made of.</summary>
-internal static class Brush
+static class Brush
 {
     public static SKPaint Of(Colour colour) => new() { Color = colour.ToSkia(), IsAntialias = true };
 

@@ -1,12 +1,12 @@
 namespace Brimlane.Content;
 
 /// <summary>Repeatable irregularity for land and pictures. Every value lies between 0 and 1.</summary>
-internal static class Noise
+static class Noise
 {
     /// <summary>A value that has nothing to do with its neighbours'.</summary>
     public static float Hash(int x, int y)
     {
-        uint bits = (uint)x * 0x9E3779B1 ^ (uint)y * 0x85EBCA77;
+        var bits = (uint)x * 0x9E3779B1 ^ (uint)y * 0x85EBCA77;
         bits = (bits ^ bits >> 15) * 0x2C1B3C6D;
         bits = (bits ^ bits >> 12) * 0x297A2D39;
         return (bits >> 8) / (float)(1 << 24);

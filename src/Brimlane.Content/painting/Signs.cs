@@ -3,19 +3,19 @@ using SkiaSharp;
 namespace Brimlane.Content;
 
 /// <summary>One picture of <see cref="Signs.Sheet"/>. It is painted 100 high and centred on the origin.</summary>
-internal sealed record Sign(int Cell, float Aspect, Action<SKCanvas> Paint);
+sealed record Sign(int Cell, float Aspect, Action<SKCanvas> Paint);
 
 /// <summary>All the lettering of the roadside and the traffic, on one texture whose top left corner is white.</summary>
-internal static class Signs
+static class Signs
 {
-    private const int Columns = 4;
-    private const int Rows = 6;
-    private const int CellWidth = 384;
-    private const int CellHeight = 192;
-    private const int Margin = 8;
+    const int Columns = 4;
+    const int Rows = 6;
+    const int CellWidth = 384;
+    const int CellHeight = 192;
+    const int Margin = 8;
 
-    private static readonly List<Sign> All = [];
-    private static readonly Colour White =
+    static readonly List<Sign> All = [];
+    static readonly Colour White =
         Colour.Hex(0xF6F8FA), Ink = Colour.Hex(0x14171F), Gold = Colour.Hex(0xFFC21A);
 
     public static Texture Sheet { get; } = new(Columns * CellWidth, Rows * CellHeight, Paint);
@@ -76,16 +76,16 @@ internal static class Signs
         model.Picture(finish, centre, new(width / 2, 0, 0), new(0, width / 2 / sign.Aspect, 0), from, to);
     }
 
-    private static Vector2 CornerOf(Sign sign) =>
+    static Vector2 CornerOf(Sign sign) =>
         new(sign.Cell % Columns * CellWidth, sign.Cell / Columns * CellHeight);
 
-    private static Sign Add(float aspect, Action<SKCanvas> paint)
+    static Sign Add(float aspect, Action<SKCanvas> paint)
     {
         All.Add(new Sign(All.Count + 1, aspect, paint));
         return All[^1];
     }
 
-    private static Sign Direction(int rgb, string town, string distance) => Add(2, canvas =>
+    static Sign Direction(int rgb, string town, string distance) => Add(2, canvas =>
     {
         canvas.DrawColor(Colour.Hex(rgb).ToSkia());
         canvas.Block(White, -97, -47, 194, 94, 8);
@@ -96,13 +96,13 @@ internal static class Signs
         Arrow(canvas, White, -46, 0.5f);
     });
 
-    private static Sign Banner(float aspect, Colour ground, Colour letters, string text) => Add(aspect, canvas =>
+    static Sign Banner(float aspect, Colour ground, Colour letters, string text) => Add(aspect, canvas =>
     {
         canvas.DrawColor(ground.ToSkia());
         canvas.Write(text, Font.Heading, MathF.Min(88, 86 * aspect / Font.Heading.Measure(text)), letters, -3, 0);
     });
 
-    private static Sign Advert(int groundRgb, int stripeRgb, string name, string slogan) => Add(2, canvas =>
+    static Sign Advert(int groundRgb, int stripeRgb, string name, string slogan) => Add(2, canvas =>
     {
         canvas.DrawColor(Colour.Hex(groundRgb).ToSkia());
         canvas.Shape(Colour.Hex(stripeRgb), new(30, -60), new(120, -60), new(120, 60), new(-20, 60));
@@ -110,13 +110,13 @@ internal static class Signs
         canvas.Write(slogan, Font.Body, 18, Colour.Hex(0xFFE9A8), 0, 29);
     });
 
-    private static void Arrow(SKCanvas canvas, Colour colour, float x, float size)
+    static void Arrow(SKCanvas canvas, Colour colour, float x, float size)
     {
         Vector2[] outline = [new(0, -32), new(28, 0), new(9, 0), new(9, 32), new(-9, 32), new(-9, 0), new(-28, 0)];
         canvas.Shape(colour, [.. outline.Select(corner => corner * size + new Vector2(x, 0))]);
     }
 
-    private static void Paint(SKCanvas canvas)
+    static void Paint(SKCanvas canvas)
     {
         canvas.Clear(SKColors.White);
         foreach (Sign sign in All)

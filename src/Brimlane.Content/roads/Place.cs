@@ -4,7 +4,7 @@ namespace Brimlane.Content;
 /// What a road piece runs through. A place is described as if its road were straight and level: x is across from
 /// the centre line, z along it, and heights are from the road's surface.
 /// </summary>
-internal abstract class Place
+abstract class Place
 {
     public const float Length = RoadLine.Length;
 

@@ -37,8 +37,8 @@ public readonly record struct RoadLine(float Shift, float Rise)
     /// <summary>The point of the road's surface that lies <paramref name="across"/> metres right of the line.</summary>
     public Vector3 Position(float along, float across = 0)
     {
-        float turn = Turn(along);
-        float crest = MathF.Sin(turn / 2);
+        var turn = Turn(along);
+        var crest = MathF.Sin(turn / 2);
         var centre = new Vector3(Shift * (turn - MathF.Sin(turn)) / MathF.Tau, Rise * crest * crest, along);
         var (sin, cos) = MathF.SinCos(HeadingInRadians(along));
         return centre + new Vector3(cos, 0, -sin) * across;

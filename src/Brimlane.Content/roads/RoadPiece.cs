@@ -1,20 +1,20 @@
 namespace Brimlane.Content;
 
 /// <summary>One kind of road piece: the meshes and colliders that all its copies share.</summary>
-internal sealed class RoadPiece
+sealed class RoadPiece
 {
     // The distances ahead between which scenery.glsl fades a piece into the sky.
-    private const float FadeFrom = 290;
-    private const float FadeTo = 395;
+    const float FadeFrom = 290;
+    const float FadeTo = 395;
 
-    private const float GroundHalfWidth = 9;
-    private const float WallBottom = -2;
-    private const float WallTop = 4;
+    const float GroundHalfWidth = 9;
+    const float WallBottom = -2;
+    const float WallTop = 4;
 
-    private readonly RoadLine line;
-    private readonly Place place;
-    private readonly List<(string Name, Mesh Mesh, MaterialPair Materials)> parts = [];
-    private readonly (string Name, int Layer, CollisionMesh Mesh)[] colliders;
+    readonly RoadLine line;
+    readonly Place place;
+    readonly List<(string Name, Mesh Mesh, MaterialPair Materials)> parts = [];
+    readonly (string Name, int Layer, CollisionMesh Mesh)[] colliders;
 
     public RoadPiece(RoadLine line, Place place, int seed)
     {
@@ -86,9 +86,9 @@ internal sealed class RoadPiece
         return piece;
     }
 
-    private CollisionMesh Wall(float across) => CollisionMesh.Strip(Edge(across, WallBottom), Edge(across, WallTop));
+    CollisionMesh Wall(float across) => CollisionMesh.Strip(Edge(across, WallBottom), Edge(across, WallTop));
 
-    private Vector3[] Edge(float across, float height = 0) =>
+    Vector3[] Edge(float across, float height = 0) =>
     [
         .. Enumerable.Range(0, (int)(RoadLine.Length / PieceModel.Segment) + 1)
             .Select(step => line.Position(step * PieceModel.Segment, across) + Vector3.UnitY * height),

@@ -1,11 +1,11 @@
 namespace Brimlane.Content;
 
 /// <summary>The eleven road pieces, "Map100" onward, and the bare one of low-end devices.</summary>
-internal static class RoadPieces
+static class RoadPieces
 {
-    private const int FirstNumber = 100;
+    const int FirstNumber = 100;
 
-    private static readonly Place[] Places =
+    static readonly Place[] Places =
     [
         new Meadow(),
         new PineForest(),
@@ -24,7 +24,7 @@ internal static class RoadPieces
     {
         foreach (var (index, place) in Places.Index())
         {
-            string name = $"Map{FirstNumber + index}";
+            var name = $"Map{FirstNumber + index}";
             Lazy<RoadPiece> piece = Register(name, RoadLine.Of(name), place, seed: index);
             ResourceStore.Register($"LightmapTexture/Playing-{index}", () => piece.Value.Lightmap);
         }
@@ -32,7 +32,7 @@ internal static class RoadPieces
         Register("Map100_low", RoadLine.Of("Map100"), new Pasture(), seed: 0);
     }
 
-    private static Lazy<RoadPiece> Register(string name, RoadLine line, Place place, int seed)
+    static Lazy<RoadPiece> Register(string name, RoadLine line, Place place, int seed)
     {
         var piece = new Lazy<RoadPiece>(() => new RoadPiece(line, place, seed));
         ResourceStore.RegisterTemplate($"Map/{name}", () => piece.Value.Build(name));

@@ -1,9 +1,9 @@
 namespace Brimlane.Content;
 
 /// <summary>Stops the rain while the rider is under the roofed part of its road piece.</summary>
-internal sealed class Roof(Place place) : Behaviour
+sealed class Roof(Place place) : Behaviour
 {
-    private float shelter;
+    float shelter;
 
     protected override void LateUpdate() =>
         Give(Camera.Main is { } eye ? place.Indoors(Transform.ToLocal(eye.Transform.Position).Z) : 0);
@@ -11,7 +11,7 @@ internal sealed class Roof(Place place) : Behaviour
     protected override void OnDisable() => Give(0);
 
     // Only changes are passed on, so a roof further up the road does not undo the one overhead.
-    private void Give(float share)
+    void Give(float share)
     {
         if (share != shelter)
         {

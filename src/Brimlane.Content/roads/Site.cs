@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>A place while it is being built: its land, and a model for each way that things are drawn.</summary>
-internal sealed class Site(Land land, RandomSource random)
+sealed class Site(Land land, RandomSource random)
 {
     public static int[] Sides { get; } = [-1, 1];
 
@@ -40,7 +40,7 @@ internal sealed class Site(Land land, RandomSource random)
     public void Scatter(MeshBuilder[] kinds, int count, float fromX, float toX, float size = 1)
     {
         const float Shore = -2.2f;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             float x = random.Range(fromX, toX), z = 3 + (Place.Length - 6) * (i + random.Value) / count;
             if (land.HeightAt(x, z) > Shore)

@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Brimlane.Content;
 
 /// <summary>The mountains, the far city and the low hills along the foot of the sky picture.</summary>
-internal static class Backdrop
+static class Backdrop
 {
-    private const float Edge = SkyPicture.HalfWidth;
+    const float Edge = SkyPicture.HalfWidth;
 
-    private static readonly (float X, float Height)[] Peaks =
+    static readonly (float X, float Height)[] Peaks =
     [
         (-88, 9), (-69, 12), (-56, 9), (-43, 11), (-12, 9.5f), (-31, 6.5f), (-2, 6), (30, 8), (58, 13), (43, 10.5f),
         (75, 9), (92, 11),
@@ -26,7 +26,7 @@ internal static class Backdrop
         Ridge(canvas, light, height: 1.7f, strength: 0.8f, seed: 5);
     }
 
-    private static void Mountain(SKCanvas canvas, Daylight light, RandomSource random, float x, float height)
+    static void Mountain(SKCanvas canvas, Daylight light, RandomSource random, float x, float height)
     {
         const int Steps = 7;
         var summit = new Vector2(x, -height);
@@ -54,7 +54,7 @@ internal static class Backdrop
         }
     }
 
-    private static void Ridge(SKCanvas canvas, Daylight light, float height, float strength, int seed)
+    static void Ridge(SKCanvas canvas, Daylight light, float height, float strength, int seed)
     {
         var crest = Enumerable.Range(0, 401).Select(step => new Vector2(
             step / 2f - Edge,
@@ -64,7 +64,7 @@ internal static class Backdrop
         canvas.Shape(paint, [.. crest, new(Edge, 10), new(-Edge, 10)]);
     }
 
-    private static void Skyline(SKCanvas canvas, Daylight light, RandomSource random)
+    static void Skyline(SKCanvas canvas, Daylight light, RandomSource random)
     {
         const float Middle = 12, Spread = 11;
         if (light.IsDark)
@@ -72,17 +72,17 @@ internal static class Backdrop
             canvas.Glow(Colour.Hex(0xC77FA0, 0.35f), Middle, -1, Spread * 2.2f, 9);
         }
 
-        for (int tower = 0; tower < 46; tower++)
+        for (var tower = 0; tower < 46; tower++)
         {
             float offset = random.Range(-1f, 1), width = random.Range(0.6f, 1.3f), left = Middle + offset * Spread;
-            float height = 1.6f + 6.4f * MathF.Pow(1 - MathF.Abs(offset), 1.5f) * random.Range(0.3f, 1.1f);
+            var height = 1.6f + 6.4f * MathF.Pow(1 - MathF.Abs(offset), 1.5f) * random.Range(0.3f, 1.1f);
             var wall = Colour.Lerp(light.Horizon, light.Hills, 0.6f + tower * 0.006f);
             canvas.Block(wall, left, -height, width, height);
             canvas.Block(light.CloudTop.WithAlpha(0.22f), left, -height, width * 0.35f, height);
             canvas.Block(wall, left + width / 2 - 0.05f, -height * (height > 5 ? 1.16f : 1), 0.1f, height / 4);
-            for (int window = 0; light.IsDark && window < height * 4; window++)
+            for (var window = 0; light.IsDark && window < height * 4; window++)
             {
-                float x = left + 0.1f + 0.24f * random.Range(0, (int)(width / 0.25f));
+                var x = left + 0.1f + 0.24f * random.Range(0, (int)(width / 0.25f));
                 canvas.Block(
                     Colour.Hex(0xFFD98A, 0.75f), x, -0.3f * random.Range(1, (int)(height / 0.3f)), 0.13f, 0.12f);
             }

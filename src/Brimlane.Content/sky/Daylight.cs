@@ -3,7 +3,7 @@ namespace Brimlane.Content;
 /// <summary>The colours and the light of one time of day in one weather.</summary>
 public sealed record Daylight
 {
-    private Texture? sky;
+    Texture? sky;
 
     public static Daylight Morning { get; } = new()
     {

@@ -3,7 +3,7 @@ namespace Brimlane.Content;
 /// <summary>The sun of the race scene. It dresses the scene for the stage's time of day and weather.</summary>
 public sealed class Outdoors : Behaviour
 {
-    private const float HazeStart = 15;
+    const float HazeStart = 15;
 
     /// <summary>The daylight that was last shown.</summary>
     public static Daylight Light { get; private set; } = Daylight.Noon;
@@ -27,7 +27,7 @@ public sealed class Outdoors : Behaviour
 
     protected override void OnWake() => Show(OfStage());
 
-    private static Daylight OfStage() => (
+    static Daylight OfStage() => (
         MissionParse.Singleton.GetCurrentMissionWeather().weather,
         MissionParse.Singleton.GetCurrentMissionDayTime().period) switch
     {

@@ -6,8 +6,8 @@ namespace Brimlane.Content;
 public static class RaceScene
 {
     // Looking a little down puts the horizon above the middle and the dashboard in view.
-    private const float EyePitch = 5;
-    private const float EyeHeight = 1.3f;
+    const float EyePitch = 5;
+    const float EyeHeight = 1.3f;
 
     public static void Register()
     {
@@ -19,7 +19,7 @@ public static class RaceScene
         Sparks.Register();
     }
 
-    private static void Build()
+    static void Build()
     {
         var eye = new SceneObject("Main Camera");
         eye.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);

@@ -1,12 +1,12 @@
 namespace Brimlane.Content;
 
 /// <summary>The dome that travels with the bike, its pictures, and the material that replaces them in rain.</summary>
-internal static class SkyDome
+static class SkyDome
 {
     // So far off that it looks the same from the eye as from the bike's wheels.
-    private const float Radius = 5000;
+    const float Radius = 5000;
 
-    private static readonly Mesh Dome = Model.Lazy(model =>
+    static readonly Mesh Dome = Model.Lazy(model =>
     {
         model.Ellipsoid(Finish.Lamp(0xFFFFFF), Vector3.Zero, new Vector3(Radius), sides: 48);
         model.Rewrite(vertex => vertex with { Uv = SkyPicture.UvOf(vertex.Position / Radius) });
@@ -28,5 +28,5 @@ internal static class SkyDome
         });
     }
 
-    private static Material Showing(Daylight light) => new(Shader.Sky) { MainTexture = light.Sky, IsTwoSided = true };
+    static Material Showing(Daylight light) => new(Shader.Sky) { MainTexture = light.Sky, IsTwoSided = true };
 }

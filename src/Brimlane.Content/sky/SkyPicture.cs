@@ -6,18 +6,18 @@ namespace Brimlane.Content;
 /// Paints the sky with its clouds and backdrop. A point of the picture is the x and y of a unit direction, so the
 /// half behind the rider mirrors the half ahead. Painting is in hundredths of those, y down from the horizon.
 /// </summary>
-internal static class SkyPicture
+static class SkyPicture
 {
     public const float HalfWidth = 100;
 
     // scenery.glsl looks the sky up by the same two figures.
-    private const float Above = 72;
-    private const float Below = 8;
-    private const float PixelsPerUnit = 12.8f;
-    private const int Width = (int)(2 * HalfWidth * PixelsPerUnit);
-    private const int Height = (int)((Above + Below) * PixelsPerUnit);
+    const float Above = 72;
+    const float Below = 8;
+    const float PixelsPerUnit = 12.8f;
+    const int Width = (int)(2 * HalfWidth * PixelsPerUnit);
+    const int Height = (int)((Above + Below) * PixelsPerUnit);
 
-    private static readonly (float X, float Y, float Size)[] Clouds =
+    static readonly (float X, float Y, float Size)[] Clouds =
     [
         (-74, -13, 7), (-52, -29, 10), (-33, -13.5f, 5.5f), (-17, -22, 7.5f), (-6, -11.5f, 3.4f), (9, -33, 9),
         (15, -14, 4.6f), (36, -20, 8), (47, -11, 4), (63, -31, 9), (76, -14, 6), (-28, -46, 11), (38, -50, 12),
@@ -29,7 +29,7 @@ internal static class SkyPicture
     public static Vector2 UvOf(Vector3 direction) =>
         new(0.5f + direction.X / 2, (Above - direction.Y * HalfWidth) / (Above + Below));
 
-    private static void Paint(SKCanvas canvas, Daylight light)
+    static void Paint(SKCanvas canvas, Daylight light)
     {
         canvas.Scale(PixelsPerUnit);
         canvas.Translate(HalfWidth, Above);
@@ -54,11 +54,11 @@ internal static class SkyPicture
         Backdrop.Paint(canvas, light);
     }
 
-    private static void Lights(SKCanvas canvas, Daylight light, RandomSource random)
+    static void Lights(SKCanvas canvas, Daylight light, RandomSource random)
     {
         if (light.IsDark)
         {
-            for (int star = 0; star < 1100; star++)
+            for (var star = 0; star < 1100; star++)
             {
                 float height = random.Range(5, Above - 2), size = MathF.Pow(random.Value, 4);
                 var colour = Colour.Hex(0xDFE8FF, (0.35f + 0.65f * size) * Noise.Ramp(3, 22, height));
@@ -81,21 +81,21 @@ internal static class SkyPicture
     }
 
     // A heap of puffs on a flat base: a shaded heap behind, a lit one before it.
-    private static void Cloud(SKCanvas canvas, Daylight light, RandomSource random, Vector2 at, float size)
+    static void Cloud(SKCanvas canvas, Daylight light, RandomSource random, Vector2 at, float size)
     {
         const int Puffs = 11;
         canvas.Glow(light.CloudTop.WithAlpha(0.3f), at.X + size * 0.4f, at.Y, size * 2.4f, size * 0.16f);
         canvas.Save();
         canvas.ClipRect(new SKRect(-HalfWidth, -Above, HalfWidth, at.Y), antialias: true);
-        foreach (float layer in (float[])[1, 0.68f])
+        foreach (var layer in (float[])[1, 0.68f])
         {
             var top = Colour.Lerp(light.CloudTop, light.CloudBase, layer < 1 ? 0 : 0.22f);
             using var paint = Brush.Fade(at.Y - size * 0.42f * layer, at.Y + size * 0.06f, top, light.CloudBase);
-            for (int puff = 0; puff < Puffs; puff++)
+            for (var puff = 0; puff < Puffs; puff++)
             {
                 float along = 2f * puff / (Puffs - 1) - 1, heap = 1 - MathF.Abs(along);
-                float radius = size * layer * (0.1f + 0.24f * heap * random.Range(0.55f, 1.2f));
-                float x = at.X + size * (along * layer - (1 - layer) * 0.5f);
+                var radius = size * layer * (0.1f + 0.24f * heap * random.Range(0.55f, 1.2f));
+                var x = at.X + size * (along * layer - (1 - layer) * 0.5f);
                 canvas.DrawOval(x, at.Y - radius * heap * random.Range(0.2f, 1), radius * 1.45f, radius, paint);
             }
         }
@@ -103,12 +103,12 @@ internal static class SkyPicture
         canvas.Restore();
     }
 
-    private static void Overcast(SKCanvas canvas, Daylight light, RandomSource random)
+    static void Overcast(SKCanvas canvas, Daylight light, RandomSource random)
     {
-        for (int bank = 0; bank < 130; bank++)
+        for (var bank = 0; bank < 130; bank++)
         {
             float height = random.Range(8f, 55), size = 5 + height * random.Range(0.25f, 0.6f);
-            float x = random.Range(-HalfWidth, HalfWidth);
+            var x = random.Range(-HalfWidth, HalfWidth);
             canvas.Glow(light.CloudTop.WithAlpha(0.3f), x - 1, -height - size * 0.13f, size, size * 0.24f);
             canvas.Glow(light.CloudBase.WithAlpha(0.15f + height / 90), x, -height, size, size * 0.2f);
         }

@@ -32,7 +32,7 @@ public sealed class AnimationClip(string name)
 }
 
 /// <summary>The offsets or the angles of one object over time.</summary>
-internal sealed record AnimationTrack(string Path, bool Turns, Curve X, Curve Y, Curve Z)
+sealed record AnimationTrack(string Path, bool Turns, Curve X, Curve Y, Curve Z)
 {
     public Vector3 Evaluate(float time) => new(X.Evaluate(time), Y.Evaluate(time), Z.Evaluate(time));
 }

@@ -1,7 +1,7 @@
 namespace Brimlane.Engine;
 
 /// <summary>How far one player has come in one clip.</summary>
-internal sealed class Playback(AnimationClip clip)
+sealed class Playback(AnimationClip clip)
 {
     public AnimationClip Clip => clip;
 
@@ -33,7 +33,7 @@ internal sealed class Playback(AnimationClip clip)
 }
 
 /// <summary>An animated object: its resting pose, and the offsets that this frame's clips have added up.</summary>
-internal sealed class Joint(Transform target)
+sealed class Joint(Transform target)
 {
     readonly Vector3 restingPosition = target.LocalPosition;
     readonly Quaternion restingRotation = target.LocalRotation;

@@ -78,8 +78,8 @@ public static class Input
         }
 
         PointerDelta = PointerPosition - before;
-        int right = IsHeld(Key.Right) || IsHeld(Key.D) ? 1 : 0;
-        int left = IsHeld(Key.Left) || IsHeld(Key.A) ? 1 : 0;
+        var right = IsHeld(Key.Right) || IsHeld(Key.D) ? 1 : 0;
+        var left = IsHeld(Key.Left) || IsHeld(Key.A) ? 1 : 0;
         lean = KeyboardTilt.Ease(lean, right - left, Clock.RealDeltaTime);
     }
 
@@ -95,7 +95,7 @@ public static class Input
 
     static void Apply(Event next)
     {
-        int now = next.Kind switch
+        var now = next.Kind switch
         {
             EventKind.Press => held | next.Bit,
             EventKind.Release => held & ~next.Bit,

@@ -21,14 +21,14 @@ public static class KeyboardTilt
     /// <summary>Moves a lean of -1 to 1 towards the held direction.</summary>
     public static float Ease(float lean, int direction, float seconds)
     {
-        float depth = lean * direction;
+        var depth = lean * direction;
         if (direction == 0 || depth < 0)
         {
             return Maths.MoveTowards(lean, 0, seconds / SecondsToStraighten);
         }
 
-        float biting = depth + Bite * seconds / SecondsToBite;
-        float deepening = MathF.Max(depth, Bite) + (1 - Bite) * seconds / SecondsToDeepen;
+        var biting = depth + Bite * seconds / SecondsToBite;
+        var deepening = MathF.Max(depth, Bite) + (1 - Bite) * seconds / SecondsToDeepen;
         return direction * Maths.Clamp01(MathF.Min(biting, deepening));
     }
 }

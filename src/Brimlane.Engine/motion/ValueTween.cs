@@ -57,7 +57,7 @@ public sealed class ValueTween : Behaviour
     protected override void Update()
     {
         elapsed += Clock.DeltaTime;
-        bool finished = elapsed >= duration;
+        var finished = elapsed >= duration;
         apply?.Invoke(finished ? 1 : elapsed / duration);
         if (finished)
         {

@@ -1,7 +1,7 @@
 namespace Brimlane.Engine;
 
 /// <summary>A particle as it was born, and its age: all else follows from these.</summary>
-internal readonly record struct Particle(Vector3 Start, Vector3 Velocity, float Size, float Lifetime, float Age = 0);
+readonly record struct Particle(Vector3 Start, Vector3 Velocity, float Size, float Lifetime, float Age = 0);
 
 /// <summary>Where an emitter's particles are born, how they fly and how they look.</summary>
 public sealed record ParticleStyle

@@ -66,10 +66,10 @@ public sealed class BoxCollider : Collider
 
         var heading = Axes.ToLocal(direction);
         var inside = new Interval(0, distance);
-        int face = 0;
-        for (int axis = 0; axis < 3; axis++)
+        var face = 0;
+        for (var axis = 0; axis < 3; axis++)
         {
-            float entry = inside.From;
+            var entry = inside.From;
             if (!inside.Narrow(start[axis], heading[axis], Half[axis]))
             {
                 return false;

@@ -17,14 +17,14 @@ static class BoxSweep
         }
 
         // Two boxes are apart exactly when their shadows are apart on a face's normal or across a pair of edges.
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             if (!Meet(a.Axes[i], ref during) || !Meet(b.Axes[i], ref during))
             {
                 return false;
             }
 
-            for (int j = 0; j < 3; j++)
+            for (var j = 0; j < 3; j++)
             {
                 if (!Meet(Vector3.Cross(a.Axes[i], b.Axes[j]), ref during))
                 {

@@ -14,7 +14,7 @@ readonly record struct Capsule(Point3 Start, Vector3 Line, float Radius)
 
     public bool Overlaps(Collider collider)
     {
-        for (int part = 0; part < collider.PartCount; part++)
+        for (var part = 0; part < collider.PartCount; part++)
         {
             if (Separation(collider, part, Vector3.Zero, out _).Length() <= Radius)
             {
@@ -33,7 +33,7 @@ readonly record struct Capsule(Point3 Start, Vector3 Line, float Radius)
         }
 
         RayHit? first = null;
-        for (int part = 0; part < collider.PartCount; part++)
+        for (var part = 0; part < collider.PartCount; part++)
         {
             first = Sweep(collider, part, direction, first?.Distance ?? distance) ?? first;
         }
@@ -45,17 +45,17 @@ readonly record struct Capsule(Point3 Start, Vector3 Line, float Radius)
     RayHit? Sweep(Collider collider, int part, Vector3 direction, float distance)
     {
         float travelled = 0;
-        for (int i = 0; i < Refinements && travelled <= distance; i++)
+        for (var i = 0; i < Refinements && travelled <= distance; i++)
         {
             var away = Separation(collider, part, direction * travelled, out var surface);
             var normal = away.Normalized();
-            float gap = away.Length() - Radius;
+            var gap = away.Length() - Radius;
             if (gap <= Touching)
             {
                 return new RayHit(collider.Origin + surface, normal, travelled, collider);
             }
 
-            float closing = -Vector3.Dot(direction, normal);
+            var closing = -Vector3.Dot(direction, normal);
             if (closing <= 0)
             {
                 break;
@@ -72,7 +72,7 @@ readonly record struct Capsule(Point3 Start, Vector3 Line, float Radius)
     {
         var low = Start - collider.Origin + shift;
         var high = low + Line;
-        for (int i = 0; i < Refinements && low != high; i++)
+        for (var i = 0; i < Refinements && low != high; i++)
         {
             var third = (high - low) / 3;
             (low, high) = Gap(low + third) < Gap(high - third) ? (low, high - third) : (low + third, high);

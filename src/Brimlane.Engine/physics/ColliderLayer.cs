@@ -23,7 +23,7 @@ sealed class ColliderLayer
     {
         if (count == colliders.Length)
         {
-            int capacity = count * 2 + Lanes;
+            var capacity = count * 2 + Lanes;
             Array.Resize(ref colliders, capacity);
             Array.Resize(ref extents, capacity);
             Array.Resize(ref starts, capacity + Lanes);
@@ -62,7 +62,7 @@ sealed class ColliderLayer
     /// <summary>Places the colliders that moved; every search begins with this.</summary>
     public void Refresh()
     {
-        for (int i = 0; i < stale.Count; i++)
+        for (var i = 0; i < stale.Count; i++)
         {
             var collider = stale[i];
             collider.IsStale = false;
@@ -77,13 +77,13 @@ sealed class ColliderLayer
     {
         var spaceStart = Vector128.Create(space.Min.Z);
         var spaceEnd = Vector128.Create(space.Max.Z);
-        for (int first = from; first < count; first += Lanes)
+        for (var first = from; first < count; first += Lanes)
         {
             var abreast = Vector128.LessThanOrEqual(Vector128.Create(starts, first), spaceEnd)
                 & Vector128.GreaterThanOrEqual(Vector128.Create(ends, first), spaceStart);
-            for (uint bits = abreast.ExtractMostSignificantBits(); bits != 0; bits &= bits - 1)
+            for (var bits = abreast.ExtractMostSignificantBits(); bits != 0; bits &= bits - 1)
             {
-                int slot = first + BitOperations.TrailingZeroCount(bits);
+                var slot = first + BitOperations.TrailingZeroCount(bits);
                 if (slot < count && extents[slot].Overlaps(space))
                 {
                     return slot;

@@ -15,9 +15,9 @@ public sealed class CollisionMesh
     {
         int[][] corners = [.. triangles.Chunk(3)];
         var normals = new Vector3[vertices.Count];
-        foreach (int[] t in corners)
+        foreach (var t in corners)
         {
-            Vector3 face = Vector3.Cross(vertices[t[1]] - vertices[t[0]], vertices[t[2]] - vertices[t[0]]);
+            var face = Vector3.Cross(vertices[t[1]] - vertices[t[0]], vertices[t[2]] - vertices[t[0]]);
             Array.ForEach(t, index => normals[index] += face);
         }
 
@@ -27,7 +27,7 @@ public sealed class CollisionMesh
         Extent = vertices.Aggregate(Extent.Empty, (extent, vertex) => extent.With(vertex)).Grown(Extent.Slack);
         slices = new Slice[Math.Max(1, Facets.Length)];
         slicesPerMetre = slices.Length / (Extent.Max.Z - Extent.Min.Z);
-        for (int i = 0; i < slices.Length; i++)
+        for (var i = 0; i < slices.Length; i++)
         {
             Facet[] inside = [.. Facets.Where(f => SliceAt(f.Extent.Min.Z) <= i && i <= SliceAt(f.Extent.Max.Z))];
             slices[i] = new Slice(
@@ -42,9 +42,9 @@ public sealed class CollisionMesh
     /// <summary>The ribbon between two edges that have as many points as each other.</summary>
     public static CollisionMesh Strip(IReadOnlyList<Vector3> edgeA, IReadOnlyList<Vector3> edgeB)
     {
-        int count = edgeA.Count;
+        var count = edgeA.Count;
         var triangles = new List<int>();
-        for (int i = 0; i + 1 < count; i++)
+        for (var i = 0; i + 1 < count; i++)
         {
             triangles.AddRange([i, i + 1, count + i, count + i, i + 1, count + i + 1]);
         }
@@ -55,10 +55,10 @@ public sealed class CollisionMesh
     internal bool Cast(Vector3 start, Vector3 heading, ref float distance, out Vector3 normal)
     {
         normal = default;
-        bool isHit = false;
+        var isHit = false;
         var path = Extent.Between(start, start + heading * distance);
-        int last = SliceAt(path.Max.Z);
-        for (int i = SliceAt(path.Min.Z); i <= last; i++)
+        var last = SliceAt(path.Max.Z);
+        for (var i = SliceAt(path.Min.Z); i <= last; i++)
         {
             if (!slices[i].Extent.Overlaps(path))
             {

@@ -16,17 +16,17 @@ readonly struct Facet(Vector3 a, Vector3 b, Vector3 c, Vector3 normalA, Vector3 
     /// <summary>Tests a ray against either side; a hit shortens the distance and gives the side's normal.</summary>
     public bool Cast(Vector3 start, Vector3 heading, ref float distance, ref Vector3 normal)
     {
-        float approach = Vector3.Dot(heading, face);
+        var approach = Vector3.Dot(heading, face);
         var toCorner = corner - start;
-        float along = Vector3.Dot(toCorner, face) / approach;
+        var along = Vector3.Dot(toCorner, face) / approach;
         if (!(along >= 0 && along <= distance))
         {
             return false;
         }
 
         var swing = Vector3.Cross(toCorner, heading) / approach;
-        float shareB = Vector3.Dot(edgeC, swing);
-        float shareC = -Vector3.Dot(edgeB, swing);
+        var shareB = Vector3.Dot(edgeC, swing);
+        var shareC = -Vector3.Dot(edgeB, swing);
         if (shareB < -Overlap || shareC < -Overlap || shareB + shareC > 1 + Overlap)
         {
             return false;
@@ -42,10 +42,10 @@ readonly struct Facet(Vector3 a, Vector3 b, Vector3 c, Vector3 normalA, Vector3 
     public Vector3 Nearest(Vector3 point, Vector3 scale)
     {
         ReadOnlySpan<Vector3> corners = [corner * scale, (corner + edgeB) * scale, (corner + edgeC) * scale];
-        Vector3 up = Vector3.Normalize(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]));
+        var up = Vector3.Normalize(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]));
         var nearest = corners[0];
-        bool isOverFace = true;
-        for (int i = 0; i < 3; i++)
+        var isOverFace = true;
+        for (var i = 0; i < 3; i++)
         {
             var edge = corners[(i + 1) % 3] - corners[i];
             var offset = point - corners[i];

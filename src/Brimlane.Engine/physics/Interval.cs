@@ -16,7 +16,7 @@ struct Interval(float from, float to)
             return MathF.Abs(start) <= reach;
         }
 
-        float signedReach = MathF.CopySign(reach, rate);
+        var signedReach = MathF.CopySign(reach, rate);
         From = MathF.Max(From, (-signedReach - start) / rate);
         To = MathF.Min(To, (signedReach - start) / rate);
         return From <= To;

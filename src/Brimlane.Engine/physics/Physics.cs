@@ -23,7 +23,7 @@ public static class Physics
         {
             var layer = layers[BitOperations.TrailingZeroCount(mask)];
             layer.Refresh();
-            for (int slot = layer.NextNear(0, path); slot >= 0; slot = layer.NextNear(slot + 1, path))
+            for (var slot = layer.NextNear(0, path); slot >= 0; slot = layer.NextNear(slot + 1, path))
             {
                 if (layer[slot].Cast(origin, direction, ref distance, ref normal))
                 {
@@ -78,7 +78,7 @@ public static class Physics
         {
             var layer = layers[BitOperations.TrailingZeroCount(mask)];
             layer.Refresh();
-            for (int slot = layer.NextNear(0, space); slot >= 0; slot = layer.NextNear(slot + 1, space))
+            for (var slot = layer.NextNear(0, space); slot >= 0; slot = layer.NextNear(slot + 1, space))
             {
                 yield return layer[slot];
             }

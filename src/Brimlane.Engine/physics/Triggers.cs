@@ -30,7 +30,7 @@ static class Triggers
     {
         sweptTriggers.Remove(box);
         sweptBodies.Remove(box);
-        for (int i = touching.Count - 1; i >= 0; i--)
+        for (var i = touching.Count - 1; i >= 0; i--)
         {
             if (touching[i].Trigger == box || touching[i].Body == box)
             {
@@ -83,7 +83,7 @@ static class Triggers
 
     static void Tell(SceneObject listener, TriggerPhase phase, TriggerContact contact)
     {
-        for (int i = 0; i < listener.Components.Count; i++)
+        for (var i = 0; i < listener.Components.Count; i++)
         {
             if (listener.Components[i] is Behaviour { IsLive: true } behaviour)
             {
@@ -103,11 +103,11 @@ static class Triggers
     {
         var (trigger, body) = pair;
         Interval during = default;
-        bool met = trigger != body && BoxSweep.Overlap(trigger, body, out during);
+        var met = trigger != body && BoxSweep.Overlap(trigger, body, out during);
         var endOffset = body.Origin - trigger.Origin;
         if (met)
         {
-            Vector3 offset = Vector3.Lerp(body.StepStart - trigger.StepStart, endOffset, during.From);
+            var offset = Vector3.Lerp(body.StepStart - trigger.StepStart, endOffset, during.From);
             if (!touching.Contains(pair))
             {
                 touching.Add(pair);

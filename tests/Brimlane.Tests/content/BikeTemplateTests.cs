@@ -44,8 +44,8 @@ public class BikeTemplateTests
             }
 
             // The needle rests half its sweep left of the top, and the dial ends on a numbered mark.
-            float sweep = 2 * (360 - parts.Single(part => part.Name == "zhizhen1").LocalEuler.Y);
-            float lastMark = sweep / row.angle;
+            var sweep = 2 * (360 - parts.Single(part => part.Name == "zhizhen1").LocalEuler.Y);
+            var lastMark = sweep / row.angle;
             Assert.Equal(0, MathF.IEEERemainder(lastMark, 20), 0.1f);
             Assert.True(lastMark >= row.speed[0] + 5 * row.speed[1] + Boost, row.id);
         }
@@ -62,7 +62,7 @@ public class BikeTemplateTests
                 .Where(point => point.Z > 0.1);
 
             // How far off a ray over the cockpit's highest point meets the road.
-            double hiddenRoad = ahead.Max(point => point.Z * EyeHeight / Math.Max(0.001, EyeHeight - point.Y));
+            var hiddenRoad = ahead.Max(point => point.Z * EyeHeight / Math.Max(0.001, EyeHeight - point.Y));
             Assert.True(hiddenRoad < 12, $"{row.id} hides {hiddenRoad} m");
             Assert.InRange(parts.Sum(part => part.Mesh!.TriangleCount), 1, 22_000);
         }
@@ -79,7 +79,7 @@ public class BikeTemplateTests
         {
             var camera = Camera.Main!;
             var dashboard = Player.ActiveObjects().Single(part => part.Name == "dashboard");
-            float across = camera.WorldToScreen(dashboard.Transform.Position).X / Screen.Width;
+            var across = camera.WorldToScreen(dashboard.Transform.Position).X / Screen.Width;
             return (camera.Transform.Euler.Y, across - 0.5f);
         });
         Assert.InRange(turned, 10, 90);
@@ -91,7 +91,7 @@ public class BikeTemplateTests
     {
         ContentCatalog.Register();
         var shown = new HashSet<SceneObject>();
-        for (int upgrade = 0; upgrade < 2; upgrade++)
+        for (var upgrade = 0; upgrade < 2; upgrade++)
         {
             var effect = ObjectPoolProvider.Instance.CreateEx("Effects/shengji")!;
             shown.Add(effect);

@@ -1,5 +1,3 @@
-using Brimlane.Playtest;
-
 namespace Brimlane.Tests;
 
 /// <summary>The whole game from a first start, through taps and keys alone.</summary>
@@ -23,7 +21,7 @@ public class FirstHourTests
         game.Tap("tanchuang_ok").Tap("tanchuang_ok").Tap("jiesuan_next_button").WaitForScene();
         game.GoHome();
 
-        int winnings = game.Cash;
+        var winnings = game.Cash;
         game.Tap("main_upgrade_button").Tap("upgrade_buttons/upgrade_power");
         Assert.Equal(winnings - 500, game.Cash);
 
@@ -33,7 +31,7 @@ public class FirstHourTests
         Assert.Equal(winnings - 500 + 30000 - 6000, game.Cash);
         game.Tap("color_arrow").Tap("color_7").Tap("color_purchase").Press(Key.Enter);
 
-        int beforeQuest = game.Cash + game.Gold;
+        var beforeQuest = game.Cash + game.Gold;
         game.Tap("mode_quest").Tap("quest_get_button").Press(Key.Escape);
         Assert.True(game.Cash + game.Gold > beforeQuest);
 
@@ -53,9 +51,9 @@ public class FirstHourTests
     /// <returns>The cash that the entry cost.</returns>
     static int PlayPoliceChase(Play game)
     {
-        int before = game.Cash;
+        var before = game.Cash;
         game.Tap("mode_police").Tap("window/start").WaitForScene();
-        int price = before - game.Cash;
+        var price = before - game.Cash;
         game.Do(() => RideToTheEnd(steers: false)).Do(() => LeaveTheSettlement()).WaitForScene();
         game.GoHome().Press(Key.Enter);
         return price;
@@ -66,7 +64,7 @@ public class FirstHourTests
         var race = GameControllor.Singleton;
         var rider = new TestRider { Steers = steers };
         Player.WaitUntil(() => race.gameState == GameState.Runing);
-        for (float deadline = Clock.RealTime + LongestRace; !race.IsRaceOver && Clock.RealTime < deadline;)
+        for (var deadline = Clock.RealTime + LongestRace; !race.IsRaceOver && Clock.RealTime < deadline;)
         {
             rider.RideOn();
             if (race.gameState == GameState.Puase)
@@ -82,7 +80,7 @@ public class FirstHourTests
     {
         Player.WaitUntil(() => Player.CanTap("jiesuan_next_button") || Player.CanTap("tanchuang_ok"));
         Player.Wait(1);
-        for (int dialog = 0; dialog < 3 && Player.CanTap("tanchuang_ok"); dialog++)
+        for (var dialog = 0; dialog < 3 && Player.CanTap("tanchuang_ok"); dialog++)
         {
             Player.Tap("tanchuang_ok");
         }

@@ -7,7 +7,7 @@ static class Background
 
     public static void RunFramesUntil(Func<bool> condition)
     {
-        bool reached = SpinWait.SpinUntil(() =>
+        var reached = SpinWait.SpinUntil(() =>
         {
             Frames.Run();
             return condition();

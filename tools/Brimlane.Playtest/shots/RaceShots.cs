@@ -78,7 +78,7 @@ static class RaceShots
     // Short presses, so that the bike meets the rail at a shallow angle.
     static void DriftAlongRail()
     {
-        for (int press = 0; press < 20; press++)
+        for (var press = 0; press < 20; press++)
         {
             Player.Release(Key.Right);
             Player.Wait(0.15f);

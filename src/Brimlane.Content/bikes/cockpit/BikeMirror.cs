@@ -28,7 +28,7 @@ sealed record BikeMirror(Vector3 Mount, Vector3 Centre, Vector2[] Outline, Finis
     {
         Vector3 away = ((Centre - eye).Normalized() + Vector3.UnitZ).Normalized();
         Vector3 back = Centre + away * (IsOnFairing ? 30 : 16);
-        Vector3 inward = Vector3.Cross(away, Vector3.UnitY);
+        var inward = Vector3.Cross(away, Vector3.UnitY);
         Vector3 elbow = back + inward * MathF.Min(85, back.X - Mount.X) - new Vector3(0, IsOnFairing ? 18 : 48, 0);
         m.Tube(Stalk, Spline.Rounded([Mount, elbow, back], 36), t => IsOnFairing ? 14 - 6 * t : 5, 8);
         m.Rod(Stalk, Mount, Vector3.Lerp(Mount, elbow, 0.3f), 9, sides: 6);
@@ -55,8 +55,8 @@ sealed record BikeMirror(Vector3 Mount, Vector3 Centre, Vector2[] Outline, Finis
         Vector3[] lower = [.. rim.Where(p => p.Y < -12).OrderBy(p => MathF.Atan2(p.Y, p.X))];
         var vanishing = new Vector3(-8, 2, -0.6f);
         m.Face(Asphalt, [vanishing, .. lower], -Vector3.UnitZ);
-        float foot = lower.Min(p => p.Y) * 0.78f;
-        foreach (float x in new float[] { -18, 10 })
+        var foot = lower.Min(p => p.Y) * 0.78f;
+        foreach (var x in new float[] { -18, 10 })
         {
             Vector3[] line = [vanishing, new(x, foot, 0), new(x + 3, foot, 0)];
             m.Face(Marking, [.. line.Select(p => p with { Z = -1.2f })], -Vector3.UnitZ);

@@ -23,9 +23,9 @@ sealed class CockpitLean(Transform body, Transform front, Transform steering) : 
             viewYaw = Signed(camera.Euler.Y - Transform.Euler.Y);
         }
 
-        float yaw = YawOf(body);
-        float roll = -MostRoll * MathF.Tanh(yaw * RollPerYaw / MostRoll);
-        Quaternion lean = Quaternion.Euler(0, viewYaw + yaw * YawShown, roll);
+        var yaw = YawOf(body);
+        var roll = -MostRoll * MathF.Tanh(yaw * RollPerYaw / MostRoll);
+        var lean = Quaternion.Euler(0, viewYaw + yaw * YawShown, roll);
         body.LocalRotation = Quaternion.Conjugate(body.Parent!.LocalRotation) * lean;
         front.LocalRotation = Quaternion.Conjugate(front.Parent!.LocalRotation) * lean;
         steering.LocalRotation = Quaternion.Euler(0, YawOf(front) * SteeringShown, 0);

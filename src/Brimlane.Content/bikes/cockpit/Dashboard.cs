@@ -48,7 +48,7 @@ sealed record Dashboard(Vector3 Centre, Finish Bezel, Colour Accent)
         {
             Vector3[] edge = [.. Case.Select(p => OnFace(p))];
             Vector3[] Ring(float grown, float y) => [.. Polygon.Inset(edge, -grown).Select(p => p with { Y = y })];
-            float rim = Dials.Length > 0 ? -1.8f : 5;
+            var rim = Dials.Length > 0 ? -1.8f : 5;
             m.Loft((along, _) => along < 1 ? Soot : along < 3 && rim > 0 ? Bezel : Plastic,
             [
                 Ring(0, -2), Ring(0, rim), Ring(4, rim + 1), Ring(8, -4), Ring(8, -22),
@@ -58,7 +58,7 @@ sealed record Dashboard(Vector3 Centre, Finish Bezel, Colour Accent)
 
         foreach (Dial dial in Dials)
         {
-            float r = dial.Radius;
+            var r = dial.Radius;
             using (m.At(OnFace(dial.Centre)))
             {
                 m.Lathe((along, _) => along < 2 ? Soot : along < 5 ? Bezel : Black,

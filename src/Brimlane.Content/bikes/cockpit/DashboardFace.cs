@@ -38,7 +38,7 @@ sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
             PaintReadout(readout);
         }
 
-        for (int i = 0; i < TellTales.Length; i++)
+        for (var i = 0; i < TellTales.Length; i++)
         {
             using SKPaint lamp = Fill(TellTales[i]);
             canvas.DrawCircle(At(dashboard.Lamps + new Vector2((i - 2) * 10, 0)), 3, lamp);
@@ -57,7 +57,7 @@ sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
 
     void PaintDial(Dial dial)
     {
-        float r = dial.Radius;
+        var r = dial.Radius;
         SKColor ink = dashboard.HasPaleDials ? Dark : Pale;
         using SKPaint face = dashboard.HasPaleDials
             ? Glow(dial.Centre, r, Pale, new SKColor(0xFFD8CFB4))
@@ -67,10 +67,10 @@ sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
         Vector2 On(float share, float reach) =>
             dial.Centre + Spline.Direction(90 + dial.Sweep * (0.5f - share)) * (r * reach);
 
-        int marks = dial.Top * MarksPerStep / dial.Step;
-        for (int mark = 0; mark <= marks; mark++)
+        var marks = dial.Top * MarksPerStep / dial.Step;
+        for (var mark = 0; mark <= marks; mark++)
         {
-            float share = mark / (float)marks;
+            var share = mark / (float)marks;
             bool major = mark % MarksPerStep == 0, red = share > 0.82f;
             Line(On(share, major ? 0.8f : 0.87f), On(share, 0.95f), major ? 1.9f : 0.9f, red ? Warning : ink);
             if (mark < marks)
@@ -80,7 +80,7 @@ sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
 
             if (major)
             {
-                int value = mark / MarksPerStep * dial.Step;
+                var value = mark / MarksPerStep * dial.Step;
                 Text(value.ToString(CultureInfo.InvariantCulture), On(share, 0.6f), r * 0.24f, ink);
             }
         }
@@ -90,14 +90,14 @@ sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
 
     void PaintReadout(Readout readout)
     {
-        float height = readout.Height;
+        var height = readout.Height;
         Text("km/h", readout.Centre - new Vector2(0, height * 0.5f + 8), 10, accent);
 
         // A rising scale frames the digits.
         const int Bars = 17;
-        for (int bar = 0; bar < Bars; bar++)
+        for (var bar = 0; bar < Bars; bar++)
         {
-            float share = bar / (Bars - 1f);
+            var share = bar / (Bars - 1f);
             Vector2 foot = readout.Centre + new Vector2((share - 0.5f) * height * 2.5f, height * 0.5f + 7);
             Vector2 top = foot + new Vector2(1.5f, 3 + height * 0.2f * share);
             Line(foot, top, height * 0.1f, share > 0.8f ? Warning : accent);

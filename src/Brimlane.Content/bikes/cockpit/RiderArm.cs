@@ -45,7 +45,7 @@ static class RiderArm
         hand.Decal(m, Team, new(1.75f, 0), new(3.5f, 0), new(3.1f, 1.5f), new(1.9f, 2.1f));
         hand.Decal(m, Trim, new(2.75f, 0), new(3.05f, 0), new(2.45f, 1.8f), new(2.15f, 1.9f), layer: 2);
         m.Tube(Black, Spline.Through([new(-38, 37, -4), new(-14, 45, -1), new(12, 44, -2), new(36, 35, -7)], 3), 10);
-        for (int knuckle = 0; knuckle < 4; knuckle++)
+        for (var knuckle = 0; knuckle < 4; knuckle++)
         {
             float x = -32 + 21 * knuckle;
             m.Ellipsoid(Alloy, new(x, 51 - x * x / 150, -3 - knuckle), new(8.5f, 7, 13), 10);

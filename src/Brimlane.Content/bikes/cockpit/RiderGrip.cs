@@ -7,7 +7,7 @@ sealed class RiderGrip(params SceneObject[] limbs) : Behaviour
 
     protected override void LateUpdate()
     {
-        bool isInSaddle = Camera.Main?.Transform.Parent is null;
+        var isInSaddle = Camera.Main?.Transform.Parent is null;
         if (isInSaddle == isHolding)
         {
             return;

@@ -91,7 +91,7 @@ sealed class Cruiser : Bike
                 new(-840, 700, 790, 220),
                 new(-900, 705, 755, 130))
             .Build(m, Tan);
-        for (float stud = 0.6f; stud < 5.5f; stud += 0.3f)
+        for (var stud = 0.6f; stud < 5.5f; stud += 0.3f)
         {
             m.Mirrored(() => m.Ellipsoid(Chrome, seat.PointAt(new(stud, 3.3f)), new(7), 6));
         }

@@ -75,7 +75,7 @@ sealed class Naked : Bike
         m.Innards(new(330, 820), new(200, 600), new(-220, 420), new(-270, 760));
         m.Crankcase(crank, 290, Plastic, Titanium);
         m.InlineFour(crank, Gunmetal);
-        foreach (float x in new float[] { -105, -35, 35, 105 })
+        foreach (var x in new float[] { -105, -35, 35, 105 })
         {
             m.Pipe(Titanium, 19,
                 new(x, 500, 205), new(x, 440, 325), new(x * .8f + 20, 155, 250), new(x * .4f + 50, 150, -220));
@@ -116,7 +116,7 @@ sealed class Naked : Bike
         m.Rails(Graphite, 13, new(140, 520, -250), new(105, 770, -560));
         m.Mirrored(() =>
         {
-            for (int i = 1; i < 3; i++)
+            for (var i = 1; i < 3; i++)
             {
                 m.Rod(White, upper[i], lower[i], 12);
                 m.Rod(White, lower[i], upper[i + 1], 12);

@@ -46,9 +46,9 @@ sealed class Scrambler : Bike
     {
         m.RoundLamp(Black, HeadLamp, 82, depth: 140);
         m.Mirrored(() => m.Beam(Black, new(92, 945, 440), new(88, 935, 580), 8, 36, 3));
-        foreach (float y in new float[] { -44, 0, 44 })
+        foreach (var y in new float[] { -44, 0, 44 })
         {
-            float x = MathF.Sqrt(86 * 86 - y * y);
+            var x = MathF.Sqrt(86 * 86 - y * y);
             Vector3[] guard = [new(-x, y, 0), new(0, y, 34), new(x, y, 0)];
             m.Tube(Black, Spline.Through([.. guard.Select(p => HeadLamp + p)], 4), 3.5f, 4);
         }
@@ -80,7 +80,7 @@ sealed class Scrambler : Bike
         m.FinnedCylinder(crank, 10, 230, Gunmetal, Alloy, height: 345);
         Vector2[] sumpGuard = [new(305, 430), new(285, 230), new(-120, 205), new(-120, 250), new(230, 280)];
         m.Slab(Alloy, Spline.Rounded(sumpGuard, 50, closed: true), 215, bevel: 8);
-        foreach (float rise in new float[] { 0, 66 })
+        foreach (var rise in new float[] { 0, 66 })
         {
             m.Pipe(Titanium, 19, new(50 - rise, 625, 200), new(110 - rise, 610 + rise / 4, 330 + rise / 2),
                 new(190, 545 + rise * .7f, 220), new(185, 570 + rise, -330));

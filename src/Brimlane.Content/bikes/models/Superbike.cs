@@ -90,7 +90,7 @@ sealed class Superbike : SportBike
             .Panel(Paint, 3, new(490, 540), new(290, 540), new(150, 245), new(-380, 185), new(250, 165), new(420, 330))
             .Decal(White, 4, new(440, 500), new(380, 500), new(240, 240), new(300, 240))
             .Decal(Black, 4, new(700, 700), new(600, 745), new(240, 720), new(130, 675));
-        foreach (float drop in new float[] { 0, 85 })
+        foreach (var drop in new float[] { 0, 85 })
         {
             var tip = new Vector3(385 - drop / 3, 700 - drop, 640 - drop);
             Wing(m, Black, tip with { X = 200, Z = tip.Z + 90 }, tip, 150);

@@ -27,7 +27,7 @@ static class BikeEngines
         m.Box(Graphite, new(0, height / 2, 0), new(width - 34, height - 40, 132), 30);
         for (float y = 105; y < height - 50; y += FinPitch)
         {
-            float grown = (y - 105) * 0.16f;
+            var grown = (y - 105) * 0.16f;
             var front = new Vector3(0, y, 84 + grown / 2);
             Vector3[] fin = Section.Oval(front with { Z = -front.Z }, front, width - 22 + grown, 4);
             m.Extrude(fins, fin, new(0, 8, 0));
@@ -43,7 +43,7 @@ static class BikeEngines
         {
             m.Box(Gunmetal, new(0, 150, 0), new(300, 190, 150), 22);
             m.Box(head, new(0, 268, 0), new(320, 70, 185), 22);
-            for (int rib = 0; rib < 3; rib++)
+            for (var rib = 0; rib < 3; rib++)
             {
                 m.Box(Graphite, new(0, 125 + 34 * rib, 0), new(314, 10, 160), 4);
             }

@@ -36,7 +36,7 @@ static class BikeFittings
         {
             m.Box(Plastic, new(0, 0, 6), new(166, 112, 10), 4);
             m.Box(White, Vector3.Zero, new(154, 98, 5));
-            for (int mark = 0; mark < 8; mark++)
+            for (var mark = 0; mark < 8; mark++)
             {
                 m.Box(Plastic, new(mark % 4 * 32 - 48, mark / 4 * 42 - 21, -3), new(18, 27, 2));
             }
@@ -57,7 +57,7 @@ static class BikeFittings
     /// <summary>Stitches a seat across, between two places along it.</summary>
     public static void Quilt(this Hull seat, MeshBuilder m, Finish leather, float from, float to)
     {
-        for (float seam = from; seam < to; seam += 0.3f)
+        for (var seam = from; seam < to; seam += 0.3f)
         {
             seat.Stripe(m, leather.Shaded(0.5f), 0, 2.4f, seam, seam + 0.04f);
         }

@@ -59,7 +59,7 @@ sealed record BikeWheel(float Z, float Radius, float Width, float RimRadius, Fin
             m.Around(KnobCount, () =>
             {
                 m.Box(Rubber, new(crown - 2, 0, 0), new(24, half * .8f, 38));
-                foreach (int way in new[] { -1, 1 })
+                foreach (var way in new[] { -1, 1 })
                 {
                     using (m.At(Vector3.Zero, yaw: 180f / KnobCount))
                     using (m.At(new(crown - depth * .24f, way * half * .72f, 0), roll: way * 48))
@@ -88,7 +88,7 @@ sealed record BikeWheel(float Z, float Radius, float Width, float RimRadius, Fin
 
     void Spoke(MeshBuilder m)
     {
-        float reach = RimRadius - 16;
+        var reach = RimRadius - 16;
         if (Spokes == 0)
         {
             m.Rod(Alloy, new(45, 38, 35), new(reach, 3, 0), 2.6f, sides: 3);
@@ -96,7 +96,7 @@ sealed record BikeWheel(float Z, float Radius, float Width, float RimRadius, Fin
             return;
         }
 
-        foreach (float spread in Fork > 0 ? new[] { -Fork, Fork } : [0])
+        foreach (var spread in Fork > 0 ? new[] { -Fork, Fork } : [0])
         {
             m.Rod(Rim, new(30, 0, spread * .25f), new(reach, 0, spread), Fork > 0 ? 13 : 21, Fork > 0 ? 8 : 12, 6);
         }

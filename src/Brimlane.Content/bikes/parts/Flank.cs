@@ -25,10 +25,10 @@ sealed class Flank(MeshBuilder m, Vector3 widest, Vector2 fall)
 
     float XAt(Vector2 point)
     {
-        float ahead = (point.X - widest.Z) / HalfMetre;
+        var ahead = (point.X - widest.Z) / HalfMetre;
 
         // The ridge rises toward the front, like the bike's waist.
-        float above = (point.Y - widest.Y) / HalfMetre - 0.25f * ahead;
+        var above = (point.Y - widest.Y) / HalfMetre - 0.25f * ahead;
         return widest.X - fall.X * (float.Hypot(above, 0.12f) - 0.12f) - fall.Y * (float.Hypot(ahead, 0.6f) - 0.6f);
     }
 }

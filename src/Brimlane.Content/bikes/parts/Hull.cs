@@ -69,9 +69,9 @@ sealed class Hull
     /// <summary>Lays a four-cornered patch on both sides; later <paramref name="layer"/>s cover earlier ones.</summary>
     public Hull Decal(MeshBuilder m, Finish finish, Vector2 a, Vector2 b, Vector2 c, Vector2 d, int layer = 1)
     {
-        float lift = 1.2f + 1.3f * layer;
-        int rows = 1 + (int)(Vector2.Distance(a, b) * StepsAlong);
-        int columns = Math.Clamp((int)(Math.Max(Vector2.Distance(a, d), Vector2.Distance(b, c)) * 5), 1, DecalCells);
+        var lift = 1.2f + 1.3f * layer;
+        var rows = 1 + (int)(Vector2.Distance(a, b) * StepsAlong);
+        var columns = Math.Clamp((int)(Math.Max(Vector2.Distance(a, d), Vector2.Distance(b, c)) * 5), 1, DecalCells);
         Vector3[][] patch =
         [
             .. Enumerable.Range(0, rows + 1).Select(i => i / (float)rows).Select(t =>
@@ -94,9 +94,9 @@ sealed class Hull
 
     public Vector3 PointAt(Vector2 place)
     {
-        int count = rings[0].Length;
-        float along = Math.Clamp(place.X * StepsAlong, 0, rings.Length - 1.001f);
-        float around = place.Y * StepsAround + count;
+        var count = rings[0].Length;
+        var along = Math.Clamp(place.X * StepsAlong, 0, rings.Length - 1.001f);
+        var around = place.Y * StepsAround + count;
         Vector3 On(Vector3[] ring) =>
             Vector3.Lerp(ring[(int)around % count], ring[((int)around + 1) % count], around % 1);
         return Vector3.Lerp(On(rings[(int)along]), On(rings[(int)along + 1]), along % 1);

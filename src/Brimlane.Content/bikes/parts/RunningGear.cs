@@ -39,8 +39,8 @@ static class RunningGear
     public static void SwingArm(this MeshBuilder m, BikeWheel wheel, Vector2 pivot, Finish finish, float depth = 50)
     {
         var axle = new Vector2(wheel.Z, wheel.Radius);
-        Vector2 knee = Vector2.Lerp(pivot, axle, 0.35f);
-        float x = wheel.Width / 2 + 48;
+        var knee = Vector2.Lerp(pivot, axle, 0.35f);
+        var x = wheel.Width / 2 + 48;
         Vector2[] arm =
         [
             pivot + new Vector2(30, 28), knee + new Vector2(0, depth - 25), axle + new Vector2(-50, 20),
@@ -49,7 +49,7 @@ static class RunningGear
         m.Mirrored(() => m.Slab(finish, Spline.Rounded(arm, 30, 2, closed: true), 36, x, 7));
         m.Rod(Alloy, wheel.Axle with { X = -x - 28 }, wheel.Axle with { X = x + 28 }, 15, sides: 6);
 
-        float chain = 26 - x;
+        var chain = 26 - x;
         m.Rod(Gunmetal, wheel.Axle with { X = chain - 3 }, wheel.Axle with { X = chain + 3 }, 96, sides: 20);
         Vector2[] loop =
             [.. Spline.Arc(pivot + new Vector2(90, 0), 45, -90, 90, 3), .. Spline.Arc(axle, 100, 90, 270, 8)];
@@ -59,7 +59,7 @@ static class RunningGear
     public static void Spring(this MeshBuilder m, Finish coil, Vector3 foot, Vector3 top, float radius = 24)
     {
         const int Turns = 8, StepsPerTurn = 8;
-        float length = Vector3.Distance(foot, top);
+        var length = Vector3.Distance(foot, top);
         using (m.Along(foot, top - foot))
         {
             m.Rod(Alloy, Vector3.Zero, new(0, length, 0), 11, sides: 6);
@@ -85,7 +85,7 @@ static class RunningGear
             Vector2 way = Spline.Direction(float.Lerp(from, to, t));
             return Array.ConvertAll(Spline.Arc(Vector2.Zero, 1, 0, 180, 8), p =>
             {
-                float reach = wheel.Radius + gap - skirt * fullness * (1 - MathF.Sqrt(MathF.Abs(p.Y)));
+                var reach = wheel.Radius + gap - skirt * fullness * (1 - MathF.Sqrt(MathF.Abs(p.Y)));
                 return wheel.Axle + new Vector3(p.X * (wheel.Width / 2 + 16) * fullness, way.Y * reach, way.X * reach);
             });
         }

@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>The tall family cars: a small crossover, a tourer with a roof box, and a sporting fastback.</summary>
-internal static class Estates
+static class Estates
 {
     public static CarDesign Crossover { get; } = new("SUV", 4.391f, 1.646f)
     {

@@ -1,11 +1,11 @@
 namespace Brimlane.Content;
 
 /// <summary>The three-axle lorry with its box.</summary>
-internal static class Lorry
+static class Lorry
 {
-    private const float BoxLength = 6.1f;
-    private const float Floor = 1.14f;
-    private const float Top = 3.3f;
+    const float BoxLength = 6.1f;
+    const float Floor = 1.14f;
+    const float Top = 3.3f;
 
     public static CarDesign Truck { get; } = new("Truck", 8.251f, 2.074f)
     {
@@ -28,10 +28,10 @@ internal static class Lorry
         },
     };
 
-    private static void Box(CarBody car)
+    static void Box(CarBody car)
     {
         const float Middle = BoxLength / 2 + 0.05f;
-        float width = car.Design.Width;
+        var width = car.Design.Width;
         car.Box(
             Finish.Satin(0xF0F1F2),
             new(0, (Floor + Top) / 2, Middle),
@@ -39,7 +39,7 @@ internal static class Lorry
             bevel: 0.04f);
         car.Box(Finish.Paint, new(0, Floor + 0.12f, Middle), new(width + 0.04f, 0.26f, BoxLength + 0.04f));
         car.Detail(Finish.Metal(0xB4BAC2), new(0, Top - 0.04f, Middle), new(width + 0.04f, 0.1f, BoxLength + 0.04f));
-        foreach (float offset in (float[])[-2.95f, -1.9f, 1.9f, 2.95f])
+        foreach (var offset in (float[])[-2.95f, -1.9f, 1.9f, 2.95f])
         {
             car.Detail(Finish.Metal(0xB4BAC2), new(0, 2.3f, Middle + offset), new(width + 0.03f, 1.9f, 0.07f));
             car.Detail(CarBody.AmberLamp, new(0, Floor + 0.12f, Middle + offset), new(width + 0.06f, 0.06f, 0.16f));
@@ -49,7 +49,7 @@ internal static class Lorry
         car.Lettering(Signs.Freight, new(-width / 2 - 0.025f, 2.3f, Middle), 3.1f, yaw: 90);
     }
 
-    private static void Doors(CarBody car)
+    static void Doors(CarBody car)
     {
         var steel = Finish.Metal(0x9AA2AC);
         car.Lettering(Signs.Freight, new(0, 2.65f, 0.01f), 1.6f);

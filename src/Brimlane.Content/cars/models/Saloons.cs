@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>The three-box cars: a family saloon, the taxi and the police car.</summary>
-internal static class Saloons
+static class Saloons
 {
     public static Vector3 LightBar { get; } = new(0, 1.53f, 1.95f);
 
@@ -46,9 +46,9 @@ internal static class Saloons
             car.Box(Finish.Lamp(0xFFE070), sign, new(0.68f, 0.27f, 0.2f), bevel: 0.03f);
             car.Lettering(Signs.Taxi, sign - Vector3.UnitZ * 0.12f, 0.58f, glow: 1);
             car.Lettering(Signs.Taxi, sign + Vector3.UnitZ * 0.12f, 0.58f, yaw: 180, glow: 1);
-            for (int square = -4; square <= 4; square++)
+            for (var square = -4; square <= 4; square++)
             {
-                float row = square % 2 == 0 ? 0.04f : -0.04f;
+                var row = square % 2 == 0 ? 0.04f : -0.04f;
                 car.Detail(CarBody.Shadowed, new(square * 0.1f, 0.83f + row * 0.7f, 0.07f), new(0.1f, 0.056f, 0.012f));
                 car.Detail(CarBody.Shadowed, new(0, 0.68f + row, 2.5f + square * 0.2f), new(1.845f, 0.08f, 0.2f));
             }

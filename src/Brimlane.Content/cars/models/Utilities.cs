@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>The working cars: a square off-roader with a spare wheel, and a loaded pickup.</summary>
-internal static class Utilities
+static class Utilities
 {
     public static CarDesign Offroader { get; } = new("Offroader", 4.431f, 1.888f)
     {

@@ -58,7 +58,7 @@ static class MissionPanel
     static Node Rank()
     {
         const float left = -96;
-        float caption = Font.Heading.Measure("RANK NEED:") * RankSize;
+        var caption = Font.Heading.Measure("RANK NEED:") * RankSize;
         return Chip("mission_down_bg", Palette.Ink, 224, 44,
             Chip("ground", Palette.Paper, caption + 17.5f, 44).Left().At(left - 16, 0),
             Heading("need_txt", "", RankSize, 208).Left().At(left, 0));

@@ -20,15 +20,15 @@ public static partial class Kit
     public static Node TextButton(
         string name, string skin, string text, string? icon, float width, float height = ButtonHeight)
     {
-        float iconRoom = icon is null ? 0 : height * 0.66f;
-        float size = height * 0.46f;
-        float textRoom = width - iconRoom - 28;
+        var iconRoom = icon is null ? 0 : height * 0.66f;
+        var size = height * 0.46f;
+        var textRoom = width - iconRoom - 28;
         var button = SkinButton(name, skin, width, height,
             Heading("text", text, size, textRoom).Tinted(InkOn(skin)).At(iconRoom / 2 - 2, 1));
         if (icon is not null)
         {
             // Icon and text are centred as a pair.
-            float pairWidth = iconRoom + MathF.Min(textRoom, Font.Heading.Measure(text) * size);
+            var pairWidth = iconRoom + MathF.Min(textRoom, Font.Heading.Measure(text) * size);
             button.With(Icon("icon", icon, height / 2).Tinted(InkOn(skin)).At(height / 4 - pairWidth / 2 - 2, 1));
         }
 
@@ -40,7 +40,7 @@ public static partial class Kit
         string name, string verb, Node currency, Node price, string skin = "yellow", float width = 208)
     {
         const float InsetWidth = 92;
-        float inset = width / 2 - InsetWidth / 2 - 7;
+        var inset = width / 2 - InsetWidth / 2 - 7;
         return SkinButton(name, skin, width, ButtonHeight,
                 Heading("text", verb, 22, width - InsetWidth - 28).Tinted(InkOn(skin)).At(-InsetWidth / 2 - 2, 1),
                 Chip("inset", Palette.Ink, InsetWidth, 34).At(inset, 1),

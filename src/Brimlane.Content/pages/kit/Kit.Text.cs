@@ -22,8 +22,8 @@ public static partial class Kit
     /// <summary>A keyboard key with a legend such as "W" or "ENTER".</summary>
     public static Node KeyCap(string legend, float height = 18)
     {
-        float size = height * (legend.Length > 1 ? 0.55f : 0.66f);
-        float width = MathF.Max(height, height * 0.55f + legend.Length * size * 0.5f);
+        var size = height * (legend.Length > 1 ? 0.55f : 0.66f);
+        var width = MathF.Max(height, height * 0.55f + legend.Length * size * 0.5f);
         return Cap($"key_{legend}", width, height, Heading("legend", legend, size, width).At(-0.5f, height * 0.06f));
     }
 

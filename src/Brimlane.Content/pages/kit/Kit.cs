@@ -44,8 +44,8 @@ public static partial class Kit
     {
         float LengthOf(Node child) => MathF.Abs(Vector2.Dot(child.Widget.Size, direction));
 
-        float length = children.Sum(LengthOf) + gap * (children.Length - 1);
-        float along = -length / 2;
+        var length = children.Sum(LengthOf) + gap * (children.Length - 1);
+        var along = -length / 2;
         foreach (var child in children)
         {
             var place = direction * (along + LengthOf(child) / 2) - child.Widget.Area.Centre;

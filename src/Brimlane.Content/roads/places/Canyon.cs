@@ -1,14 +1,14 @@
 namespace Brimlane.Content;
 
 /// <summary>A sunken bend between banded red cliffs, through a natural arch.</summary>
-internal sealed class Canyon : Place
+sealed class Canyon : Place
 {
-    private const float ArchZ = 112;
+    const float ArchZ = 112;
 
-    private static readonly int[] Strata = [0xD48E55, 0xB95A35, 0xE3A468, 0xC4673A, 0xA84C30, 0xDE9558, 0xEAB47A];
+    static readonly int[] Strata = [0xD48E55, 0xB95A35, 0xE3A468, 0xC4673A, 0xA84C30, 0xDE9558, 0xEAB47A];
 
     // A butte from its foot up: the share of its height, and of its radius.
-    private static readonly Vector2[] Ledges =
+    static readonly Vector2[] Ledges =
     [
         new(-0.1f, 1.3f), new(0.16f, 1), new(0.4f, 0.95f), new(0.46f, 0.86f), new(0.7f, 0.84f), new(0.88f, 0.8f),
         new(1, 0.68f),
@@ -27,7 +27,7 @@ internal sealed class Canyon : Place
         site.Chevrons(28);
         site.ScatterBothSides(Flora.Cacti, 9, 9, 12.5f);
         site.ScatterBothSides(Flora.RedRocks, 14, 9.5f, 14, size: 1.2f);
-        foreach (int side in Site.Sides)
+        foreach (var side in Site.Sides)
         {
             for (float z = 28 + side * 5; z < Length - 18; z += random.Range(17f, 25))
             {
@@ -47,7 +47,7 @@ internal sealed class Canyon : Place
         Arch(site);
     }
 
-    private static void Butte(Site site, float x, float z, float radius, float height)
+    static void Butte(Site site, float x, float z, float radius, float height)
     {
         const int Sides = 9;
         float[] bulges = [.. Enumerable.Range(0, Sides).Select(_ => site.Random.Range(0.8f, 1.08f))];
@@ -64,12 +64,12 @@ internal sealed class Canyon : Place
         site.Props.Loft((along, _) => Finish.Matte(Strata[(int)along]), [.. Ledges.Select(Ring)]);
     }
 
-    private static void Arch(Site site)
+    static void Arch(Site site)
     {
         Vector3[] Ring(Vector2 way)
         {
             var centre = new Vector3(way.X * 16.5f, way.Y * 17 - 1, ArchZ);
-            float girth = 5.2f - 3 * way.Y;
+            var girth = 5.2f - 3 * way.Y;
             return
             [
                 .. Spline.Arc(Vector2.Zero, girth, 0, 300, 5)

@@ -1,12 +1,12 @@
 namespace Brimlane.Content;
 
 /// <summary>A palm-lined bend round a bay with a beach, a lighthouse and sails, under a hill of white villas.</summary>
-internal sealed class Coast : Place
+sealed class Coast : Place
 {
-    private const float Sea = -2.6f;
+    const float Sea = -2.6f;
 
-    private static readonly Vector2 Islet = new(48, 152);
-    private static readonly int[] Brights = [0xF0533F, 0x29B6F6, 0xFFC21A, 0x3DD1A0];
+    static readonly Vector2 Islet = new(48, 152);
+    static readonly int[] Brights = [0xF0533F, 0x29B6F6, 0xFFC21A, 0x3DD1A0];
 
     public override float? WaterLevel => Sea;
 
@@ -25,7 +25,7 @@ internal sealed class Coast : Place
         site.Scatter(Flora.Bushes, 14, -10, -24);
         site.Scatter(Flora.FarTrees, 12, -55, -110);
         Lighthouse(site, Islet.X, Islet.Y);
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
         {
             site.SailingBoat(new(site.Random.Range(62f, 150), Sea, 60 + 27 * i), Brights[i % Brights.Length]);
             site.Plant(Flora.Boulders, Islet.X - 12 + 5 * i, Islet.Y - 7, size: 2.6f);
@@ -42,7 +42,7 @@ internal sealed class Coast : Place
         }
     }
 
-    private static void Parasol(Site site, float x, float z, Finish cloth)
+    static void Parasol(Site site, float x, float z, Finish cloth)
     {
         using (site.On(x, z))
         {
@@ -54,7 +54,7 @@ internal sealed class Coast : Place
         }
     }
 
-    private static void Lighthouse(Site site, float x, float z)
+    static void Lighthouse(Site site, float x, float z)
     {
         const float Height = 22;
         site.Halo(site.Ground(x, z) + new Vector3(0, Height + 1.8f, -3), 13, Colour.Hex(0xFFF0C0));

@@ -1,12 +1,12 @@
 namespace Brimlane.Content;
 
 /// <summary>Stacks of containers, quay cranes over a freighter, oil tanks and a pipe bridge.</summary>
-internal sealed class Docks : Place
+sealed class Docks : Place
 {
-    private const float Basin = -2.5f;
+    const float Basin = -2.5f;
 
-    private static readonly Vector3 Container = new(2.5f, 2.6f, 12);
-    private static readonly int[] Liveries = [0xD8452F, 0x2477C8, 0xF0A422, 0x2E9E6B, 0xE4E4DE, 0x1FA7B8, 0xB8502E];
+    static readonly Vector3 Container = new(2.5f, 2.6f, 12);
+    static readonly int[] Liveries = [0xD8452F, 0x2477C8, 0xF0A422, 0x2E9E6B, 0xE4E4DE, 0x1FA7B8, 0xB8502E];
 
     public override float? WaterLevel => Basin;
 
@@ -20,7 +20,7 @@ internal sealed class Docks : Place
     {
         site.StreetLamps(paired: true);
         site.Gantry(10, 5.4f, Signs.ToCity, Signs.ToDocks);
-        foreach (float z in (float[])[28, 42, 56, 76, 90, 146, 160, 180])
+        foreach (var z in (float[])[28, 42, 56, 76, 90, 146, 160, 180])
         {
             Stack(site, new(-13, 0, z), rows: -3, tallest: 4);
             Stack(site, new(12.5f, 0, z + 3), rows: 2, tallest: 2);
@@ -41,21 +41,21 @@ internal sealed class Docks : Place
         }
     }
 
-    private static void Stack(Site site, Vector3 foot, int rows, int tallest)
+    static void Stack(Site site, Vector3 foot, int rows, int tallest)
     {
-        for (int row = 0; row < Math.Abs(rows); row++)
+        for (var row = 0; row < Math.Abs(rows); row++)
         {
-            for (int level = site.Random.Range(row > 0 ? 1 : 0, tallest); level >= 0; level--)
+            for (var level = site.Random.Range(row > 0 ? 1 : 0, tallest); level >= 0; level--)
             {
                 var paint = Finish.Matte(site.Random.Pick<int>(Liveries));
-                float askew = site.Random.Range(-0.4f, 0.4f);
+                var askew = site.Random.Range(-0.4f, 0.4f);
                 Vector3 at = foot + new Vector3(Math.Sign(rows) * row * 2.7f, level * Container.Y - 0.1f, askew);
                 site.Props.Block(paint, at, Container - new Vector3(0, 0.06f, 0));
                 site.Props.Block(
                     paint.Shaded(0.78f), at + new Vector3(0, 0.2f, 0), Container + new Vector3(-0.4f, -0.45f, 0.2f));
-                for (int rib = -4; row == 0 && rib <= 4; rib++)
+                for (var rib = -4; row == 0 && rib <= 4; rib++)
                 {
-                    int side = Math.Sign(rows);
+                    var side = Math.Sign(rows);
                     Vector3 middle = at + new Vector3(-side * (Container.X / 2 + 0.05f), Container.Y / 2, rib * 1.25f);
                     site.Props.Patch(paint.Shaded(0.76f), middle, new(0, 0, -side * 0.25f), new(0, 1.1f, 0));
                 }
@@ -63,13 +63,13 @@ internal sealed class Docks : Place
         }
     }
 
-    private static void Crane(Site site, float z)
+    static void Crane(Site site, float z)
     {
         const float Boom = 27, Near = 20, Far = 34;
         MeshBuilder model = site.Props;
         var paint = Finishes.Lit(0xF5B21E, 0x4A3008);
         var apex = new Vector3(Far - 2, Boom + 14, z);
-        foreach (float end in (float[])[z - 5, z + 5])
+        foreach (var end in (float[])[z - 5, z + 5])
         {
             model.Block(paint, new(Near, 0, end), new(1.2f, Boom, 1.2f));
             model.Block(paint, new(Far, -1, end), new(1.2f, Boom + 1, 1.2f));
@@ -90,7 +90,7 @@ internal sealed class Docks : Place
         site.Halo(new(Near - 5, Boom - 1, z - 2), 4, Colour.Hex(0xDDEBFF));
     }
 
-    private static void Freighter(Site site, Vector3 at)
+    static void Freighter(Site site, Vector3 at)
     {
         using (site.Props.At(at, yaw: 180))
         {
@@ -99,13 +99,13 @@ internal sealed class Docks : Place
         }
 
         site.Offices(Finishes.White.Colour, at + new Vector3(0, 11, 48), new(20, 17, 11), new(0.6f, 0.35f));
-        for (int bay = -3; bay < 3; bay++)
+        for (var bay = -3; bay < 3; bay++)
         {
             Stack(site, at + new Vector3(-7, 11, bay * 13), rows: 4, tallest: 3);
         }
     }
 
-    private static void PipeBridge(MeshBuilder model, float z)
+    static void PipeBridge(MeshBuilder model, float z)
     {
         foreach (var (index, rgb) in ((int[])[0xC9D0D6, 0xD8452F, 0xC9D0D6]).Index())
         {

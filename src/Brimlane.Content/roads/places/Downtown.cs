@@ -1,13 +1,13 @@
 namespace Brimlane.Content;
 
 /// <summary>A street of shops and towers, crossed by an elevated railway.</summary>
-internal sealed class Downtown : Place
+sealed class Downtown : Place
 {
-    private const float Frontage = 14;
-    private const float ShopHeight = 4.4f;
-    private const float RailwayZ = 100;
+    const float Frontage = 14;
+    const float ShopHeight = 4.4f;
+    const float RailwayZ = 100;
 
-    private static readonly (int Walls, Vector2 Pane, float Bay)[] Styles =
+    static readonly (int Walls, Vector2 Pane, float Bay)[] Styles =
     [
         (0xC4694A, new(0.48f, 0.56f), 2.6f),
         (0xE9DCC0, new(0.55f, 0.58f), 2.8f),
@@ -25,17 +25,17 @@ internal sealed class Downtown : Place
     {
         RandomSource random = site.Random;
         site.StreetLamps(paired: true);
-        foreach (int side in Site.Sides)
+        foreach (var side in Site.Sides)
         {
-            foreach (float z in (float[])[20, 47, 76, 124, 153, 180])
+            foreach (var z in (float[])[20, 47, 76, 124, 153, 180])
             {
-                float storeys = 3 + MathF.Round(float.SinPi(z / Length) * random.Range(2f, 11));
+                var storeys = 3 + MathF.Round(float.SinPi(z / Length) * random.Range(2f, 11));
                 Building(site, side * (Frontage + 9), z, new(18, storeys * 3.4f, 23));
                 site.Shops(side * Frontage, z);
                 site.Plant(Flora.Oaks, side * 10.2f, z + 10, size: 0.6f);
             }
 
-            foreach (float z in (float[])[45, 82, 122, 158])
+            foreach (var z in (float[])[45, 82, 122, 158])
             {
                 Building(site, side * random.Range(48f, 58), z, new(22, random.Range(14, 28) * 3.4f, 22));
                 Building(site, side * random.Range(85f, 120), z, new(26, random.Range(8, 18) * 3.4f, 24));
@@ -51,7 +51,7 @@ internal sealed class Downtown : Place
         Railway(site);
     }
 
-    private static void Building(Site site, float x, float z, Vector3 size)
+    static void Building(Site site, float x, float z, Vector3 size)
     {
         var (rgb, pane, bay) = site.Random.Pick(Styles.AsSpan());
         var walls = Colour.Hex(rgb);
@@ -70,21 +70,21 @@ internal sealed class Downtown : Place
         site.Halo(roof + Vector3.UnitY * 22, 2.2f, Finishes.WarningHalo);
     }
 
-    private static void Railway(Site site)
+    static void Railway(Site site)
     {
         const float Deck = 10;
         MeshBuilder model = site.Props;
         model.Block(Finishes.Concrete, new(0, Deck, RailwayZ), new(260, 1.4f, 5));
-        foreach (float x in (float[])[-90, -60, -34, -10.5f, 10.5f, 34, 60, 90])
+        foreach (var x in (float[])[-90, -60, -34, -10.5f, 10.5f, 34, 60, 90])
         {
             model.Block(Finishes.Concrete, new(x, -1, RailwayZ), new(1.6f, Deck + 1, 3));
         }
 
-        foreach (float x in (float[])[-20, -7, 6])
+        foreach (var x in (float[])[-20, -7, 6])
         {
             model.Box(Finishes.White, new(x, Deck + 3.1f, RailwayZ - 0.8f), new(12.6f, 3.2f, 3), bevel: 0.5f);
             model.Box(Finishes.Red, new(x, Deck + 2.3f, RailwayZ - 0.8f), new(11.6f, 0.5f, 3.2f));
-            for (int window = -2; window <= 2; window++)
+            for (var window = -2; window <= 2; window++)
             {
                 model.Box(Finishes.Window, new(x + 2.2f * window, Deck + 3.4f, RailwayZ - 0.8f), new(1.7f, 1.1f, 3.3f));
             }

@@ -1,17 +1,17 @@
 namespace Brimlane.Content;
 
 /// <summary>A dip through wheat and lavender, with a red barn, silos, bales and a telegraph line.</summary>
-internal sealed class Farmland : Place
+sealed class Farmland : Place
 {
-    private static readonly int[] Crops = [0xCCA640, 0x82AE40, 0xD2B050, 0x8E70C2, 0xC69C38, 0x96683F];
+    static readonly int[] Crops = [0xCCA640, 0x82AE40, 0xD2B050, 0x8E70C2, 0xC69C38, 0x96683F];
 
     public override float Height(float x, float z) =>
         16 * Mound(x, z, new(-120, 100), new(116, 108)) + 12 * Mound(x, z, new(140, 100), new(112, 108));
 
     public override Colour Ground(float x, float z)
     {
-        int band = MathF.Abs(x) switch { < 35 => 0, < 70 => 1, _ => 3 };
-        int field = band + (int)(z / 72) * 2 + (x < 0 ? 0 : 4);
+        var band = MathF.Abs(x) switch { < 35 => 0, < 70 => 1, _ => 3 };
+        var field = band + (int)(z / 72) * 2 + (x < 0 ? 0 : 4);
         return MathF.Abs(x) < 9.5f ? Grass : Colour.Hex(Crops[field % Crops.Length]);
     }
 
@@ -26,7 +26,7 @@ internal sealed class Farmland : Place
             site.Props.House(Finishes.White, Finish.Matte(0xB5523A), storeys: 2);
         }
 
-        for (int i = 0; i < 7; i++)
+        for (var i = 0; i < 7; i++)
         {
             site.Plant(Flora.Poplars, 12.5f, 8 + 9.5f * i);
             site.Plant(Flora.Poplars, -13.5f - 4.5f * i, 188);
@@ -39,13 +39,13 @@ internal sealed class Farmland : Place
         TelegraphLine(site, -10);
     }
 
-    private static void Bale(MeshBuilder model)
+    static void Bale(MeshBuilder model)
     {
         model.Rod(Finish.Matte(0xE9B93F), new(-0.7f, 0.8f, 0), new(0.7f, 0.8f, 0), 0.9f, sides: 9);
         model.Rod(Finish.Matte(0xC8942E), new(-0.75f, 0.8f, 0), new(0.75f, 0.8f, 0), 0.5f, sides: 6);
     }
 
-    private static void Barn(Site site, float x, float z)
+    static void Barn(Site site, float x, float z)
     {
         const float Front = -10.15f;
         MeshBuilder model = site.Props;
@@ -65,7 +65,7 @@ internal sealed class Farmland : Place
         }
     }
 
-    private static void Silo(Site site, float x, float z, float height)
+    static void Silo(Site site, float x, float z, float height)
     {
         using (site.On(x, z))
         {
@@ -82,26 +82,26 @@ internal sealed class Farmland : Place
         }
     }
 
-    private static void Fence(Site site, float x)
+    static void Fence(Site site, float x)
     {
-        foreach (float z in Every(5))
+        foreach (var z in Every(5))
         {
             site.Props.Block(Finishes.White, site.Ground(x, z), new(0.16f, 1.55f, 0.16f));
-            foreach (float y in (float[])[0.8f, 1.25f])
+            foreach (var y in (float[])[0.8f, 1.25f])
             {
                 site.Props.Patch(Finishes.White, new(x - 0.09f, y, z), new(0, 0, -2.5f), new(0, 0.08f, 0));
             }
         }
     }
 
-    private static void TelegraphLine(Site site, float x)
+    static void TelegraphLine(Site site, float x)
     {
         const float Span = 25, Height = 7.6f;
-        foreach (float z in Every(Span))
+        foreach (var z in Every(Span))
         {
             site.Props.Column(Finishes.Timber, new(x, -1, z), Height + 1.5f, 0.16f, 0.12f, sides: 5);
             site.Props.Box(Finishes.Timber, new(x, Height - 0.08f, z), new(2.2f, 0.16f, 0.16f));
-            foreach (int side in z + Span < Length ? Site.Sides : [])
+            foreach (var side in z + Span < Length ? Site.Sides : [])
             {
                 Vector3 Hanging(int i) => new(x + side * 0.9f, Height - 0.16f * i * (4 - i), z + Span * i / 4);
                 site.Props.Tube(Finishes.Wire, [.. Enumerable.Range(0, 5).Select(Hanging)], 0.025f, sides: 3);

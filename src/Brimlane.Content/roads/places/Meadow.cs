@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>Open grassland with a few trees: all that a low-end device is asked to draw.</summary>
-internal class Pasture : Place
+class Pasture : Place
 {
     public override float Height(float x, float z) =>
         13 * Mound(x, z, new(-105, 105), new(90, 100)) + 17 * Mound(x, z, new(135, 95), new(115, 100));
@@ -14,7 +14,7 @@ internal class Pasture : Place
 }
 
 /// <summary>Rolling grass with oaks and wild flowers, under wind turbines.</summary>
-internal sealed class Meadow : Pasture
+sealed class Meadow : Pasture
 {
     public override void Build(Site site)
     {
@@ -28,7 +28,7 @@ internal sealed class Meadow : Pasture
         Turbine(site, 78, 128, 100);
     }
 
-    private static void Turbine(Site site, float x, float z, float turn)
+    static void Turbine(Site site, float x, float z, float turn)
     {
         const float Height = 34;
         MeshBuilder model = site.Props;
@@ -37,7 +37,7 @@ internal sealed class Meadow : Pasture
         {
             model.Column(Finishes.White, new(0, -1, 0), Height + 1, 1.15f, 0.6f);
             model.Ellipsoid(Finishes.White, new(0, Height, 0), new(1.1f, 1.1f, 2.8f), sides: 6);
-            for (int blade = 0; blade < 3; blade++)
+            for (var blade = 0; blade < 3; blade++)
             {
                 using (model.At(new(0, Height, -2.2f), roll: turn + 120 * blade))
                 {

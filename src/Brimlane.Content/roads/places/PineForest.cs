@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>A bend between steep banks of pines, past a log cabin.</summary>
-internal sealed class PineForest : Place
+sealed class PineForest : Place
 {
     public override float Height(float x, float z) =>
         20 * Mound(x, z, new(-80, 100), new(72, 104)) + 24 * Mound(x, z, new(88, 100), new(80, 104));
@@ -18,7 +18,7 @@ internal sealed class PineForest : Place
         site.ScatterBothSides(Flora.Pines, 18, 42, 95, size: 1.5f);
         site.ScatterBothSides(Flora.Boulders, 8, 9, 14);
         site.ScatterBothSides(Flora.Bushes, 9, 9, 14);
-        foreach (float z in (float[])[8, 27, 41, 56, 73, 136, 151, 166, 190])
+        foreach (var z in (float[])[8, 27, 41, 56, 73, 136, 151, 166, 190])
         {
             site.Plant(Flora.Pines, 11.5f, z);
         }
@@ -31,13 +31,13 @@ internal sealed class PineForest : Place
         LogPile(site, 11.5f, 92);
     }
 
-    private static void LogPile(Site site, float x, float z)
+    static void LogPile(Site site, float x, float z)
     {
         using (site.On(x, z))
         {
-            for (int layer = 0; layer < 3; layer++)
+            for (var layer = 0; layer < 3; layer++)
             {
-                for (int log = 0; log < 4 - layer; log++)
+                for (var log = 0; log < 4 - layer; log++)
                 {
                     var end = new Vector3(0.8f * (log + layer / 2f) - 1.2f, 0.4f + 0.7f * layer, -3);
                     site.Props.Rod(Finishes.Timber, end, end + new Vector3(0, 0, 6), 0.42f, sides: 6);

@@ -1,14 +1,14 @@
 namespace Brimlane.Content;
 
 /// <summary>Rows of painted houses behind hedges and blossom, with a footbridge and a water tower.</summary>
-internal sealed class Suburb : Place
+sealed class Suburb : Place
 {
-    private const float BridgeZ = 100;
+    const float BridgeZ = 100;
 
-    private static readonly int[] Walls = [0xF6E3B4, 0xA9D3EA, 0xF2B8A0, 0xF4F2EC, 0xBFE0B2, 0xF4D269];
-    private static readonly int[] Roofs = [0xB5523A, 0x55607A, 0x7A4A3C, 0xC9683C];
+    static readonly int[] Walls = [0xF6E3B4, 0xA9D3EA, 0xF2B8A0, 0xF4F2EC, 0xBFE0B2, 0xF4D269];
+    static readonly int[] Roofs = [0xB5523A, 0x55607A, 0x7A4A3C, 0xC9683C];
 
-    private static readonly MeshBuilder Hedge = Forms.Stock(0, (model, random) =>
+    static readonly MeshBuilder Hedge = Forms.Stock(0, (model, random) =>
     {
         Vector3[] Slice(int metre) =>
         [
@@ -19,7 +19,7 @@ internal sealed class Suburb : Place
     });
 
     // It faces -x, and has no back.
-    private static readonly MeshBuilder PicketFence = Forms.Stock(0, (model, _) =>
+    static readonly MeshBuilder PicketFence = Forms.Stock(0, (model, _) =>
     {
         model.Patch(Finishes.White, new(0.04f, 0.7f, 0), new(0, 0, -6.2f), new(0, 0.07f, 0));
         for (float z = -6; z <= 6; z += 0.75f)
@@ -33,14 +33,14 @@ internal sealed class Suburb : Place
 
     public override void Build(Site site)
     {
-        foreach (int side in Site.Sides)
+        foreach (var side in Site.Sides)
         {
-            foreach (float z in Every(20))
+            foreach (var z in Every(20))
             {
                 Plot(site, side, z);
             }
 
-            foreach (float z in (float[])[20, 60, 140, 180])
+            foreach (var z in (float[])[20, 60, 140, 180])
             {
                 site.StreetLamp(side, z);
             }
@@ -51,7 +51,7 @@ internal sealed class Suburb : Place
         WaterTower(site, -42, 150);
     }
 
-    private static void Plot(Site site, int side, float z)
+    static void Plot(Site site, int side, float z)
     {
         RandomSource random = site.Random;
         using (site.On(side * random.Range(19f, 21), z, yaw: random.Pick(0, 90)))
@@ -71,15 +71,15 @@ internal sealed class Suburb : Place
         }
     }
 
-    private static void Footbridge(Site site)
+    static void Footbridge(Site site)
     {
         const float Deck = 5.8f, Reach = 9.6f;
         MeshBuilder model = site.Props;
         var paint = Finish.Matte(0x2F86C8);
         model.Block(Finishes.Concrete, new(0, Deck, BridgeZ), new(2 * Reach + 2, 0.45f, 2.6f));
-        foreach (int edge in Site.Sides)
+        foreach (var edge in Site.Sides)
         {
-            float z = BridgeZ + edge * 1.3f;
+            var z = BridgeZ + edge * 1.3f;
             model.Truss(paint, new(-Reach, Deck + 0.5f, z), new(Reach, Deck + 0.5f, z), new(0, 1.9f, 0), 12, 0.12f);
         }
 
@@ -93,7 +93,7 @@ internal sealed class Suburb : Place
         site.Pools.Add((new(0, 0, BridgeZ - 2), 13));
     }
 
-    private static void WaterTower(Site site, float x, float z)
+    static void WaterTower(Site site, float x, float z)
     {
         using (site.On(x, z))
         {

@@ -1,15 +1,15 @@
 namespace Brimlane.Content;
 
 /// <summary>A crest over a wide river, hung from two tall towers.</summary>
-internal sealed class SuspensionBridge : Place
+sealed class SuspensionBridge : Place
 {
-    private const float River = -2.4f;
-    private const float CableX = 8.5f;
-    private const float TowerHeight = 38;
-    private const float Anchor = 6;
-    private const float Tower = 52;
+    const float River = -2.4f;
+    const float CableX = 8.5f;
+    const float TowerHeight = 38;
+    const float Anchor = 6;
+    const float Tower = 52;
 
-    private static readonly Finish Paint = Finish.Matte(0xE04A2C);
+    static readonly Finish Paint = Finish.Matte(0xE04A2C);
 
     public override float? WaterLevel => River;
 
@@ -27,7 +27,7 @@ internal sealed class SuspensionBridge : Place
             model.Tube(Paint, cable, 0.26f, sides: 5);
             Anchorage(model, Anchor);
             Anchorage(model, Length - Anchor);
-            foreach (float z in Every(8))
+            foreach (var z in Every(8))
             {
                 model.Block(Paint, new(7.5f, -0.8f, z), new(0.4f, 0.85f, 8));
                 model.Block(Paint, new(8.1f, -0.4f, z), new(1.2f, 0.4f, 0.4f));
@@ -35,11 +35,11 @@ internal sealed class SuspensionBridge : Place
             }
         });
 
-        foreach (int side in Site.Sides)
+        foreach (var side in Site.Sides)
         {
             Pylon(site, Length / 2 + side * (Length / 2 - Tower));
             site.SailingBoat(new(side * 70, River, 120 + side * 25), side < 0 ? 0xFFC21A : 0x29B6F6);
-            foreach (float z in Every(8))
+            foreach (var z in Every(8))
             {
                 site.Halo(CableAt(z) * new Vector3(side, 1, 1) - Vector3.UnitZ, 0.9f, Colour.Hex(0xFFE8C0));
             }
@@ -56,23 +56,23 @@ internal sealed class SuspensionBridge : Place
     }
 
     // Hangs in a parabola between the towers, and in a shallower one from each to its anchor.
-    private static Vector3 CableAt(float z)
+    static Vector3 CableAt(float z)
     {
-        float fromEnd = MathF.Min(z, Length - z);
-        float rise = fromEnd < Tower
+        var fromEnd = MathF.Min(z, Length - z);
+        var rise = fromEnd < Tower
             ? MathF.Pow(MathF.Max(fromEnd - Anchor, 0) / (Tower - Anchor), 1.4f)
             : 0.07f + 0.93f * MathF.Pow((Length / 2 - fromEnd) / (Length / 2 - Tower), 2);
         return new(CableX, 1.2f + (TowerHeight - 1.2f) * rise, z);
     }
 
     // Below the rider's eye, so that it does not wall off the river.
-    private static void Anchorage(MeshBuilder model, float z)
+    static void Anchorage(MeshBuilder model, float z)
     {
         model.Block(Finishes.Concrete, new(CableX + 0.3f, -4, z), new(2.2f, 4.4f, 6));
         model.Block(Paint, new(CableX, 0.4f, z), new(1, 1.2f, 1.6f));
     }
 
-    private static void Pylon(Site site, float z)
+    static void Pylon(Site site, float z)
     {
         MeshBuilder model = site.Props;
         var floodlit = Finishes.Lit(0xE04A2C, 0x7A2C10);
@@ -84,12 +84,12 @@ internal sealed class SuspensionBridge : Place
             model.Beam(floodlit, new(CableX, 14, z), new(-CableX, 24, z), 0.7f, 0.7f);
             model.Beam(floodlit, new(CableX, 25, z), new(-CableX, 35, z), 0.7f, 0.7f);
         });
-        foreach (float y in (float[])[12, 23.5f, 35])
+        foreach (var y in (float[])[12, 23.5f, 35])
         {
             model.Block(floodlit, new(0, y, z), new(2 * CableX, 2, 1.8f));
         }
 
-        foreach (int side in Site.Sides)
+        foreach (var side in Site.Sides)
         {
             site.Halo(new(side * CableX, TowerHeight + 2.2f, z - 2), 2.2f, Finishes.WarningHalo);
         }

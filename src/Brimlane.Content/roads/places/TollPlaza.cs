@@ -1,11 +1,11 @@
 namespace Brimlane.Content;
 
 /// <summary>Gantries and flags leading to a toll canopy, with a filling station beyond it.</summary>
-internal sealed class TollPlaza : Place
+sealed class TollPlaza : Place
 {
-    private const float CanopyZ = 104;
+    const float CanopyZ = 104;
 
-    private static readonly Finish Blue = Finish.Matte(0x1F62C0);
+    static readonly Finish Blue = Finish.Matte(0x1F62C0);
 
     public override bool HasFacades => true;
 
@@ -25,14 +25,14 @@ internal sealed class TollPlaza : Place
         site.Signpost(Signs.Cola, -18, 188, width: 12, clearance: 5);
         site.ScatterBothSides(Flora.Poplars, 9, 40, 46);
         site.ScatterBothSides(Flora.FarTrees, 10, 50, 130);
-        foreach (int side in Site.Sides)
+        foreach (var side in Site.Sides)
         {
-            foreach (float z in (float[])[20, 60, 140, 180])
+            foreach (var z in (float[])[20, 60, 140, 180])
             {
                 site.StreetLamp(side, z);
             }
 
-            for (int i = 0; i < 6; i++)
+            for (var i = 0; i < 6; i++)
             {
                 Flag(site, side * 10, 44 + 8 * i, i % 2 == 0 ? Blue : Finish.Matte(0xFFC21A));
                 site.Plant(Flora.Bushes, side * 12, 6 + 7 * i);
@@ -40,7 +40,7 @@ internal sealed class TollPlaza : Place
         }
     }
 
-    private static void Canopy(Site site)
+    static void Canopy(Site site)
     {
         const float Clearance = 6.8f, HalfDepth = 9;
         MeshBuilder model = site.Props;
@@ -55,7 +55,7 @@ internal sealed class TollPlaza : Place
         model.Loft(Finishes.Lit(0xF4F2EC, 0x504838), [.. Spline.Arc(Vector2.Zero, 1, 40, 140, 10).Select(Rib)]);
         model.Block(Blue, new(0, Clearance, CanopyZ), new(44, 1.7f, 2 * HalfDepth));
         site.Board(Signs.Toll, new(0, Clearance + 2.3f, CanopyZ - HalfDepth - 1.2f), 12);
-        foreach (float x in (float[])[-8.6f, 8.6f, -14, 14, -19.4f, 19.4f])
+        foreach (var x in (float[])[-8.6f, 8.6f, -14, 14, -19.4f, 19.4f])
         {
             model.Block(Finish.Matte(0xFFC21A), new(x, -0.2f, CanopyZ), new(2.2f, 0.9f, 19));
             model.Block(Finishes.White, new(x, 0, CanopyZ), new(1.9f, 3.3f, 4));
@@ -65,7 +65,7 @@ internal sealed class TollPlaza : Place
             model.Column(Finishes.White, new(x, 0, CanopyZ + 7), Clearance + 3, 0.42f);
         }
 
-        for (float lane = -1.5f; lane < 2; lane++)
+        for (var lane = -1.5f; lane < 2; lane++)
         {
             var signal = new Vector3(lane * RoadLine.LaneWidth, Clearance - 0.1f, CanopyZ - HalfDepth - 0.2f);
             site.Board(Signs.LaneOpen, signal, 1.3f);
@@ -77,7 +77,7 @@ internal sealed class TollPlaza : Place
         site.Pools.Add((new(6, 0, CanopyZ), 17));
     }
 
-    private static void Flag(Site site, float x, float z, Finish cloth)
+    static void Flag(Site site, float x, float z, Finish cloth)
     {
         site.Props.Column(Finishes.White, site.Ground(x, z), 7.5f, 0.07f, sides: 4);
         Vector3[] Hem(float along, float wave) =>
@@ -85,7 +85,7 @@ internal sealed class TollPlaza : Place
         site.Props.Sheet(cloth, [Hem(0, 0), Hem(0.6f, 0.25f), Hem(1.2f, -0.15f), Hem(1.9f, 0.2f)]);
     }
 
-    private static void FillingStation(Site site, float x, float z)
+    static void FillingStation(Site site, float x, float z)
     {
         site.Signpost(Signs.Fuel, x - 9, z - 18, width: 4.4f, clearance: 8);
         site.Pools.Add((new(x, 0, z), 15));

@@ -1,16 +1,16 @@
 namespace Brimlane.Content;
 
 /// <summary>Houses, blocks and boats.</summary>
-internal static class Buildings
+static class Buildings
 {
-    private const float Storey = 3.4f;
+    const float Storey = 3.4f;
 
     /// <summary>Walls under a pitched roof whose ridge runs along z; <paramref name="size"/> is to the eaves.</summary>
     public static void Gabled(this MeshBuilder model, Finish walls, Finish roof, Vector3 size, float roofHeight)
     {
         const float Overhang = 0.5f, Thickness = 0.3f;
         float half = size.X / 2, ridge = size.Y + roofHeight, eaves = size.Y - Overhang * roofHeight / half;
-        float z = -size.Z / 2;
+        var z = -size.Z / 2;
         Vector3[] gable =
             [new(-half, -2, z), new(half, -2, z), new(half, size.Y, z), new(0, ridge, z), new(-half, size.Y, z)];
         model.DarkerBelow(() => model.Extrude(walls.Shaded(1.1f), gable, new(0, 0, size.Z)));
@@ -31,10 +31,10 @@ internal static class Buildings
         model.Block(Finish.Matte(0xA85A44), new(1.5f, storeys * Floor + 1, 2), new(0.8f, 2.8f, 0.8f));
 
         // A window on opposite walls is one box through the house.
-        for (int storey = 0; storey < storeys; storey++)
+        for (var storey = 0; storey < storeys; storey++)
         {
-            float y = 1.8f + storey * Floor;
-            foreach (int side in Site.Sides)
+            var y = 1.8f + storey * Floor;
+            foreach (var side in Site.Sides)
             {
                 model.Box(Finishes.White, new(side * 1.8f, y, 0), new(1.6f, 1.7f, 2 * HalfLength + 0.2f));
                 model.Box(Finishes.Window, new(side * 1.8f, y, 0), new(1.25f, 1.35f, 2 * HalfLength + 0.4f));

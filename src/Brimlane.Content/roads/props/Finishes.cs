@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>The finishes that several places share.</summary>
-internal static class Finishes
+static class Finishes
 {
     public static Finish Steel { get; } = Finish.Matte(0xB9C2CC);
 

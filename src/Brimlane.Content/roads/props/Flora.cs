@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>Trees, shrubs and boulders, a few of each kind.</summary>
-internal static class Flora
+static class Flora
 {
     public static MeshBuilder[] Oaks { get; } = Kinds(Oak, 0x4E9A35, 0x6DB03A, 0x3E8838, 0x8DB838);
 
@@ -26,13 +26,13 @@ internal static class Flora
 
     public static MeshBuilder[] RedRocks { get; } = Kinds(Heap, 0xC8703F, 0xDB9256);
 
-    private static MeshBuilder[] Kinds(Action<MeshBuilder, Finish, RandomSource> build, params int[] colours) =>
+    static MeshBuilder[] Kinds(Action<MeshBuilder, Finish, RandomSource> build, params int[] colours) =>
         [.. colours.Select(rgb => Forms.Stock(rgb, (model, random) => build(model, Finish.Matte(rgb), random)))];
 
-    private static void Trunk(MeshBuilder model, float height, float radius) =>
+    static void Trunk(MeshBuilder model, float height, float radius) =>
         model.Lathe(Finishes.Timber, [new(radius * 1.3f, -1), new(radius * 0.7f, height)], sides: 5);
 
-    private static void Oak(MeshBuilder model, Finish leaves, RandomSource random)
+    static void Oak(MeshBuilder model, Finish leaves, RandomSource random)
     {
         Trunk(model, 4.5f, 0.36f);
         model.Lump(leaves, new(0, 6.4f, 0), new(2.9f, 2.5f, 2.9f), random);
@@ -40,13 +40,13 @@ internal static class Flora
         model.Lump(leaves.Shaded(1.05f), new(-1.7f, 4.8f, -0.8f), new(2.2f, 1.8f, 2.2f), random, sides: 6);
     }
 
-    private static void FarTree(MeshBuilder model, Finish leaves, RandomSource random)
+    static void FarTree(MeshBuilder model, Finish leaves, RandomSource random)
     {
         Trunk(model, 3, 0.4f);
         model.Lump(leaves, new(0, 4.8f, 0), new(3.7f, 3.3f, 3.7f), random, sides: 6);
     }
 
-    private static void Poplar(MeshBuilder model, Finish leaves, RandomSource random)
+    static void Poplar(MeshBuilder model, Finish leaves, RandomSource random)
     {
         Trunk(model, 3, 0.28f);
         Vector3[] Ring(Vector2 edge, int index) =>
@@ -58,10 +58,10 @@ internal static class Flora
         model.Loft(leaves, [.. flame.Select(Ring)]);
     }
 
-    private static void Pine(MeshBuilder model, Finish needles, RandomSource random)
+    static void Pine(MeshBuilder model, Finish needles, RandomSource random)
     {
         Trunk(model, 3, 0.32f);
-        for (int tier = 0; tier < 4; tier++)
+        for (var tier = 0; tier < 4; tier++)
         {
             float foot = 2.2f + tier * 2.5f, radius = 3.1f - tier * 0.6f;
             using (model.At(Vector3.Zero, yaw: random.Range(0f, 60)))
@@ -71,7 +71,7 @@ internal static class Flora
         }
     }
 
-    private static void Palm(MeshBuilder model, Finish leaves, RandomSource random)
+    static void Palm(MeshBuilder model, Finish leaves, RandomSource random)
     {
         var crown = new Vector3(1.3f, 8.5f, 0);
         model.Tube(
@@ -79,7 +79,7 @@ internal static class Flora
             [new(0, -1, 0), new(0.15f, 3, 0), new(0.6f, 6, 0), crown],
             t => 0.3f - 0.14f * t,
             5);
-        for (int frond = 0; frond < 9; frond++)
+        for (var frond = 0; frond < 9; frond++)
         {
             using (model.At(crown, pitch: frond % 2 * -28 + random.Range(-5f, 12), yaw: frond * 40))
             {
@@ -90,12 +90,12 @@ internal static class Flora
         }
     }
 
-    private static void Cactus(MeshBuilder model, Finish skin, RandomSource random)
+    static void Cactus(MeshBuilder model, Finish skin, RandomSource random)
     {
         model.Lathe(skin, [new(0.34f, -1), new(0.36f, 4), new(0.22f, 4.4f), new(0, 4.5f)], sides: 6);
-        foreach (int side in Site.Sides)
+        foreach (var side in Site.Sides)
         {
-            float y = random.Range(1.3f, 2.3f);
+            var y = random.Range(1.3f, 2.3f);
             model.Tube(
                 skin,
                 [new(0, y, 0), new(side * 0.8f, y + 0.1f, 0), new(side, y + 0.5f, 0), new(side, y + 1.6f, 0)],
@@ -104,15 +104,15 @@ internal static class Flora
         }
     }
 
-    private static void Heap(MeshBuilder model, Finish finish, RandomSource random) =>
+    static void Heap(MeshBuilder model, Finish finish, RandomSource random) =>
         model.Lump(finish, new(0, 0.45f, 0), new(1.4f, 1, 1.1f), random, sides: 6);
 
-    private static void FlowerBed(MeshBuilder model, Finish petals, RandomSource random)
+    static void FlowerBed(MeshBuilder model, Finish petals, RandomSource random)
     {
         model.Lathe(Finish.Matte(0x63A83C), [new(1.4f, -0.2f), new(0.9f, 0.7f), new(0, 0.9f)], sides: 5);
-        for (int bloom = 0; bloom < 7; bloom++)
+        for (var bloom = 0; bloom < 7; bloom++)
         {
-            float reach = random.Range(0.3f, 0.95f);
+            var reach = random.Range(0.3f, 0.95f);
             Vector2 spot = Spline.Direction(bloom * 137.5f) * reach;
             using (model.At(new(spot.X, 0.98f - 0.35f * reach * reach - 0.1f * reach, spot.Y)))
             {

@@ -1,7 +1,7 @@
 namespace Brimlane.Content;
 
 /// <summary>The plain shapes that scenery is made of.</summary>
-internal static class Forms
+static class Forms
 {
     /// <summary>A box that stands on a point.</summary>
     public static void Block(this MeshBuilder model, Finish finish, Vector3 foot, Vector3 size) =>
@@ -10,7 +10,7 @@ internal static class Forms
     /// <summary>Builds something that darkens towards its foot, so that its flat sides do not look blank.</summary>
     public static void DarkerBelow(this MeshBuilder model, Action build)
     {
-        int first = model.Vertices.Count;
+        var first = model.Vertices.Count;
         build();
         float[] heights = [.. model.Vertices.Skip(first).Select(vertex => vertex.Position.Y)];
         float foot = heights.Min(), height = heights.Max() - foot;
@@ -41,7 +41,7 @@ internal static class Forms
             .. Enumerable.Range(0, sides).Select(i =>
             {
                 Vector2 way = Spline.Direction(360f * (i + turn) / sides) * radius;
-                float bulge = radius > 0 ? random.Range(0.88f, 1.1f) : 1;
+                var bulge = radius > 0 ? random.Range(0.88f, 1.1f) : 1;
                 return centre + radii * new Vector3(way.X, height, way.Y) * bulge;
             }),
         ];
@@ -58,7 +58,7 @@ internal static class Forms
         model.Rod(finish, from, to, radius, sides: 4);
         model.Rod(finish, from + depth, to + depth, radius, sides: 4);
         Vector3 Joint(int i) => Vector3.Lerp(from, to, i / (float)bays) + depth * (i % 2);
-        for (int i = 0; i < bays; i++)
+        for (var i = 0; i < bays; i++)
         {
             model.Strut(finish, Joint(i), Joint(i + 1), radius * 0.7f);
         }
@@ -69,7 +69,7 @@ internal static class Forms
     {
         var model = new MeshBuilder { CreaseAngle = 0 };
         build(model, new RandomSource(seed));
-        float top = model.Vertices.Max(vertex => vertex.Position.Y);
+        var top = model.Vertices.Max(vertex => vertex.Position.Y);
         model.Rewrite(v => v with { Finish = v.Finish.Shaded(Maths.Lerp(0.7f, 1.14f, v.Position.Y / top)) });
         return model;
     }

@@ -1,22 +1,22 @@
 namespace Brimlane.Content;
 
 /// <summary>The highway's own furniture: rails, lamps and signs.</summary>
-internal static class Roadside
+static class Roadside
 {
-    private const float RailX = RoadLine.HalfWidth;
-    private const float PostX = 8.1f;
-    private const float Groove = 0.06f;
+    const float RailX = RoadLine.HalfWidth;
+    const float PostX = 8.1f;
+    const float Groove = 0.06f;
 
     // Seen from its end: how far each fold stands back from the road, and its height.
-    private static readonly Vector2[] RailFolds =
+    static readonly Vector2[] RailFolds =
         [new(Groove, 0.42f), new(0, 0.5f), new(Groove, 0.59f), new(0, 0.68f), new(Groove, 0.76f)];
 
-    private static readonly MeshBuilder RailSection = BuildRailSection();
+    static readonly MeshBuilder RailSection = BuildRailSection();
 
     public static void GuardRails(this Site site) => site.Props.Mirrored(() =>
     {
         var reflector = new Finish(Colour.Hex(0xFFA820), new Surface(Glow: 1));
-        foreach (float z in Place.Every(PieceModel.Segment))
+        foreach (var z in Place.Every(PieceModel.Segment))
         {
             using (site.Props.At(new(RailX, 0, z)))
             {
@@ -24,7 +24,7 @@ internal static class Roadside
             }
         }
 
-        foreach (float z in Place.Every(20))
+        foreach (var z in Place.Every(20))
         {
             site.Props.Patch(reflector, new(RailX + 0.1f, 0.86f, z), new(0.05f, 0, 0), new(0, 0.06f, 0));
         }
@@ -35,7 +35,7 @@ internal static class Roadside
     {
         foreach (var (index, z) in Place.Every(40).Index())
         {
-            foreach (int side in paired ? Site.Sides : [Site.Sides[index % 2]])
+            foreach (var side in paired ? Site.Sides : [Site.Sides[index % 2]])
             {
                 site.StreetLamp(side, z);
             }
@@ -64,7 +64,7 @@ internal static class Roadside
         site.Props.Truss(Finishes.Steel, new(-PostX, Height, z), new(PostX, Height, z), new(0, 1.2f, 0), 14, 0.08f);
         foreach (var (index, sign) in signs.Index())
         {
-            float x = 2 * RailX * ((index + 0.5f) / signs.Length - 0.5f);
+            var x = 2 * RailX * ((index + 0.5f) / signs.Length - 0.5f);
             site.Board(sign, new(x, Height + 0.6f, z - 0.25f), signWidth);
         }
     }
@@ -74,7 +74,7 @@ internal static class Roadside
     {
         Vector3 foot = site.Ground(x, z);
         site.Board(sign, foot + Vector3.UnitY * (clearance + width / sign.Aspect / 2), width);
-        foreach (int side in Site.Sides)
+        foreach (var side in Site.Sides)
         {
             var leg = new Vector3(0.04f * width, clearance + 1, 0.04f * width);
             site.Props.Block(Finishes.DarkSteel, foot + new Vector3(side * width * 0.3f, -1, 0), leg);
@@ -87,14 +87,14 @@ internal static class Roadside
     /// <summary>Marks the outside of a bend to the right.</summary>
     public static void Chevrons(this Site site, float fromZ)
     {
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             site.Signpost(Signs.Chevron, -PostX, fromZ + 9 * i, width: 0.9f, clearance: 1.3f);
         }
     }
 
     // Dark in its grooves and towards one end, so that a rail close by keeps its shape and streams past.
-    private static MeshBuilder BuildRailSection()
+    static MeshBuilder BuildRailSection()
     {
         const float HalfLength = PieceModel.Segment / 2, Post = 0.06f;
         var model = new MeshBuilder { CreaseAngle = 0 };

@@ -1,18 +1,18 @@
 namespace Brimlane.Content;
 
 /// <summary>Lit shop windows with goods on show, under striped awnings.</summary>
-internal static class ShopFronts
+static class ShopFronts
 {
-    private const float Width = 7.5f;
-    private const int Stripes = 7;
+    const float Width = 7.5f;
+    const int Stripes = 7;
 
-    private static readonly int[] Brights = [0xE0402F, 0x1F9E8E, 0xF2B01E, 0x2F6FD0, 0xC23F8E];
-    private static readonly int[] Lights = [0xD89040, 0xC0A060, 0x70A8B8, 0xC87070];
+    static readonly int[] Brights = [0xE0402F, 0x1F9E8E, 0xF2B01E, 0x2F6FD0, 0xC23F8E];
+    static readonly int[] Lights = [0xD89040, 0xC0A060, 0x70A8B8, 0xC87070];
 
     /// <summary>Three shops in a wall that faces the road from <paramref name="x"/>.</summary>
     public static void Shops(this Site site, float x, float z)
     {
-        for (int shop = -1; shop <= 1; shop++)
+        for (var shop = -1; shop <= 1; shop++)
         {
             // Turned so that the shop's x runs along the street, and its -z points at the road.
             using (site.Props.At(new(x, 0, z + shop * Width), yaw: x < 0 ? -90 : 90))
@@ -22,17 +22,17 @@ internal static class ShopFronts
         }
     }
 
-    private static void Shop(MeshBuilder model, RandomSource random)
+    static void Shop(MeshBuilder model, RandomSource random)
     {
         void Panel(Finish finish, Vector3 centre, float width, float height) =>
             model.Patch(finish, centre, Vector3.UnitX * width / 2, Vector3.UnitY * height / 2);
 
         Finish glass = Finishes.Lit(0x7C9CB8, random.Pick<int>(Lights));
         Panel(glass, new(2.6f, 1.3f, -0.3f), 1.1f, 2.9f);
-        for (float x = -2.4f; x < 1; x += 1.65f)
+        for (var x = -2.4f; x < 1; x += 1.65f)
         {
             Panel(glass, new(x, 2, -0.3f), 1.5f, 2.2f);
-            float height = random.Range(0.5f, 1.3f);
+            var height = random.Range(0.5f, 1.3f);
             Panel(Finish.Matte(random.Pick<int>(Brights)), new(x, 0.9f + height / 2, -0.4f), 0.7f, height);
         }
 

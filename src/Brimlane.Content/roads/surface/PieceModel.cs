@@ -1,18 +1,18 @@
 namespace Brimlane.Content;
 
 /// <summary>The corners and triangles of one mesh.</summary>
-internal readonly record struct Geometry(Vertex[] Vertices, int[] Indices);
+readonly record struct Geometry(Vertex[] Vertices, int[] Indices);
 
 /// <summary>A place built, lit by its lamps and bent to follow its road.</summary>
-internal sealed class PieceModel
+sealed class PieceModel
 {
     public const float Segment = 4;
 
-    private const float PavedHalfWidth = 7.5f;
+    const float PavedHalfWidth = 7.5f;
 
-    private static readonly Colour LampLight = new(1, 0.72f, 0.34f);
+    static readonly Colour LampLight = new(1, 0.72f, 0.34f);
 
-    private readonly RoadLine line;
+    readonly RoadLine line;
 
     public PieceModel(Place place, RoadLine line, int seed)
     {
@@ -52,16 +52,16 @@ internal sealed class PieceModel
 
     public (Vector3 Centre, float Radius)[] Pools { get; }
 
-    private static MeshBuilder Made(Action<MeshBuilder> build)
+    static MeshBuilder Made(Action<MeshBuilder> build)
     {
         var model = new MeshBuilder();
         build(model);
         return model;
     }
 
-    private static MeshBuilder Asphalt(Place place) => Made(model =>
+    static MeshBuilder Asphalt(Place place) => Made(model =>
     {
-        foreach (float z in Place.Every(Segment))
+        foreach (var z in Place.Every(Segment))
         {
             Level(model, Finish.Matte(0xFFFFFF), new(0, 0, z), PavedHalfWidth, Segment / 2);
         }
@@ -69,7 +69,7 @@ internal sealed class PieceModel
         model.Rewrite(v => v with { Finish = new(Colour.White, new Surface(Glow: place.Indoors(v.Position.Z))) });
     });
 
-    private static void Flood(MeshBuilder model, Place place)
+    static void Flood(MeshBuilder model, Place place)
     {
         if (place.WaterLevel is { } level)
         {
@@ -77,16 +77,16 @@ internal sealed class PieceModel
         }
     }
 
-    private static void Level(MeshBuilder model, Finish finish, Vector3 centre, float halfWidth, float halfLength) =>
+    static void Level(MeshBuilder model, Finish finish, Vector3 centre, float halfWidth, float halfLength) =>
         model.Patch(finish, centre, Vector3.UnitX * halfWidth, Vector3.UnitZ * halfLength);
 
-    private static ModelVertex LampLit(ModelVertex vertex, List<(Vector3 Centre, float Radius)> pools)
+    static ModelVertex LampLit(ModelVertex vertex, List<(Vector3 Centre, float Radius)> pools)
     {
         float light = 0;
         foreach (var (centre, radius) in pools)
         {
-            float nearness = Noise.Ramp(radius, 0, Vector3.Distance(vertex.Position, centre + Vector3.UnitY * 2));
-            float facing = Vector3.Dot(vertex.Normal, (centre + Vector3.UnitY * 6 - vertex.Position).Normalized());
+            var nearness = Noise.Ramp(radius, 0, Vector3.Distance(vertex.Position, centre + Vector3.UnitY * 2));
+            var facing = Vector3.Dot(vertex.Normal, (centre + Vector3.UnitY * 6 - vertex.Position).Normalized());
             light = MathF.Max(light, nearness * (0.6f + 0.35f * facing));
         }
 
@@ -96,7 +96,7 @@ internal sealed class PieceModel
         return vertex with { Finish = new(colour, surface with { NightGlow = glow }) };
     }
 
-    private Geometry Bent(MeshBuilder model, bool laysTexture = false) => new(
+    Geometry Bent(MeshBuilder model, bool laysTexture = false) => new(
         [
             .. model.Vertices.Select(v => new Vertex(
                 Bent(v.Position),
@@ -109,7 +109,7 @@ internal sealed class PieceModel
         [.. model.Indices]);
 
     // The whole width slides sideways with the road, but only what is near it rises and falls.
-    private Vector3 Bent(Vector3 point)
+    Vector3 Bent(Vector3 point)
     {
         Vector3 centre = line.Position(point.Z);
         return point + new Vector3(centre.X, centre.Y * Noise.Ramp(45, 18, MathF.Abs(point.X)), 0);

@@ -1,15 +1,15 @@
 namespace Brimlane.Content;
 
 /// <summary>A material, and its dearer twin that fades into the sky at the end of the road.</summary>
-internal readonly record struct MaterialPair(Material Near, Material Far);
+readonly record struct MaterialPair(Material Near, Material Far);
 
 /// <summary>The materials of all road pieces, kept in step with the daylight and the kind of road.</summary>
-internal static class SceneryMaterials
+static class SceneryMaterials
 {
-    private static readonly List<Material> All = [];
-    private static readonly Dictionary<string, Shader> Variants = [];
+    static readonly List<Material> All = [];
+    static readonly Dictionary<string, Shader> Variants = [];
 
-    private static readonly Texture Grain = Texture.FromFunction(256, 256, GrainAt, repeats: true);
+    static readonly Texture Grain = Texture.FromFunction(256, 256, GrainAt, repeats: true);
 
     public static MaterialPair Props { get; } = Pair("PROPS");
 
@@ -28,21 +28,21 @@ internal static class SceneryMaterials
 
     public static void Dress(Daylight light) => All.ForEach(material => Dress(material, light));
 
-    private static Material Dress(Material material, Daylight light) => material
+    static Material Dress(Material material, Daylight light) => material
         .SetTexture("_Sky", light.Sky)
         .SetVector("_Shadows", new Vector4(light.Shadows, 0, 0))
         .SetFloat("_Wet", light.IsWet ? 1 : 0)
         .SetFloat("_TwoWay", RaceWay.Current != RaceWay.OneWay ? 1 : 0);
 
-    private static MaterialPair Pair(
+    static MaterialPair Pair(
         string kind, Texture? picture = null, Texture? shade = null, int order = 0, Blend blend = Blend.Solid)
     {
         Material Make(string range)
         {
-            string name = $"Scenery/{kind}/{range}";
+            var name = $"Scenery/{kind}/{range}";
             if (!Variants.TryGetValue(name, out Shader? shader))
             {
-                string source = $"#define {kind}\n#define {range}\n{Shader.ReadEmbedded<Place>("scenery")}";
+                var source = $"#define {kind}\n#define {range}\n{Shader.ReadEmbedded<Place>("scenery")}";
                 Variants[name] = shader = new Shader(name, source, blend);
             }
 
@@ -54,10 +54,10 @@ internal static class SceneryMaterials
         return new MaterialPair(Make("NEAR"), Make("FAR"));
     }
 
-    private static Colour GrainAt(float u, float v)
+    static Colour GrainAt(float u, float v)
     {
         float Layer(int across, int along) => Noise.Smooth(u * across, v * along, Math.Min(across, along)) - 0.5f;
-        float grey = 0.5f + 0.26f * Layer(4, 4) + 0.2f * Layer(24, 12) + 0.18f * Layer(64, 64) + 0.3f * Layer(256, 256);
+        var grey = 0.5f + 0.26f * Layer(4, 4) + 0.2f * Layer(24, 12) + 0.18f * Layer(64, 64) + 0.3f * Layer(256, 256);
         return new Colour(grey, grey, grey);
     }
 }

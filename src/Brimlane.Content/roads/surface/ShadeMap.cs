@@ -6,15 +6,15 @@ namespace Brimlane.Content;
 /// A road piece's baked light, seen from above: red is in the shadow of the morning sun, green in that of the noon
 /// sun, and blue is lit by lamps.
 /// </summary>
-internal static class ShadeMap
+static class ShadeMap
 {
-    private const float HalfWidth = 40;
-    private const int Width = 512;
-    private const int Height = 1024;
-    private const float Penumbra = 0.14f;
+    const float HalfWidth = 40;
+    const int Width = 512;
+    const int Height = 1024;
+    const float Penumbra = 0.14f;
 
     // The way that light travels. It runs almost straight across the road, so that no shadow crosses a joint.
-    private static readonly (Colour Channel, Vector3 Light)[] Suns =
+    static readonly (Colour Channel, Vector3 Light)[] Suns =
     [
         (new(1, 0, 0), new(2.3f, -1, 0.12f)),
         (new(0, 1, 0), new(-0.7f, -1, 0.12f)),
@@ -25,7 +25,7 @@ internal static class ShadeMap
 
     public static Vector2 UvOf(Vector3 point) => new(0.5f + point.X / (2 * HalfWidth), point.Z / RoadLine.Length);
 
-    private static void Paint(SKCanvas canvas, RoadLine line, PieceModel model)
+    static void Paint(SKCanvas canvas, RoadLine line, PieceModel model)
     {
         canvas.Clear(SKColors.Black);
         canvas.Scale(Width / (2 * HalfWidth), Height / RoadLine.Length);
@@ -48,24 +48,24 @@ internal static class ShadeMap
         }
 
         // Land beyond the picture takes the colour of its edge.
-        foreach (int side in Site.Sides)
+        foreach (var side in Site.Sides)
         {
             canvas.Block(Colour.Black, side * HalfWidth - 1, 0, 2, RoadLine.Length);
         }
     }
 
     // Only faces turned from the light cast, so a gentle slope does not darken itself.
-    private static List<SKPoint> Shadows(Geometry caster, RoadLine line, Vector3 light)
+    static List<SKPoint> Shadows(Geometry caster, RoadLine line, Vector3 light)
     {
         var corners = new List<SKPoint>();
-        foreach (int[] triangle in caster.Indices.Chunk(3))
+        foreach (var triangle in caster.Indices.Chunk(3))
         {
             if (Vector3.Dot(caster.Vertices[triangle[0]].Normal, light) <= 0)
             {
                 continue;
             }
 
-            foreach (int index in triangle)
+            foreach (var index in triangle)
             {
                 Vector3 point = caster.Vertices[index].Position;
                 point += light * MathF.Max(point.Y - line.Position(point.Z).Y, 0);

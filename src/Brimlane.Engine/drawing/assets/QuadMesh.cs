@@ -1,7 +1,7 @@
 namespace Brimlane.Engine;
 
 /// <summary>A mesh of loose textured rectangles that is written anew for each frame, without allocating.</summary>
-internal sealed class QuadMesh
+sealed class QuadMesh
 {
     readonly Mesh mesh = new();
     Vertex[] vertices = [];

@@ -56,7 +56,7 @@ public abstract class LayoutRule : Behaviour
             return;
         }
 
-        for (int pass = 0; stale && pass < MostPasses; pass++)
+        for (var pass = 0; stale && pass < MostPasses; pass++)
         {
             stale = false;
             foreach (var rule in live)
@@ -65,7 +65,7 @@ public abstract class LayoutRule : Behaviour
             }
         }
 
-        for (int i = live.Count - 1; i >= 0; i--)
+        for (var i = live.Count - 1; i >= 0; i--)
         {
             live[i].Enabled = !live[i].RunOnlyOnce;
         }

@@ -42,7 +42,7 @@ public sealed class Stretch : LayoutRule
         }
 
         // A window narrower than the pages gains height, which must not make its widgets grow.
-        float height = Container is null ? WidgetRoot.Height : Frame.Size.Y;
+        var height = Container is null ? WidgetRoot.Height : Frame.Size.Y;
         var frame = Style == StretchStyle.BasedOnHeight ? new Vector2(height) : Frame.Size;
         var size = frame * RelativeSize + Extra;
         widget.Size = Style == StretchStyle.Horizontal ? new(size.X, widget.Height) : size;

@@ -43,9 +43,9 @@ static class WidgetStack
     /// <summary>The topmost widget at a point that takes presses. A modal panel shuts out all others.</summary>
     public static PlacedWidget? TopmostAt(ReadOnlySpan<PlacedWidget> placed, Vector2 point)
     {
-        for (int i = placed.Length - 1; i >= 0; i--)
+        for (var i = placed.Length - 1; i >= 0; i--)
         {
-            bool allowed = !Panel.AnyModal || placed[i].Page is { IsModal: true };
+            var allowed = !Panel.AnyModal || placed[i].Page is { IsModal: true };
             if (allowed && placed[i].Covers(point) && placed[i].Widget.TakesPresses)
             {
                 return placed[i];
@@ -61,7 +61,7 @@ static class WidgetStack
     static void VisitChildren(Transform parent, in PlacedWidget inherited)
     {
         var children = parent.Children;
-        for (int i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
         {
             if (children[i].Object.ActiveSelf)
             {

@@ -75,14 +75,14 @@ public sealed class KeyBinding : Behaviour
 
     static KeyBinding? TakerOf(Key key)
     {
-        bool wanted = false;
+        var wanted = false;
         foreach (var binding in live)
         {
             wanted |= binding.Wants(key);
         }
 
         var stack = wanted ? WidgetStack.Collect() : [];
-        for (int i = stack.Length - 1; i >= 0; i--)
+        for (var i = stack.Length - 1; i >= 0; i--)
         {
             if (stack[i].Widget.Get<KeyBinding>() is { Enabled: true } binding
                 && binding.Wants(key)

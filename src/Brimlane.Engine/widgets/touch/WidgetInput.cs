@@ -28,7 +28,7 @@ public sealed class WidgetInput : Behaviour
 
     internal static void Dispatch()
     {
-        bool released = pressed is not null && !Input.PointerIsHeld;
+        var released = pressed is not null && !Input.PointerIsHeld;
         if (Input.PointerWentDown || released || Input.PointerDelta != Vector2.Zero)
         {
             FollowPointer();

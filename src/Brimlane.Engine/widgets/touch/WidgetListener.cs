@@ -72,7 +72,7 @@ public sealed class WidgetListener : Behaviour
     void TellPress(bool isPressed)
     {
         var components = Object.Components;
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             (components[i] as IPressHandler)?.OnPress(isPressed);
         }

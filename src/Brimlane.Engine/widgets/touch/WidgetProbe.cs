@@ -45,7 +45,7 @@ public static class WidgetProbe
 
     static int? IndexOf(ReadOnlySpan<PlacedWidget> stack, SceneObject target)
     {
-        for (int i = 0; i < stack.Length; i++)
+        for (var i = 0; i < stack.Length; i++)
         {
             if (stack[i].Widget.Object == target)
             {

@@ -46,7 +46,7 @@ readonly struct Brush
     public void Mesh(Mesh mesh, Material material)
     {
         var indices = mesh.Indices;
-        for (int i = 0; i < indices.Length; i += 3)
+        for (var i = 0; i < indices.Length; i += 3)
         {
             canvas.Triangle(
                 material.MainTexture ?? Texture.White,

@@ -42,7 +42,7 @@ public sealed class Label : Widget
 
     internal override void Draw(in Brush brush)
     {
-        int outline = (int)MathF.Ceiling(OutlineWidth * WidgetRoot.PixelsPerUnit - 0.25f);
+        var outline = (int)MathF.Ceiling(OutlineWidth * WidgetRoot.PixelsPerUnit - 0.25f);
         if (ShadowOffset != Vector2.Zero)
         {
             DrawLayer(brush, ShadowOffset, outline, ShadowColour);
@@ -59,14 +59,14 @@ public sealed class Label : Widget
     void DrawLayer(in Brush brush, Vector2 offset, int outline, Colour? colour)
     {
         var text = Layout;
-        int pixelSize = Math.Max(1, (int)MathF.Round(text.FontSize * WidgetRoot.PixelsPerUnit));
+        var pixelSize = Math.Max(1, (int)MathF.Round(text.FontSize * WidgetRoot.PixelsPerUnit));
         var share = new Area(Vector2.Zero, Vector2.One).At(Alignment);
         var origin = Area.At(Alignment) + offset;
-        float baseline = origin.Y + text.Size.Y * (1 - share.Y) - Font.CapHeight * text.FontSize;
+        var baseline = origin.Y + text.Size.Y * (1 - share.Y) - Font.CapHeight * text.FontSize;
         foreach (var line in text.Lines)
         {
-            float x = origin.X - line.Width * text.FontSize * share.X;
-            for (int i = line.Start; i < line.End; i++)
+            var x = origin.X - line.Width * text.FontSize * share.X;
+            for (var i = line.Start; i < line.End; i++)
             {
                 var letter = text.Letters[i];
                 if (!char.IsWhiteSpace(letter.Character))

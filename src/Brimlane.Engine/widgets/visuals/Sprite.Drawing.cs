@@ -17,7 +17,7 @@ public sealed partial class Sprite
         }
 
         var brush = plain with { ToWindow = Distortion() * plain.ToWindow };
-        bool radial = Kind == SpriteKind.Filled && FillDirection == FillDirection.Radial;
+        var radial = Kind == SpriteKind.Filled && FillDirection == FillDirection.Radial;
         var border = Kind == SpriteKind.Simple || radial ? default : art.Border;
         var picture = Picture(art, border == default ? Size : art.Size);
         if (radial)
@@ -60,7 +60,7 @@ public sealed partial class Sprite
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
         ReadOnlySpan<Vector2> shares = [Vector2.Zero, low / artSize, Vector2.One - high / artSize, Vector2.One];
         var filled = area with { Max = area.At(new Vector2(Kind == SpriteKind.Filled ? FillAmount : 1, 1)) };
-        for (int slice = 0; slice < 9; slice++)
+        for (var slice = 0; slice < 9; slice++)
         {
             var (row, column) = Math.DivRem(slice, 3);
             var whole = Cell(cuts, column, row);

@@ -44,7 +44,7 @@ sealed class TextLayout
 
     void InsertLineFeeds()
     {
-        for (int next = Letters.Count - 1; next > 0; next--)
+        for (var next = Letters.Count - 1; next > 0; next--)
         {
             if (Letters[next - 1].Character == done.BreaksAfter)
             {
@@ -59,9 +59,9 @@ sealed class TextLayout
     {
         FontSize = fontSize;
         Lines.Clear();
-        float limit = done.Wraps ? done.Room.X / fontSize : float.MaxValue;
+        var limit = done.Wraps ? done.Room.X / fontSize : float.MaxValue;
         float widest = 0;
-        for (int start = 0; start <= Letters.Count; start = Lines[^1].End + 1)
+        for (var start = 0; start <= Letters.Count; start = Lines[^1].End + 1)
         {
             Lines.Add(LineFrom(start, limit));
             widest = MathF.Max(widest, Lines[^1].Width);
@@ -75,7 +75,7 @@ sealed class TextLayout
     {
         Line? toLastSpace = null;
         float width = 0;
-        int end = start;
+        var end = start;
         for (; end < Letters.Count && Letters[end].Character != '\n'; end++)
         {
             if (Letters[end].Character == ' ')

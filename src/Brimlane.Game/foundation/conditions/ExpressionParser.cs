@@ -15,7 +15,7 @@ public abstract partial class ExpressionParser<TNode>(string? expression) where 
     readonly Stack<TNode?> expressionStack = new();
     readonly Stack<string> operatorStack = new();
 
-    bool OperatorPending => operatorStack.TryPeek(out string? top) && top != Open;
+    bool OperatorPending => operatorStack.TryPeek(out var top) && top != Open;
 
     /// <summary>The node of one operand.</summary>
     protected abstract TNode DefaultValueNode(string str);
@@ -66,7 +66,7 @@ public abstract partial class ExpressionParser<TNode>(string? expression) where 
 
     void ReadToken(TextReader reader)
     {
-        char next = (char)reader.Peek();
+        var next = (char)reader.Peek();
         if (IsOperand(next))
         {
             expressionStack.Push(DefaultValueNode(ReadOperand(reader)));
@@ -75,8 +75,8 @@ public abstract partial class ExpressionParser<TNode>(string? expression) where 
 
         if (Operation.IsInDefined(next))
         {
-            string symbol = ReadOperation(reader);
-            int precedence = ((Operation)symbol).Precedence;
+            var symbol = ReadOperation(reader);
+            var precedence = ((Operation)symbol).Precedence;
             EvaluateWhile(() => OperatorPending && ((Operation)operatorStack.Peek()).Precedence >= precedence);
             operatorStack.Push(symbol);
             return;

@@ -27,7 +27,7 @@ public class GameContextBoolExpression(string? expression) : AbsBoolExpression(e
     {
         Parse();
         onTriggers.Add(onTrigger);
-        foreach (string key in gameContextKeys)
+        foreach (var key in gameContextKeys)
         {
             GameContext.Instance.RegisterKeyListener(key, OnKeyChange);
         }
@@ -37,7 +37,7 @@ public class GameContextBoolExpression(string? expression) : AbsBoolExpression(e
     public virtual void StopListening(Action<string, object[]>? onTrigger)
     {
         onTriggers.Remove(onTrigger);
-        foreach (string key in gameContextKeys)
+        foreach (var key in gameContextKeys)
         {
             GameContext.Instance.UnregisterKeyListener(key, OnKeyChange);
         }
@@ -53,7 +53,7 @@ public class GameContextBoolExpression(string? expression) : AbsBoolExpression(e
         }
 
         // By index, since a trigger may stop listening.
-        for (int i = 0; i < onTriggers.Count; i++)
+        for (var i = 0; i < onTriggers.Count; i++)
         {
             onTriggers[i]?.Invoke(key, messages);
         }

@@ -15,7 +15,7 @@ public partial class GameContextBoolRvExpression(string? expression) : AbsBoolRv
     {
         Parse();
         this.onTrigger = onTrigger;
-        foreach (string key in gameContextKeys)
+        foreach (var key in gameContextKeys)
         {
             GameContext.Instance.RegisterKeyListener(key, OnKeyChange);
         }
@@ -24,7 +24,7 @@ public partial class GameContextBoolRvExpression(string? expression) : AbsBoolRv
     public virtual void StopListening()
     {
         onTrigger = null;
-        foreach (string key in gameContextKeys)
+        foreach (var key in gameContextKeys)
         {
             GameContext.Instance.UnregisterKeyListener(key, OnKeyChange);
         }
@@ -63,7 +63,7 @@ public partial class GameContextBoolRvExpression(string? expression) : AbsBoolRv
 
         static string Parse(string str)
         {
-            for (int pass = 0; pass < MostPasses && InnermostBrackets().IsMatch(str); pass++)
+            for (var pass = 0; pass < MostPasses && InnermostBrackets().IsMatch(str); pass++)
             {
                 str = InnermostBrackets().Replace(str, match => TextOf(match.Groups[1].Value));
             }

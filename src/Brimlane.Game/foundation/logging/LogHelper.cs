@@ -31,7 +31,7 @@ public static class LogHelper
             return;
         }
 
-        string time = Clock.Now.ToString("yyyy-MM-dd HH:mm:ss fff", CultureInfo.InvariantCulture);
+        var time = Clock.Now.ToString("yyyy-MM-dd HH:mm:ss fff", CultureInfo.InvariantCulture);
         Write($"[{time}]{type}{condition}{stackTrace}");
     }
 

@@ -22,7 +22,7 @@ public static class Profiler
 
     public static string StartTrace(string tag)
     {
-        string line = $"{tag} {Started}";
+        var line = $"{tag} {Started}";
         Logger.D(line);
         stopWatchs[tag] = Stopwatch.StartNew();
         return line;
@@ -33,7 +33,7 @@ public static class Profiler
     public static void StartTrace(string tag, Action action, int loopCount)
     {
         StartTrace(tag);
-        for (int i = 0; i < loopCount; i++)
+        for (var i = 0; i < loopCount; i++)
         {
             action();
         }
@@ -49,7 +49,7 @@ public static class Profiler
         }
 
         watch.Stop();
-        string line = $"{heading}Total Use:{watch.ElapsedMilliseconds}ms";
+        var line = $"{heading}Total Use:{watch.ElapsedMilliseconds}ms";
         Logger.D(line);
         return line;
     }

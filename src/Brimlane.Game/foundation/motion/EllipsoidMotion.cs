@@ -37,7 +37,7 @@ public class EllipsoidMotion : Motion
 
         // Yaw 0 is the point on -z. Sine and cosine, unlike a tangent, stay on the right side at every angle.
         var (sin, cos) = MathF.SinCos((x + 270) * Maths.DegToRad);
-        float radius = rA * rB / new Vector2(rA * sin, rB * cos).Length();
+        var radius = rA * rB / new Vector2(rA * sin, rB * cos).Length();
         m_cameraPosition.X = radius * cos;
         m_cameraPosition.Z = radius * sin;
         m_camera.Position = m_cameraPosition;

@@ -28,8 +28,8 @@ public abstract class AbsPool<T> : Behaviour where T : Entity
 
     public virtual T DestroyEx(T t)
     {
-        string[] poolAndSlot = t.Name.Split(SlotMark);
-        int slot = int.Parse(poolAndSlot[1], CultureInfo.InvariantCulture);
+        var poolAndSlot = t.Name.Split(SlotMark);
+        var slot = int.Parse(poolAndSlot[1], CultureInfo.InvariantCulture);
         if (poolItemDic.TryGetValue(poolAndSlot[0], out var pool))
         {
             var item = pool.instantiate[slot];
@@ -50,7 +50,7 @@ public abstract class AbsPool<T> : Behaviour where T : Entity
     /// <summary>Destroys every instance of the pool that <paramref name="t"/> is from, unless one is out.</summary>
     public virtual void ReleasePool(T t)
     {
-        string name = t.Name.Split(SlotMark)[0];
+        var name = t.Name.Split(SlotMark)[0];
         if (!poolItemDic.TryGetValue(name, out var pool))
         {
             Debugger.LogError("name is not exist!");
@@ -79,11 +79,11 @@ public abstract class AbsPool<T> : Behaviour where T : Entity
 
     protected void InsertItemDic(int count, string objName)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var template = AssetBundleLoad(objName) ?? throw new ArgumentException($"No template named {objName}.");
             var instance = (T)(Entity)template.Instantiate();
-            int slot = GetIndex(objName);
+            var slot = GetIndex(objName);
             instance.Name = $"{template.Name}{SlotMark}{slot}";
             PoolItemInit(instance);
             PoolItemHide(instance);

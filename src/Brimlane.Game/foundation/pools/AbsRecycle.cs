@@ -50,7 +50,7 @@ public abstract class AbsRecycle<T> where T : AbsRecycleItem
     {
         while (WantsMore)
         {
-            for (int made = 0; made < CopiesPerFrame && WantsMore; made++)
+            for (var made = 0; made < CopiesPerFrame && WantsMore; made++)
             {
                 Instantiate();
             }

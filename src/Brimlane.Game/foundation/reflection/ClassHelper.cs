@@ -27,8 +27,8 @@ public static class ClassHelper
     /// </summary>
     public static void SetProperty(string typeName, object? obj, string propertyName, object? value) => Guarded(() =>
     {
-        int lastDot = typeName.LastIndexOf('.');
-        string qualified = lastDot > 0 ? $"{typeName}, {typeName[..lastDot]}" : typeName;
+        var lastDot = typeName.LastIndexOf('.');
+        var qualified = lastDot > 0 ? $"{typeName}, {typeName[..lastDot]}" : typeName;
         var type = Type.GetType(qualified);
         Logger.D("name:" + qualified);
         if (type is null)
@@ -36,12 +36,12 @@ public static class ClassHelper
             throw new TypeLoadException($"There is no type named {qualified}.");
         }
 
-        string[] steps = propertyName.Split('.', 2);
+        var steps = propertyName.Split('.', 2);
         var property = PublicProperty(type, steps[0]);
         if (steps is [_, var rest])
         {
             // Written back afterwards, since a struct is read as a copy.
-            object? inner = property.GetValue(obj);
+            var inner = property.GetValue(obj);
             SetProperty(property.PropertyType.FullName!, inner, rest, value);
             value = inner;
         }

@@ -15,7 +15,7 @@ public static class DelegateExtensions
             return null;
         }
 
-        object? key = typeof(T).GetField(eventName, BindingFlags.Static | BindingFlags.NonPublic)?.GetValue(t);
+        var key = typeof(T).GetField(eventName, BindingFlags.Static | BindingFlags.NonPublic)?.GetValue(t);
         return key is null ? null : handlers[key]?.GetInvocationList();
     }
 

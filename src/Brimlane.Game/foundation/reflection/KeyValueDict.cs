@@ -17,7 +17,7 @@ public class KeyValueDict : IKeyValue
 
     Dictionary<K, V> GetDict<K, V>() where K : notnull
     {
-        string pair = typeof(K).Name + typeof(V).Name;
+        var pair = typeof(K).Name + typeof(V).Name;
         if (!dictDict.TryGetValue(pair, out var dictionary))
         {
             dictDict[pair] = dictionary = new Dictionary<K, V>();

@@ -47,7 +47,7 @@ public class WaitForRealSeconds(float time) : AbsCustomCoroutine
 {
     public override IEnumerator CoroutineMethod()
     {
-        float start = Clock.RealTime;
+        var start = Clock.RealTime;
         while (Clock.RealTime < start + time)
         {
             yield return null;
@@ -74,7 +74,7 @@ public class WaitForThreadCoroutine(Action actionInThread) : AbsCustomCoroutine
 {
     public override IEnumerator CoroutineMethod()
     {
-        bool done = false;
+        var done = false;
         new Thread(Work) { IsBackground = true }.Start();
         while (!Volatile.Read(ref done))
         {

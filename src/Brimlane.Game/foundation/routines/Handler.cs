@@ -34,7 +34,7 @@ public class Handler : SingletonScript<Handler>
     protected override void Update()
     {
         // By index, since actions add and remove actions.
-        for (int i = 0; i < updateActions.Count; i++)
+        for (var i = 0; i < updateActions.Count; i++)
         {
             updateActions[i]();
         }

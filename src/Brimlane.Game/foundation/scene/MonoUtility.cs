@@ -58,7 +58,7 @@ public static class MonoUtility
         Point3 pos, Vector3 dir, float offset, Vector3 direction, float distance, out RayHit hit, int mask)
     {
         var half = dir * offset / 2;
-        bool found = false;
+        var found = false;
         hit = default;
         foreach (var origin in (ReadOnlySpan<Point3>)[pos, pos + -half, pos + half])
         {

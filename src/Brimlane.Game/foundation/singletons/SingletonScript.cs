@@ -20,7 +20,7 @@ public class SingletonScript<T> : Behaviour where T : SingletonScript<T>, new()
         {
             if (!sInstance.IsPresent())
             {
-                string name = "_" + typeof(T).Name;
+                var name = "_" + typeof(T).Name;
                 var holder = SceneObject.FindActive(name) ?? new SceneObject(name);
                 sInstance = holder.GetOrAdd<T>();
             }

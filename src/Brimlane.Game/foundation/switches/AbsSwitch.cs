@@ -14,7 +14,7 @@ public abstract class AbsSwitch(object?[]? messages)
             return false;
         }
 
-        for (int i = 0; i < parameters.Length; i++)
+        for (var i = 0; i < parameters.Length; i++)
         {
             if (!parameters[i].IsInstanceOfType(messages[i]))
             {

@@ -31,7 +31,7 @@ public class SmartTimer : TUSingleton<SmartTimer>
     protected override void Update()
     {
         // By index, since callbacks schedule and clear timers.
-        for (int i = 0; i < mTimeMonitorsList.Count; i++)
+        for (var i = 0; i < mTimeMonitorsList.Count; i++)
         {
             var timeEvent = mTimeMonitorsList[i].timeEvent;
             if (timeEvent.IsInit)

@@ -120,7 +120,7 @@ public class TimeEvent
     /// <summary>Takes a step if one is due.</summary>
     public void Execute()
     {
-        float now = currentTime;
+        var now = currentTime;
         if (!mHasEventCallback || !IsStart || mPause || !IsActive || mNextTriggerTime > now)
         {
             return;

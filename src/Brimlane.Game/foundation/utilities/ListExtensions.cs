@@ -5,7 +5,7 @@ public static class ListExtensions
 {
     public static T? FindOne<T>(this IList<T> list, Predicate<T> predicate)
     {
-        for (int i = 0; i < list.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
             T item = list[i];
             if (predicate(item))

@@ -17,14 +17,14 @@ public static class MathUtility
 
         rndList.Clear();
         resList.Clear();
-        for (int i = 0; i < size; i++)
+        for (var i = 0; i < size; i++)
         {
             rndList.Add(i);
         }
 
-        for (int i = 0; i < num; i++)
+        for (var i = 0; i < num; i++)
         {
-            int pick = RandomSource.Game.Range(0, rndList.Count);
+            var pick = RandomSource.Game.Range(0, rndList.Count);
             resList.Add(rndList[pick]);
             rndList.RemoveAt(pick);
         }

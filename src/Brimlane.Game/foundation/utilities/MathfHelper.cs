@@ -18,14 +18,14 @@ public static class MathfHelper
     /// <summary>Holds an angle between two limits, given in either order, which may be negative.</summary>
     public static float EulerRange(float value, float minI, float maxI)
     {
-        float low = MathF.Min(minI, maxI);
-        float high = MathF.Max(minI, maxI);
-        float angle = Range360(value);
+        var low = MathF.Min(minI, maxI);
+        var high = MathF.Max(minI, maxI);
+        var angle = Range360(value);
 
         if (low < 0 && high > 0)
         {
-            float pastHigh = angle - high;
-            float shortOfLow = low + FullTurn - angle;
+            var pastHigh = angle - high;
+            var shortOfLow = low + FullTurn - angle;
             if (pastHigh <= 0 || shortOfLow <= 0)
             {
                 return angle;

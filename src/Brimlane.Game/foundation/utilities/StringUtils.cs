@@ -34,7 +34,7 @@ public static partial class StringUtils
             ? new Colour(r, g, b)
             : Colour.White;
 
-        static float? Channel(string text) => float.TryParse(text, Invariant, out float value) ? value / 255 : null;
+        static float? Channel(string text) => float.TryParse(text, Invariant, out var value) ? value / 255 : null;
     }
 
     [GeneratedRegex(@"[^a-zA-Z0-9]\s$")]

@@ -39,9 +39,9 @@ public static class TimeUtility
 
     public static Units TimeToUnits(float timeInSeconds)
     {
-        int whole = (int)timeInSeconds;
-        int seconds = whole % SecondsPerMinute;
-        float minutesAndFraction = timeInSeconds - seconds;
+        var whole = (int)timeInSeconds;
+        var seconds = whole % SecondsPerMinute;
+        var minutesAndFraction = timeInSeconds - seconds;
         return new Units(
             hours: whole / SecondsPerHour,
             minutes: whole % SecondsPerHour / SecondsPerMinute,
@@ -60,7 +60,7 @@ public static class TimeUtility
 
     public static Units SystemTimeToUnits(DateTime systemTime)
     {
-        int millis = systemTime.Millisecond;
+        var millis = systemTime.Millisecond;
         return new Units(systemTime.Hour, systemTime.Minute, systemTime.Second, millis / 100, millis / 10, millis);
     }
 

@@ -33,9 +33,9 @@ public class Palette : Behaviour
     public void UpdateColor()
     {
         var marker = paletteSelectPointTsf.LocalPosition;
-        int column = (int)MathF.Floor(texWidth / paletteTex.Width * marker.X + texWidth / 2f);
-        int row = (int)MathF.Floor(texHeight / 2f - texHeight / paletteTex.Height * marker.Y);
-        int index = column + row * texWidth;
+        var column = (int)MathF.Floor(texWidth / paletteTex.Width * marker.X + texWidth / 2f);
+        var row = (int)MathF.Floor(texHeight / 2f - texHeight / paletteTex.Height * marker.Y);
+        var index = column + row * texWidth;
         if (index >= 0 && index < cols.Length)
         {
             col = cols[index];

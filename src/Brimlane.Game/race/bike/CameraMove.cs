@@ -19,7 +19,7 @@ public class CameraMove : BaseBehaviour
 
     protected override void OnFirstFrame()
     {
-        float[] distances = Camera.Main!.LayerDistances;
+        var distances = Camera.Main!.LayerDistances;
         Array.Fill(distances, DrawingDistance);
         distances[RaceLayers.Backdrop] = BackdropDrawingDistance;
     }
@@ -58,7 +58,7 @@ public class CameraMove : BaseBehaviour
 
     void Follow()
     {
-        float yaw = Maths.LerpAngle(Transform.Euler.Y, target.Euler.Y, smooth * Clock.DeltaTime);
+        var yaw = Maths.LerpAngle(Transform.Euler.Y, target.Euler.Y, smooth * Clock.DeltaTime);
         Transform.Euler = new Vector3(Angle, yaw, 0);
         Transform.Position = target.Position + Transform.Forward * -distance;
     }

@@ -60,7 +60,7 @@ sealed class Dashboard
 
     static void ShowDigit(MeshRenderer[] renders, int digit)
     {
-        for (int segment = 0; segment < renders.Length; segment++)
+        for (var segment = 0; segment < renders.Length; segment++)
         {
             renders[segment].Enabled = digit >= SegmentsOff.Length || !SegmentsOff[digit].Contains(segment);
         }

@@ -11,7 +11,7 @@ public class FollowCollider : BaseBehaviour
         }
 
         var hub = collider.Transform;
-        float reach = collider.Radius + collider.SuspensionDistance;
+        var reach = collider.Radius + collider.SuspensionDistance;
         Transform.Position = Physics.Raycast(hub.Position, -Vector3.Up, reach, out var hit)
             ? hit.Point + Vector3.Up * collider.Radius
             : hub.Position + hub.Up * -collider.SuspensionDistance;

@@ -36,7 +36,7 @@ public partial class Motor
         var path = RayOrigin - before;
         if (MonoUtility.RayCast(before, path, path.Length(), out var rail, RaceLayers.RailMask))
         {
-            float beyond = Vector3.Dot(rail.Point - RayOrigin, rail.Normal);
+            var beyond = Vector3.Dot(rail.Point - RayOrigin, rail.Normal);
             Transform.Position += rail.Normal * (beyond + width * 0.5f);
         }
     }

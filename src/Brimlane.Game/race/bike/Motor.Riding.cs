@@ -46,23 +46,23 @@ public partial class Motor
     void Steer()
     {
         const float FullLock = DEFALUAT_ROTATION_ANGEL_MAX;
-        float response = mHandingMax * HandlingShare;
+        var response = mHandingMax * HandlingShare;
         if (GameGlobalData.Singleton.steeringType == "Lift")
         {
-            float weight = Math.Clamp(response * 0.5f, 0.4f, 0.5f);
+            var weight = Math.Clamp(response * 0.5f, 0.4f, 0.5f);
             rotateAngle = Maths.SmoothStep(rotateAngle, Input.Tilt * FullLocksPerG * FullLock, weight);
         }
         else
         {
-            int side = (isRotateRight ? 1 : 0) - (isRotateLeft ? 1 : 0);
-            float rate = side == 0 ? StraightenRate : TurnInRate;
+            var side = (isRotateRight ? 1 : 0) - (isRotateLeft ? 1 : 0);
+            var rate = side == 0 ? StraightenRate : TurnInRate;
             rotateAngle += response * ((side * FullLock - rotateAngle) * Clock.DeltaTime * rate);
         }
 
         rotateAngle = Math.Clamp(rotateAngle, -FullLock, FullLock);
 
         // The bike itself always faces along the road; only its parts and its velocity turn.
-        float lean = LeanRate * Clock.DeltaTime;
+        var lean = LeanRate * Clock.DeltaTime;
         Angles = Angles with { Y = worldAngle, Z = Maths.LerpAngle(Angles.Z, rotateAngle * RollPerDegree, lean) };
         EaseYaw(front, rotateAngle * MOTOR_FRONT_ROTATION_SCALE, weight: 1);
         EaseYaw(body, rotateAngle, lean);
@@ -71,7 +71,7 @@ public partial class Motor
 
     void ShiftGear()
     {
-        int gear = gearMax;
+        var gear = gearMax;
         while (gear > 0 && speed.Length() <= model.shiftSpeed[gear - 1])
         {
             gear--;
@@ -98,8 +98,8 @@ public partial class Motor
 
         sounds.Engine(isGasPress, mGas / mGasMax, (float)curGear / gearMax);
 
-        float now = speed.Length();
-        float next = now + Clock.DeltaTime * (mGas - idle - mBrake) * ((speedMax - now) / speedMax + PullAtTopSpeed);
+        var now = speed.Length();
+        var next = now + Clock.DeltaTime * (mGas - idle - mBrake) * ((speedMax - now) / speedMax + PullAtTopSpeed);
         next = MathF.Min(next, speedMax + nitrogenSpeed);
 
         // Tested on last frame's speed, so hard braking may dip under the floor once. The margin keeps the rounding
@@ -115,7 +115,7 @@ public partial class Motor
 
     void GiveGas()
     {
-        float target = IsBoosting ? mGasMax * NITROGEN_GAS_SACLE : mGasMax;
+        var target = IsBoosting ? mGasMax * NITROGEN_GAS_SACLE : mGasMax;
         mGas = isGasPress ? Maths.Lerp(MathF.Max(mGas, idle), target, Clock.DeltaTime * GAS_FACTOR) : 0;
     }
 

@@ -22,7 +22,7 @@ public partial class Motor
         }
 
         monitor.overtakeNum++;
-        int combo = ++monitor.continueOvertakeNum;
+        var combo = ++monitor.continueOvertakeNum;
         var state = GameContext.Instance;
         state.overtake_car++;
         if (state.row_overtake_car < combo)
@@ -30,7 +30,7 @@ public partial class Motor
             state.row_overtake_car = combo;
         }
 
-        bool isForCash = RaceMode.IsCareer && MissionParse.Singleton.GetCurrentMissionType() == RaceGoal.Bonus;
+        var isForCash = RaceMode.IsCareer && MissionParse.Singleton.GetCurrentMissionType() == RaceGoal.Bonus;
         if (RaceMode.IsCareer)
         {
             RewardOvertake(combo, isForCash);
@@ -46,9 +46,9 @@ public partial class Motor
 
     void RewardOvertake(int combo, bool isForCash)
     {
-        float[] terms = MissionParse.Singleton.GetCurrentMisiionOvertakeReward();
+        var terms = MissionParse.Singleton.GetCurrentMisiionOvertakeReward();
         var (first, cap, rise) = (terms[0], terms[1], terms[2]);
-        float reward = MathF.Min(first + rise * (combo - 1), cap);
+        var reward = MathF.Min(first + rise * (combo - 1), cap);
         Race.overtakeCash += CashPerOvertake;
         if (isForCash)
         {
@@ -64,8 +64,8 @@ public partial class Motor
 
     void Tally()
     {
-        float kilometres = mileage * KilometresPerMetre;
-        float fastSeconds = speed.Length() > HighSpeed ? Clock.DeltaTime : 0;
+        var kilometres = mileage * KilometresPerMetre;
+        var fastSeconds = speed.Length() > HighSpeed ? Clock.DeltaTime : 0;
         curHighSpeed = MathF.Max(curHighSpeed, speed.Length());
         runedTime += fastSeconds;
         Race.totalAddExp = kilometres * ExperiencePerKilometre;

@@ -62,7 +62,7 @@ public partial class Motor : Vehicle
     /// <summary>The speed as the dashboard and the race display show it.</summary>
     public int GetSpeed()
     {
-        int shown = Cells.Ceil(speed.Length());
+        var shown = Cells.Ceil(speed.Length());
         return Math.Min(Math.Max(shown, (int)SPEED_MIN), Cells.Ceil(speedMax + nitrogenSpeed));
     }
 
@@ -123,7 +123,7 @@ public partial class Motor : Vehicle
             return;
         }
 
-        if (ReadRail(out float roadAngle))
+        if (ReadRail(out var roadAngle))
         {
             worldAngle = roadAngle;
         }

@@ -24,7 +24,7 @@ sealed class MotorSounds(SceneObject bike)
     public void Engine(bool isGasHeld, float throttle, float gear)
     {
         engineSound = isGasHeld ? throttle : MathF.Max(BASE_GEAR_SOUND, throttle);
-        float volume = isGasHeld
+        var volume = isGasHeld
             ? float.Lerp(BASE_GEAR_SOUND, 1, engineSound) * (gear * GearShare + (1 - GearShare))
             : engineSound;
         Audio.PlaySound(engine, "fx_engine", true, volume, volume + 1);

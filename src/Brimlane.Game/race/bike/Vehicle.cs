@@ -79,7 +79,7 @@ public class Vehicle : BaseBehaviour
     /// <summary>Drives on along the road.</summary>
     public void MoveAuto()
     {
-        if (ReadRail(out float roadAngle))
+        if (ReadRail(out var roadAngle))
         {
             Angles = Angles with { Y = roadAngle };
         }
@@ -118,7 +118,7 @@ public class Vehicle : BaseBehaviour
     public void BoundaryCheck(int mask)
     {
         var origin = RayOrigin;
-        float reach = width * SideReach;
+        var reach = width * SideReach;
         hitBoundaryRes = CastAside(origin, 1, reach, mask, out var contact) ? 1
             : CastAside(origin, -1, reach, mask, out contact) ? -1
             : 0;

@@ -32,7 +32,7 @@ public partial class GarageControllor : TUSingleton<GarageControllor>
     public void DailyTaskCheck()
     {
         var saved = GameContext.Instance;
-        double now = TimeUtility.DateTimeToMS(Clock.Now);
+        var now = TimeUtility.DateTimeToMS(Clock.Now);
         if (saved.last_login_date == GameContext.Unset)
         {
             saved.last_login_date = SavedDate.Print(now);

@@ -29,7 +29,7 @@ public partial class GameControllor
     public void CalculationTotalScore()
     {
         var player = MotorManager.Singleton.userMotor;
-        float secondsLeft = MathF.Max(0, SmartTimer.Singleton.SurplusTime(TimerName.GameMonitor));
+        var secondsLeft = MathF.Max(0, SmartTimer.Singleton.SurplusTime(TimerName.GameMonitor));
         timeLeftScore = MathF.Ceiling(secondsLeft * PointsPerSecondLeft);
         elapsedTimeScore = MathF.Ceiling(player.motor!.runedTime * PointsPerFastSecond);
         highSpeedScore = MathF.Ceiling(player.motor.curHighSpeed * PointsPerTopSpeed);
@@ -43,7 +43,7 @@ public partial class GameControllor
 
     public void GameStop()
     {
-        bool isWon = gameResultState == GameResultState.Successful;
+        var isWon = gameResultState == GameResultState.Successful;
         CountPlay();
         UserInfoParse.Singleton.Add(Cells.Ceil(totalAddExp));
         if (GameGlobalData.Singleton.userMissionLevelMax == 0)

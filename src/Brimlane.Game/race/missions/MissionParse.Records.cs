@@ -24,7 +24,7 @@ public partial class MissionParse
 
         internal static weatherData Parse(string cell, string icon)
         {
-            string[] parts = cell.Split(Cells.Joint);
+            var parts = cell.Split(Cells.Joint);
             var kind = parts[0] == "Rain" ? Weather.Rain : Weather.Sun;
             return new weatherData { weather = kind, intensity = Cells.Number(parts[1]), icon = icon };
         }
@@ -54,7 +54,7 @@ public partial class MissionParse
 
         internal static BonusData Parse(string cell)
         {
-            string[] parts = cell.Split(Cells.Joint);
+            var parts = cell.Split(Cells.Joint);
             return new BonusData { currency = parts[0], num = Cells.Ceil(Cells.Number(parts[1])) };
         }
     }
@@ -67,7 +67,7 @@ public partial class MissionParse
 
         internal static EntrancePrice Parse(string cell)
         {
-            string[] parts = cell.Split(',');
+            var parts = cell.Split(',');
             return new EntrancePrice { currency = parts[0], num = Cells.WholeNumbers(parts[1])[..3] };
         }
     }

@@ -1,5 +1,3 @@
-using rV.Excel;
-
 // Best scores, stars, and what the side modes cost and pay.
 public partial class MissionParse
 {
@@ -46,7 +44,7 @@ public partial class MissionParse
 
     public BonusData GetMissionStarBounusByScore(int score)
     {
-        int stars = GetMissionStarLevelByScore(score);
+        var stars = GetMissionStarLevelByScore(score);
         return stars > 0 && GetMissionStarBounus() is { } rewards ? rewards[MostStars - stars] : new BonusData();
     }
 

@@ -12,7 +12,7 @@ public class MotorManager : TUSingleton<MotorManager>
     {
         if (!userMotor.obj.IsPresent())
         {
-            string id = AndroidManager.Instance.IsLowPhone() ? "Motor" : MotorParse.Singleton.curMotor.id;
+            var id = AndroidManager.Instance.IsLowPhone() ? "Motor" : MotorParse.Singleton.curMotor.id;
             userMotor.obj = ObjectPoolProvider.Instance.CreateEx($"Motor/{id}", 1, false, null);
         }
 

@@ -57,7 +57,7 @@ public class MotorMonitorFinish : MotorMonitor
 
         // A line crossed in the very frame in which the clock ran out must wait for the answer to the revive offer.
         var race = GameControllor.Singleton;
-        bool isCounting = ingamePage is not null && race.gameState is not (GameState.Stop or GameState.Puase);
+        var isCounting = ingamePage is not null && race.gameState is not (GameState.Stop or GameState.Puase);
         if (isCounting && !race.IsRaceOver && HasRidden(step * (stepIndex + 1)))
         {
             stepIndex++;

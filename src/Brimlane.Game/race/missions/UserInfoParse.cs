@@ -44,7 +44,7 @@ public class UserInfoParse : TUSingleton<UserInfoParse>
 
     public void Add(int add)
     {
-        int oldLevel = userLevel;
+        var oldLevel = userLevel;
         GameGlobalData.Singleton.userExp += add;
         mIsLeveled = userLevel > oldLevel;
         mTip = "";

@@ -70,7 +70,7 @@ public partial class MissionInfoManager
 
     MissionInfo ParsePiece(string text)
     {
-        string[] parts = text.Split('/');
+        var parts = text.Split('/');
         var layout = Pools.CreateEx($"Mission/{parts[0]}", mapTemplateDatas.Transform)
             ?? throw new InvalidDataException($"There is no traffic layout {parts[0]}.");
         var traffic = layout.Get<PrefabCarsTemplateData>()!.obstacleCarInfo.ConvertAll(ParseCar);
@@ -78,7 +78,7 @@ public partial class MissionInfoManager
 
         if (parts is [_, string markText])
         {
-            float[] mark = Cells.Numbers(markText);
+            var mark = Cells.Numbers(markText);
             foreach (var car in traffic.Where(car => car.index == mark[0]))
             {
                 (car.isTargetcCar, car.targetDistance, car.targetTime) = (true, mark[1], mark[2]);

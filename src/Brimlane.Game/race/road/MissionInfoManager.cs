@@ -40,7 +40,7 @@ public partial class MissionInfoManager : TUSingleton<MissionInfoManager>
 
     public void CreateMapAndCars(int count)
     {
-        for (int i = 0; i < count && missionInfoList.Count > 0; i++)
+        for (var i = 0; i < count && missionInfoList.Count > 0; i++)
         {
             CreateMaps(NextPiece);
             CreateCars();
@@ -67,7 +67,7 @@ public partial class MissionInfoManager : TUSingleton<MissionInfoManager>
         car.targetTime = info.targetTime;
         car.iconName = model.icon;
 
-        bool isOncoming = info.side == ObstacleCarInfo.Left && RaceWay.Current == RaceWay.TwoWay;
+        var isOncoming = info.side == ObstacleCarInfo.Left && RaceWay.Current == RaceWay.TwoWay;
         var angles = info.localRotate + Vector3.Up * (isOncoming ? 180 : 0);
         var piece = mapItems[^1].go.Transform;
         obj.Transform.Position = piece.ToWorld(info.localPos);
@@ -93,7 +93,7 @@ public partial class MissionInfoManager : TUSingleton<MissionInfoManager>
             DeleteMap(0);
         }
 
-        string name = missionInfoList[mapIndex].mapInfo.name;
+        var name = missionInfoList[mapIndex].mapInfo.name;
         var piece = Pools.CreateEx(IsLowEnd ? $"Map/{name}_low" : $"Map/{name}", maps.Transform)!;
         piece.Find("Collider/middle")?.SetActive(RaceWay.Current != RaceWay.OneWay);
         MonoUtility.AddComponent<MissionCreator>(piece.Find("connect")!);
@@ -102,7 +102,7 @@ public partial class MissionInfoManager : TUSingleton<MissionInfoManager>
         piece.Transform.LocalScale = Vector3.One;
 
         var lightmap = piece.Get<PrefabLightmapData>();
-        int index = lightmap?.lightmapIndex ?? 0;
+        var index = lightmap?.lightmapIndex ?? 0;
         if (!IsLightmapLive(index))
         {
             lightmap?.Add();
@@ -124,7 +124,7 @@ public partial class MissionInfoManager : TUSingleton<MissionInfoManager>
 
     void CreateCars()
     {
-        for (int car = 0; car < missionInfoList[NextPiece].carInfo.Count; car++)
+        for (var car = 0; car < missionInfoList[NextPiece].carInfo.Count; car++)
         {
             CreateOneCar(NextPiece, car);
         }

@@ -25,8 +25,8 @@ public partial class Car
     /// <summary>Chooses a side to move to, lights its lamp and gives it.</summary>
     public int LandChangeDirection()
     {
-        bool isRightClear = IsClear(1, LaneWidth);
-        bool isLeftClear = IsClear(-1, LaneWidth);
+        var isRightClear = IsClear(1, LaneWidth);
+        var isLeftClear = IsClear(-1, LaneWidth);
         landChangeDir = (isLeftClear, isRightClear) switch
         {
             (false, true) => 1,
@@ -66,8 +66,8 @@ public partial class Car
     /// <summary>Speeds up, turns out, turns back and slows down; false when the change is over or blocked.</summary>
     bool ContinueLaneChange()
     {
-        float progress = (Clock.Time - landChangeTime) / landChangeDelayTime;
-        bool isBlocked = landChangeDir is 1 or -1 && !IsClear(landChangeDir, width * SideReach);
+        var progress = (Clock.Time - landChangeTime) / landChangeDelayTime;
+        var isBlocked = landChangeDir is 1 or -1 && !IsClear(landChangeDir, width * SideReach);
         if (progress > 1 || isBlocked || (isPoliceCar && MathF.Abs(disRight - Bike!.disRight) < OnBikesLine))
         {
             return false;

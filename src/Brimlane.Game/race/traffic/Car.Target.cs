@@ -23,7 +23,7 @@ public partial class Car
 
     void CheckTarget()
     {
-        double lead = Transform.Position.Z - Bike!.Transform.Position.Z;
+        var lead = Transform.Position.Z - Bike!.Transform.Position.Z;
         if (lead < CaughtWithin)
         {
             EndTask(isCaught: true);

@@ -67,7 +67,7 @@ public partial class Car : Vehicle
         }
 
         // This overwrites what the physics steps made of the speed, so their changes last for one frame only.
-        float laneSpeed = GameGlobalData.Singleton.landSpeedArr[landIndex];
+        var laneSpeed = GameGlobalData.Singleton.landSpeedArr[landIndex];
         speed = Transform.Forward * laneSpeed;
         if (isTargetCar)
         {
@@ -97,12 +97,12 @@ public partial class Car : Vehicle
         const int Mask = RaceLayers.VehicleMask;
         if (!MonoUtility.BoxCast(probe.Position, Transform.Right, width, forward, DETECT_LENGHT, out hit, Mask))
         {
-            float target = isPoliceCar ? Chase(Bike!) : speedMax;
+            var target = isPoliceCar ? Chase(Bike!) : speedMax;
             speed += isLandChange ? Vector3.Zero : forward * ((target - speed.Length()) * Clock.PhysicsStep);
         }
         else if (hit.Collider!.Get<Vehicle>() is { } leader && leader.Way == Way)
         {
-            float gap = (leader.Transform.Position - Transform.Position).Length()
+            var gap = (leader.Transform.Position - Transform.Position).Length()
                 - (length + leader.length) * 0.5f - SAFE_LENGHT;
             speed = gap switch
             {
@@ -117,7 +117,7 @@ public partial class Car : Vehicle
     float Chase(Motor bike)
     {
         AudioManager.Singleton.PlaySoundSingleton(siren, "fx_police", true, true, 1, 1);
-        bool isBehindBike = Vector3.Dot(Transform.Forward, bike.Transform.Position - Transform.Position) > 0;
+        var isBehindBike = Vector3.Dot(Transform.Forward, bike.Transform.Position - Transform.Position) > 0;
         return bike.speed.Length() * (isBehindBike ? PoliceShareWhenBehind : PoliceShareWhenAhead);
     }
 }

@@ -23,8 +23,8 @@ public class CarCollisionCheck : BikeTrigger
         }
 
         // Judged where they first touched: by the end of a long step a fast bike may be out at the other end.
-        float ahead = contact.Offset.Z;
-        bool hasGotBy = ahead > car.length * ClearAhead;
+        var ahead = contact.Offset.Z;
+        var hasGotBy = ahead > car.length * ClearAhead;
         if (car.isPoliceCar || (!hasGotBy && (motor.speed.Length() > Motor.HighSpeed || car.Way != motor.Way)))
         {
             motor.CrashResult();

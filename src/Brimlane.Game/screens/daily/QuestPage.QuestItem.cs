@@ -25,7 +25,7 @@ public partial class QuestPage
 
         public void Show(QuestInfo row, QuestData quest)
         {
-            bool paysCash = quest.bonusNumCoin < 1;
+            var paysCash = quest.bonusNumCoin < 1;
             nameText.Text = row.name;
             describeText.Text = row.description;
             iconSp.SpriteName = row.icon;

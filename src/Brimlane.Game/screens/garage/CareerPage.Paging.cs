@@ -22,8 +22,8 @@ public partial class CareerPage
             return;
         }
 
-        float move = WidgetInput.LastPointerPosition.X - lastPos.X;
-        bool isSwipe = MathF.Abs(move) > SwipeLength * Screen.Width;
+        var move = WidgetInput.LastPointerPosition.X - lastPos.X;
+        var isSwipe = MathF.Abs(move) > SwipeLength * Screen.Width;
         if (isSwipe && isActived)
         {
             TurnTo(curPageIndex - MathF.Sign(move));
@@ -34,7 +34,7 @@ public partial class CareerPage
     {
         var stages = Find("career/career");
         anchor = stages.Get<Anchor>()!;
-        for (int index = 0; index < PAGE_MAX; index++)
+        for (var index = 0; index < PAGE_MAX; index++)
         {
             var page = Find(stages, $"career{index}");
             WidgetListener.On(page).Press = FreshPage;
@@ -50,7 +50,7 @@ public partial class CareerPage
         curPageIndex = Math.Clamp(pageIndex, 0, PAGE_MAX - 1);
         previousBtn.Object.SetActive(curPageIndex > 0);
         nextBtn.Object.SetActive(curPageIndex < PAGE_MAX - 1);
-        for (int index = 0; index < PAGE_MAX; index++)
+        for (var index = 0; index < PAGE_MAX; index++)
         {
             pageInfos[index].pagePoint.SpriteName = index == curPageIndex ? "icon_tip1" : "icon_tip";
         }

@@ -24,7 +24,7 @@ public partial class CareerPage() : GarageMenuPage("UI/careerpanel", UILayer.LAY
     public override void Active()
     {
         base.Active();
-        int stageCount = Stages.mMissionParseInfo.Count;
+        var stageCount = Stages.mMissionParseInfo.Count;
         Player.userMissionLevel = Player.userMissionLevelMax < stageCount
             ? Math.Min(Player.userMissionLevel, Player.userMissionLevelMax)
             : stageCount - 1;
@@ -39,7 +39,7 @@ public partial class CareerPage() : GarageMenuPage("UI/careerpanel", UILayer.LAY
     public void Check()
     {
         ChooseCareerStage();
-        for (int index = 0; index < stageInfos.Count; index++)
+        for (var index = 0; index < stageInfos.Count; index++)
         {
             FreshStage(stageInfos[index], index);
         }
@@ -64,7 +64,7 @@ public partial class CareerPage() : GarageMenuPage("UI/careerpanel", UILayer.LAY
         InitPaging();
         foreach (var page in pageInfos.Select(info => info.page))
         {
-            for (int place = 0; place < page.Transform.Children.Count; place++)
+            for (var place = 0; place < page.Transform.Children.Count; place++)
             {
                 stageInfos.Add(FindStage(Find(page, $"career_{place}")));
             }
@@ -83,15 +83,15 @@ public partial class CareerPage() : GarageMenuPage("UI/careerpanel", UILayer.LAY
 
     void FreshStage(StageInfo stage, int index)
     {
-        bool isUnlocked = index <= Player.userMissionLevelMax;
-        bool isSelected = index == Player.userMissionLevel;
+        var isUnlocked = index <= Player.userMissionLevelMax;
+        var isSelected = index == Player.userMissionLevel;
         WidgetListener.On(stage.go).Click = isUnlocked ? ButtonOnClick : null;
         stage.go.Get<KeyBinding>()!.Enabled = isSelected;
         stage.state.SpriteName = isSelected ? levelSp : isUnlocked ? leveledSp : unLevelSp;
         stage.level.Text = $"level.{index + 1}";
         stage.weather.SpriteName = Stages.GetMissionWeather(index).icon;
-        int earned = Stages.GetMissionStarLevelByMissionIndex(index);
-        for (int star = 0; star < stage.stars.Length; star++)
+        var earned = Stages.GetMissionStarLevelByMissionIndex(index);
+        for (var star = 0; star < stage.stars.Length; star++)
         {
             stage.stars[star].SpriteName = StarIcon(star < earned);
         }

@@ -69,7 +69,7 @@ public class CommonDownPage : UIPage
     /// <summary>On the garage page: bars the other tabs while the bike on show is not owned.</summary>
     public void HideUpgradeColorNextButton()
     {
-        bool isOwned = MotorParse.Singleton.curMotor.got;
+        var isOwned = MotorParse.Singleton.curMotor.got;
         Style(tabs[GarageTab], false);
         Style(tabs[UpgradeTab], isOwned);
         Style(tabs[ColorTab], isOwned);

@@ -69,7 +69,7 @@ public class MainPage() : GarageMenuPage("UI/mainpanel", UILayer.LAYER0)
         }
 
         isChecked = true;
-        bool isVeryFirstVisit = Player.enterGameCount == 1 && Player.garageSceneTimes <= 1;
+        var isVeryFirstVisit = Player.enterGameCount == 1 && Player.garageSceneTimes <= 1;
         if (!isVeryFirstVisit)
         {
             OpenOffer();

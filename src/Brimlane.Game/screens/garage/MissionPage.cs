@@ -55,8 +55,8 @@ public class MissionPage() : GarageMenuPage("UI/missionpanel", UILayer.LAYER3)
 
         // The thresholds run from three stars down, the rows from one star up.
         var thresholds = Stages.GetCurrentMissionStarCondition()!;
-        int earned = Stages.GetCurrentMissionStarLevel();
-        for (int row = 0; row < starInfos.Length; row++)
+        var earned = Stages.GetCurrentMissionStarLevel();
+        for (var row = 0; row < starInfos.Length; row++)
         {
             starInfos[row].condition.Text = $"GET {thresholds[^(row + 1)]} SCORES";
             starInfos[row].icon.SpriteName = StarIcon(row < earned);
@@ -72,9 +72,9 @@ public class MissionPage() : GarageMenuPage("UI/missionpanel", UILayer.LAYER3)
             return;
         }
 
-        int need = Stages.GetCurrentMissionPR();
-        int have = Bike.pr.CurrentPR;
-        bool isEnough = have >= need;
+        var need = Stages.GetCurrentMissionPR();
+        var have = Bike.pr.CurrentPR;
+        var isEnough = have >= need;
         startBtn.Enabled = Player.userMissionLevelMax >= Player.userMissionLevel;
         startBtn.Object.SetActive(isEnough);
         upgradeBtn.Object.SetActive(!isEnough);

@@ -64,7 +64,7 @@ public class ModeDailogPage() : GarageMenuPage("UI/modetanchuang", UILayer.LAYER
 
     void FreshNextFree()
     {
-        double wait = FreshCheck(RaceMode.Current);
+        var wait = FreshCheck(RaceMode.Current);
         isFree = wait < 0;
         nextFreeText.Enabled = !isFree;
         if (!isFree)

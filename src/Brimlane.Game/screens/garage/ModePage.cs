@@ -38,9 +38,9 @@ public class ModePage() : GarageMenuPage("UI/modepanel", UILayer.LAYER1)
 
     static void FreshMode(ModeInfo tile)
     {
-        int bit = 1 << (tile.data.index - 1);
-        bool isUnlocked = (UserInfoParse.Singleton.ModeUnlockIndex & bit) != 0;
-        bool wasPlayed = (Player.modeNewState & bit) != 0;
+        var bit = 1 << (tile.data.index - 1);
+        var isUnlocked = (UserInfoParse.Singleton.ModeUnlockIndex & bit) != 0;
+        var wasPlayed = (Player.modeNewState & bit) != 0;
         tile.btn.Enabled = isUnlocked;
         tile.lockGo?.SetActive(!isUnlocked);
         tile.needText?.Text = $"NEED LV {UserInfoParse.Singleton.UnlockLevel(tile.data.index)}";

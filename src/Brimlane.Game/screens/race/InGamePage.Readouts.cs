@@ -31,16 +31,16 @@ public partial class InGamePage
 
     static (int Percent, int SegmentsDone) SegmentProgress(float mileage)
     {
-        float total = Stage.GetCurrentMissionRequirement() * 1000;
-        float segment = total / Stage.GetOneKilometerLimitTimeLength();
-        float ridden = Math.Clamp(mileage - RunUpMetres, 1, total);
+        var total = Stage.GetCurrentMissionRequirement() * 1000;
+        var segment = total / Stage.GetOneKilometerLimitTimeLength();
+        var ridden = Math.Clamp(mileage - RunUpMetres, 1, total);
         return (Cells.Ceil(ridden % segment / segment * 100), Cells.Ceil(ridden / segment) - 1);
     }
 
     static string DescribeGoal((int First, int Second) figures)
     {
         var (first, second) = figures;
-        string progress = Stage.GetCurrentMissionType() switch
+        var progress = Stage.GetCurrentMissionType() switch
         {
             RaceGoal.Finish => Invariant($"{first}%[[FF0000]{second}[-]/{Stage.GetOneKilometerLimitTimeLength()}]"),
             RaceGoal.Distance => Invariant($"{first}%"),
@@ -93,7 +93,7 @@ public partial class InGamePage
         }
 
         Race.CalculationTotalScore();
-        for (int i = 0; i < stars.Length; i++)
+        for (var i = 0; i < stars.Length; i++)
         {
             stars[i].Enabled = i < Race.starNum;
         }
@@ -104,7 +104,7 @@ public partial class InGamePage
 
     void UpdateSpeed(Motor bike)
     {
-        int speed = bike.GetSpeed();
+        var speed = bike.GetSpeed();
         speedText.Show(speed);
         if (!RaceMode.IsCareer || speed <= Motor.HighSpeed)
         {
@@ -130,8 +130,8 @@ public partial class InGamePage
             return;
         }
 
-        float seconds = MathF.Max(0, SmartTimer.Singleton.SurplusTime(TimerName.GameMonitor));
-        bool isShort = seconds < WarningSeconds;
+        var seconds = MathF.Max(0, SmartTimer.Singleton.SurplusTime(TimerName.GameMonitor));
+        var isShort = seconds < WarningSeconds;
         if (isShort != startWarnning)
         {
             SetWarning(isShort);
@@ -146,7 +146,7 @@ public partial class InGamePage
         SmartTimer.Singleton.Reset(TimerName.TimeWarn);
         if (isOn)
         {
-            int warning = RaceMode.IsCareer ? Groups.CareerTimeWarning : Groups.ModeTimeWarning;
+            var warning = RaceMode.IsCareer ? Groups.CareerTimeWarning : Groups.ModeTimeWarning;
             SmartTimer.Singleton.SubscribePool(TimerName.TimeWarn, WarningSeconds)
                 .SetIntervalTime(1, _ => effectItem.Replay(warning))
                 .Start();

@@ -49,7 +49,7 @@ public class DialogPage : UIPage
     // The tip is "level text", or "level text,unlock title#MOTO#icon#name", or "level text,unlock title#MODE#picture".
     void FreshTip()
     {
-        string[] pieces = Level.Tip.Split(',');
+        var pieces = Level.Tip.Split(',');
         if (isBonusBtn)
         {
             cashText.Text = Invariant($"{Level.BonusCash}");

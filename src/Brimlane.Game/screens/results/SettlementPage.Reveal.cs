@@ -54,7 +54,7 @@ public partial class SettlementPage
 
     void ShowStars()
     {
-        int stars = Race.starNum;
+        var stars = Race.starNum;
         if (stars == 0)
         {
             ShowRecord();
@@ -63,7 +63,7 @@ public partial class SettlementPage
 
         UIPageRoot.Instance.StartRoutine(ChimeStars(stars));
         effectItem.Finished(Groups.FirstStar + stars - 1, ShowRecord);
-        for (int star = 0; star < stars; star++)
+        for (var star = 0; star < stars; star++)
         {
             effectItem.Play(Groups.FirstStar + star, true);
         }
@@ -71,7 +71,7 @@ public partial class SettlementPage
 
     IEnumerator ChimeStars(int stars)
     {
-        for (int star = 0; star < stars && starSound.IsPresent(); star++)
+        for (var star = 0; star < stars && starSound.IsPresent(); star++)
         {
             starSound.Stop();
             AudioManager.Singleton.PlaySound(starSound, AudioName.star);

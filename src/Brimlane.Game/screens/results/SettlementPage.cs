@@ -101,7 +101,7 @@ public partial class SettlementPage : UIPage
     void FillScoreLines()
     {
         var (bike, monitor) = (MotorManager.Singleton.Bike!, MotorManager.Singleton.userMotor.monitor);
-        float secondsLeft = MathF.Max(0, SmartTimer.Singleton.SurplusTime(TimerName.GameMonitor));
+        var secondsLeft = MathF.Max(0, SmartTimer.Singleton.SurplusTime(TimerName.GameMonitor));
         if (RaceMode.IsCareer)
         {
             FillLine("jiesuan_time", $"LEFT TIME: {secondsLeft:N1}", Race.timeLeftScore);
@@ -124,7 +124,7 @@ public partial class SettlementPage : UIPage
 
     void PayReward()
     {
-        string currency = RaceMode.IsCareer
+        var currency = RaceMode.IsCareer
             ? "cash"
             : MissionParse.Singleton.GetMissionStarBounusByScore(Cells.Ceil(Race.totalScore)).currency;
         isRewardGold = currency == "gold";

@@ -55,8 +55,8 @@ public class UICommon : TUSingleton<UICommon>
     public void MotoArrowChange(bool isAll, bool isRight)
     {
         var bikes = MotorParse.Singleton.motorInfo;
-        int step = isRight ? 1 : -1;
-        for (int index = Player.userMotoIndex + step; index >= 0 && index < bikes.Count; index += step)
+        var step = isRight ? 1 : -1;
+        for (var index = Player.userMotoIndex + step; index >= 0 && index < bikes.Count; index += step)
         {
             if (isAll || bikes[index].got)
             {
@@ -71,7 +71,7 @@ public class UICommon : TUSingleton<UICommon>
 
     public void SetCurrentMotoToBest()
     {
-        int best = MotorParse.Singleton.motorInfo.FindLastIndex(bike => bike.got);
+        var best = MotorParse.Singleton.motorInfo.FindLastIndex(bike => bike.got);
         if (best >= 0)
         {
             Player.userMotoIndex = best;

@@ -27,7 +27,7 @@ public partial class FlashSalePage : UIPage
     /// <summary>Opens a running offer unasked, unless this run of the game has had its turn.</summary>
     public static void ShowOncePerRun()
     {
-        bool hadTurn = GameGlobalData.Singleton.isFlashSaleShowed;
+        var hadTurn = GameGlobalData.Singleton.isFlashSaleShowed;
         GameGlobalData.Singleton.isFlashSaleShowed = true;
         if (!hadTurn && Check())
         {

@@ -89,7 +89,7 @@ public class WidgetLookTests
         FrameLoop.Step(0.02f, draw);
         FrameLoop.Step(0.02f, draw);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         FrameLoop.Step(0.02f, draw);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -16,9 +16,18 @@ public class OrmTests
         var orm = Open();
         var written = new Sample
         {
-            id = 4, text = "it''s \"é\"", small = -3, big = long.MaxValue, ratio = 1.85f, fraction = 0.1, flag = true,
-            day = DayOfWeek.Friday, date = new DateTime(2020, 1, 2, 3, 4, 5, 6), span = TimeSpan.FromHours(-30.5),
-            note = new Note { Text = "o'clock" }, Weight = 1e-5f,
+            id = 4,
+            text = "it''s \"é\"",
+            small = -3,
+            big = long.MaxValue,
+            ratio = 1.85f,
+            fraction = 0.1,
+            flag = true,
+            day = DayOfWeek.Friday,
+            date = new DateTime(2020, 1, 2, 3, 4, 5, 6),
+            span = TimeSpan.FromHours(-30.5),
+            note = new Note { Text = "o'clock" },
+            Weight = 1e-5f,
         };
 
         orm.Insert(written);

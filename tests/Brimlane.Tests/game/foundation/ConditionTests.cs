@@ -83,7 +83,7 @@ public class ConditionTests
         Action<string, object[]> trigger = (_, _) => hours.Add(Store.login_time);
 
         GameContextBoolExpression.Get(Lunchtime).StartListening(trigger);
-        for (int hour = 0; hour < 24; hour++)
+        for (var hour = 0; hour < 24; hour++)
         {
             Store.login_time = hour;
         }
@@ -113,7 +113,7 @@ public class ConditionTests
     [FreshFact]
     public void AWalkedConditionKeepsOnlyItsLatestTrigger()
     {
-        string heard = "";
+        var heard = "";
         var condition = new GameContextBoolRvExpression("coin>=2");
         condition.StartListening(() => heard += "replaced ");
         condition.StartListening(() => heard += Store.coin);

@@ -34,7 +34,7 @@ public class DispatchTests
     [FreshFact]
     public void NamedEventsCallByRegistrantAndForgetOneEverywhere()
     {
-        string heard = "";
+        var heard = "";
         NamedEvent.register("start", "a", _ => heard += "a1 ");
         NamedEvent.register("start", "b", _ => heard += "b ");
         NamedEvent.register("start", "a", _ => heard += "a2 ");

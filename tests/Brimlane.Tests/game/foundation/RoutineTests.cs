@@ -50,7 +50,7 @@ public class RoutineTests
     public void AWorkerThreadHandsWorkBackAndItsFailureEndsTheWait()
     {
         var handler = Handler.Instance;
-        int ranOn = 0;
+        var ranOn = 0;
         handler.StartCoroutineCustom(After(new WaitForThreadCoroutine(Work), "done"));
 
         Background.RunFramesUntil(() => heard.Count > 0 && ranOn != 0);

@@ -27,7 +27,7 @@ public class TimerTests
         Timers.SubscribePool(Name, 4).OnComplete(() => finishedAt = Clock.Time).Start();
 
         // A second passes after each: running, paused, paused, running, running, paused.
-        foreach (bool pause in (bool[])[false, true, true, false, false, true])
+        foreach (var pause in (bool[])[false, true, true, false, false, true])
         {
             Timers.Pause(Name, pause);
             Frames.RunFor(1);

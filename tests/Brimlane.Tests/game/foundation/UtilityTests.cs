@@ -70,7 +70,7 @@ public class UtilityTests
         Logger.E("broken");
 
         using var file = File.Open(LogHelper.logSavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        string written = new StreamReader(file).ReadToEnd();
+        var written = new StreamReader(file).ReadToEnd();
         Assert.Matches(@"^\[[-\d: ]+\]Errorbroken,\n File:UtilityTests.cs, Line:\d+, Method:TheLogFile\w+\n$", written);
         Assert.Single(Logged.TakeErrors());
     }

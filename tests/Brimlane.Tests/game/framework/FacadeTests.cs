@@ -81,7 +81,7 @@ public class FacadeTests
     [FreshFact]
     public void TheDailyBonusAndTheOffersAnswerByKey()
     {
-        double now = GameGlobalData.Singleton.nowMS = 1.8e12;
+        var now = GameGlobalData.Singleton.nowMS = 1.8e12;
         Assert.True(Router.RouteWithResult<bool>("ACTION_DAILY_CHECK", now));
         Assert.True(Router.RouteWithResult<bool>("ACTION_DAILY_STATUS_CHECK", now));
         Router.RouteWithResult<bool>("ACTION_DAILY_STATUS_SET", 0);
@@ -140,7 +140,7 @@ public class FacadeTests
 
         Facade.SceneLoadAsync("Track", "Waiting", new Laps(3));
         Assert.Equal("Track", Router.RouteWithResult<string>("ACTION_SCENE_GET_TARGET"));
-        for (int frame = 0; frame < 20 && Facade.SceneIsLoading(); frame++)
+        for (var frame = 0; frame < 20 && Facade.SceneIsLoading(); frame++)
         {
             Frames.Run();
         }
@@ -160,7 +160,7 @@ public class FacadeTests
         Assert.Empty(Scenes.RootObjects);
         Assert.False(ResourcesProvider.InstantiateComponent<RvUITag>("Tagged")!.editable);
 
-        foreach (string path in (string[])["l://Tagged", "l://Missing", "Tagged r://"])
+        foreach (var path in (string[])["l://Tagged", "l://Missing", "Tagged r://"])
         {
             ResourcesProvider.InstantiateAsync<SceneObject>(path, copy => heard.Add($"{copy!.Name} {copy.IsActive}"));
         }

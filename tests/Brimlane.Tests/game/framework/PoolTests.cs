@@ -32,7 +32,7 @@ public class PoolTests
     {
         Pools.CreateEx(Cone, 10);
         var counts = new List<int>();
-        for (int frame = 0; frame < 4; frame++)
+        for (var frame = 0; frame < 4; frame++)
         {
             counts.Add(Copies);
             Frames.Run();

@@ -18,7 +18,7 @@ public class TimeProviderTests
         timer.onTimerEvent += what => upAt = what == TimerEvent.OnTimeUp ? Clock.Time : upAt;
 
         timer.Start(2);
-        foreach (float seconds in (float[])[1, 5])
+        foreach (var seconds in (float[])[1, 5])
         {
             Frames.RunFor(seconds);
             timer.Toggle();
@@ -47,7 +47,7 @@ public class TimeProviderTests
         Assert.Same(timers[1], TobbleVantis.Instance.GetBgTimer("loop"));
         Preferences.SetString("damaged", "damaged,1e99,0,Once,,True");
         Preferences.Flush();
-        string folder = Host.DataFolder;
+        var folder = Host.DataFolder;
 
         var report = (string[])new FreshContext().Run(() =>
         {
@@ -57,7 +57,7 @@ public class TimeProviderTests
             EventProvider.Instance.Register<BgTimer>(timer => announced.Add(timer.key));
             var loop = TimeProvider.Instance.GetBgTimer("loop")!;
             Frames.RunFor(2.5f);
-            string index = Preferences.GetString("BG_TIMER_KEYS");
+            var index = Preferences.GetString("BG_TIMER_KEYS");
             return new[] { string.Join(' ', announced), index, $"{loop.tag} {loop.time - Noon}" };
         })!;
 

@@ -37,7 +37,7 @@ public class WidgetExtensionTests
     {
         var view = NewScrollView();
         var strip = new ScrollViewList(view);
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
         {
             strip.ChildInit(Box(view.Object, x: 100 * i).Transform);
             strip.allItemDatas.Add(new(i, isGot: i is 1 or 3));
@@ -45,7 +45,7 @@ public class WidgetExtensionTests
 
         strip.ShowScrollView(isAll: true);
         var offsets = new List<float>();
-        for (int press = 0; press < 5; press++)
+        for (var press = 0; press < 5; press++)
         {
             strip.ArrowChange(isRight: true);
             offsets.Add(view.Transform.LocalPosition.X);
@@ -87,7 +87,7 @@ public class WidgetExtensionTests
     public void TabsShowOnePageAtATime()
     {
         var pages = new List<SceneObject>();
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             var tab = Box(root, $"tab{i}", x: 150 * i).Object;
             MonoUtility.AddButton(Box(tab, "on").Object);

@@ -84,7 +84,7 @@ public class PageEffectTests
 
         MaskTransfer.Singleton.OnShow(MaskTransfer.TransferType.Crash, 1, Note, Note);
         MaskTransfer.Singleton.OnShow(MaskTransfer.TransferType.Settlement, 0.5f, Note, Note);
-        foreach (float wait in new[] { 0.95f, 1.75f })
+        foreach (var wait in new[] { 0.95f, 1.75f })
         {
             Frames.RunFor(wait);
             NoteCover();

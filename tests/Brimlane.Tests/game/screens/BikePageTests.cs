@@ -1,5 +1,3 @@
-using Brimlane.Playtest;
-
 namespace Brimlane.Tests;
 
 public class BikePageTests
@@ -73,7 +71,7 @@ public class BikePageTests
     {
         using var game = Play.FromGarage(cash: 2999, stagesCleared: 1);
         game.Tap("main_upgrade_button");
-        for (int step = 0; step < 5; step++)
+        for (var step = 0; step < 5; step++)
         {
             game.Tap("upgrade_buttons/upgrade_power");
         }
@@ -90,7 +88,7 @@ public class BikePageTests
     public void A_previewed_paint_is_undone_and_a_bought_one_is_paid_for_once()
     {
         using var game = Play.FromGarage(cash: 500, level: 2);
-        int first = game.Read(() => MotorParse.Singleton.curMotor.color.Get());
+        var first = game.Read(() => MotorParse.Singleton.curMotor.color.Get());
         game.Tap("main_garage_button").Tap("color_arrow").Tap("color_13");
         Assert.True(game.Read(() => ShowBikeWears(13)));
 

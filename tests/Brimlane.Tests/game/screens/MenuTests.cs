@@ -1,5 +1,3 @@
-using Brimlane.Playtest;
-
 namespace Brimlane.Tests;
 
 public class MenuTests
@@ -63,11 +61,11 @@ public class MenuTests
     public void Too_weak_a_bike_is_sent_to_be_upgraded_and_comes_back_to_start()
     {
         using var game = Play.FromGarage(cash: 7500);
-        int shortfall = game.Read(() =>
+        var shortfall = game.Read(() =>
         {
-            int rank = MotorParse.Singleton.curMotor.pr.CurrentPR;
+            var rank = MotorParse.Singleton.curMotor.pr.CurrentPR;
             var stages = MissionParse.Singleton.mMissionParseInfo;
-            int first = stages.FindIndex(stage => stage.powerNeeded > rank);
+            var first = stages.FindIndex(stage => stage.powerNeeded > rank);
             GameGlobalData.Singleton.userMissionLevelMax = first;
             return stages[first].powerNeeded - rank;
         });
@@ -75,7 +73,7 @@ public class MenuTests
         Assert.False(game.IsShown("mission_down/start"));
 
         game.Tap("mission_down/upgrade");
-        for (int step = 0; step < shortfall; step++)
+        for (var step = 0; step < shortfall; step++)
         {
             game.Tap($"upgrade_buttons/upgrade_{(step < 5 ? "power" : "handing")}");
         }
@@ -94,9 +92,9 @@ public class MenuTests
         game.Tap("mode_endless");
         var prices = game.Read(() => MissionParse.Singleton.GetEntrancePrice()!.num);
 
-        foreach (int price in new[] { 0, prices[0], prices[1], prices[2], prices[2] })
+        foreach (var price in new[] { 0, prices[0], prices[1], prices[2], prices[2] })
         {
-            int before = game.Cash + game.Gold;
+            var before = game.Cash + game.Gold;
             game.Tap("window/start").WaitForScene();
             Assert.Equal(price, before - game.Cash - game.Gold);
 

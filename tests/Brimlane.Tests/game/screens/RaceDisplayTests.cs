@@ -46,7 +46,7 @@ public class RaceDisplayTests
     {
         using var game = Play.FromGarage().Do(() => GameGlobalData.Singleton.steeringType = steering).StartRace();
         double Across() => game.Read(() => MotorManager.Singleton.Bike!.Transform.Position.X);
-        double before = Across();
+        var before = Across();
 
         game.Hold(key).Wait(0.8f);
 
@@ -58,9 +58,9 @@ public class RaceDisplayTests
     {
         using var game = Play.FromGarage().Do(() => GameGlobalData.Singleton.throttleType = "Auto").StartRace();
 
-        int cruising = game.Wait(3).Speed;
-        int braked = game.Hold(Key.S).Wait(1).Speed;
-        int released = game.Release(Key.S).Wait(2).Speed;
+        var cruising = game.Wait(3).Speed;
+        var braked = game.Hold(Key.S).Wait(1).Speed;
+        var released = game.Release(Key.S).Wait(2).Speed;
 
         Assert.True(braked < cruising && braked < released, $"{cruising}, {braked}, {released}");
         Assert.False(game.IsShown("ingame_oil_panel"));
@@ -137,7 +137,7 @@ public class RaceDisplayTests
         Assert.Equal("FAILED !", Task(starts: false).Wait(1).Text("ingame_mission/ingame_surpass_it"));
         Task(starts: true).Wait(2);
 
-        float fill = game.Read(() => Player.Shown("ingame_mission_progress").Single().Get<Sprite>()!.FillAmount);
+        var fill = game.Read(() => Player.Shown("ingame_mission_progress").Single().Get<Sprite>()!.FillAmount);
         Assert.Equal(0.8, fill, 0.01);
         Assert.Equal(1, game.Read(() => Player.Shown("ingame_mission").Single().Get<Widget>()!.Alpha));
     }

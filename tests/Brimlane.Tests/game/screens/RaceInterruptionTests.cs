@@ -8,7 +8,7 @@ public class RaceInterruptionTests
     public void APauseHoldsTheClockThroughSettingsShopAndCountDown()
     {
         using var game = Play.FromGarage().StartRace().Hold(Key.Up).Wait(2).Press(Key.Escape);
-        float clock = game.SecondsLeft;
+        var clock = game.SecondsLeft;
 
         game.Tap("pause_steering/pause_choose_bg/pause_choose_button2")
             .Tap("pause_music/pause_choose_bg/pause_choose_button2");

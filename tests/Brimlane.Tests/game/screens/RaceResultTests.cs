@@ -10,7 +10,7 @@ public class RaceResultTests
         using var game = Play.FromGarage(gold: 5, level: 40).StartRace().RideOn().WaitFor("jiesuan_complete");
         Assert.False(game.CanTap("jiesuan_next_button"));
 
-        int reward = int.Parse(game.SeeResult().Text("jiesuan_cash_num"));
+        var reward = int.Parse(game.SeeResult().Text("jiesuan_cash_num"));
         game.Tap("tongyong_top/cash").Tap("tongyong_top/back");
         Assert.InRange(reward, 100, 1000);
         Assert.Equal(reward, game.Cash);
@@ -33,7 +33,7 @@ public class RaceResultTests
             MotorManager.Singleton.userMotor.monitor!.overtakeNum = overtakes;
             GameControllor.Singleton.GameOver(GameResultState.Successful);
         });
-        int prize = earnsStars ? game.Read(() => MissionParse.Singleton.GetMissionStarBounus()![0].num) : 0;
+        var prize = earnsStars ? game.Read(() => MissionParse.Singleton.GetMissionStarBounus()![0].num) : 0;
 
         Assert.Equal((0, 5 + prize), (game.SeeResult().Cash, game.Gold));
         Assert.Equal(earnsStars, game.CanTap("jiesuan_reward/jiesuan_double"));
@@ -52,7 +52,7 @@ public class RaceResultTests
 
         game.Tap("tongyong_top/cash").Wait(10).Tap("tongyong_top/back").WaitFor("tanchuang_ok").SeeResult();
 
-        int levelBonus = game.Read(() => UserInfoParse.Singleton.BonusCash);
+        var levelBonus = game.Read(() => UserInfoParse.Singleton.BonusCash);
         Assert.Equal(levelBonus + int.Parse(game.Text("jiesuan_cash_num")), game.Cash);
         Assert.True(game.CanTap("jiesuan_next_button"));
     }

@@ -1,5 +1,3 @@
-using Brimlane.Playtest;
-
 namespace Brimlane.Tests;
 
 /// <summary>Pages that the back key brings back, after the pages above them have changed something.</summary>

@@ -18,7 +18,7 @@ public class BundleTests
     public void EachKindOfAssetLoadsByItsResourcePath()
     {
         using var red = Texture.FromFunction(2, 1, (_, _) => Colour.Red).Rasterise();
-        byte[] png = red.Encode(SKEncodedImageFormat.Png, quality: 100).ToArray();
+        var png = red.Encode(SKEncodedImageFormat.Png, quality: 100).ToArray();
         ResourceStore.RegisterTemplate("Props/Cone", () => new SceneObject());
         Install("a", new("Assets/Resources/Flag.tga", BundleKind.Picture, png));
         Install("b", new("Assets/Resources/Beep.ogg", BundleKind.Sound, BitConverter.GetBytes(0.5f)));
@@ -42,7 +42,7 @@ public class BundleTests
         Install("a", new("a", BundleKind.Text, ""), needs: "shared");
         Install("b", new("b", BundleKind.Text, ""), needs: "shared,unlisted");
         var manager = new AssetInfoManager();
-        int size = 0;
+        var size = 0;
         manager.LoadAssetBundle(manager.GetAssetInfoByPath("a")!, ref size);
         manager.LoadAssetBundle(manager.GetAssetInfoByPath("b")!, ref size);
         var shared = manager.GetAssetInfoByGUID("shared")!.mAssetBundle;
@@ -80,7 +80,7 @@ public class BundleTests
     [FreshFact]
     public void ABundleCutShortAnywhereIsAnError()
     {
-        byte[] whole = Bundle.Pack(new BundleEntry("name", BundleKind.Text, "text"));
+        var whole = Bundle.Pack(new BundleEntry("name", BundleKind.Text, "text"));
 
         Assert.All(Enumerable.Range(0, whole.Length), length => Assert.Null(Bundle.FromBytes(whole[..length])));
         Assert.Equal(whole.Length, Logged.TakeErrors().Length);

@@ -21,7 +21,7 @@ public sealed class CompressionTests : IDisposable
     [InlineData("bzip2", 100_000)]
     public void TheUsualProgramsReadWhatWeWriteAndWeReadTheirs(string program, int length)
     {
-        byte[] data = WritePlain(length);
+        var data = WritePlain(length);
 
         Pack(program);
         Assert.Equal(data, Run(program, "-d", Packed));
@@ -40,7 +40,7 @@ public sealed class CompressionTests : IDisposable
     {
         WritePlain(60);
         Pack(program);
-        byte[] whole = packedByUs ? File.ReadAllBytes(Packed) : Run(program, "-0", Plain);
+        var whole = packedByUs ? File.ReadAllBytes(Packed) : Run(program, "-0", Plain);
         File.WriteAllText(Unpacked, "good");
 
         Assert.All(Enumerable.Range(0, whole.Length), length =>
@@ -56,7 +56,7 @@ public sealed class CompressionTests : IDisposable
     [Fact]
     public void AFileIsPackedAndUnpackedInPlaceWithItsLengthInTheHeader()
     {
-        byte[] data = WritePlain(10);
+        var data = WritePlain(10);
 
         GzipHelper.LZMAFile(Plain);
         Assert.Equal(10, BitConverter.ToInt64(File.ReadAllBytes(Plain), startIndex: 5));
@@ -69,10 +69,10 @@ public sealed class CompressionTests : IDisposable
     [Fact]
     public void AFileNamedLikeTheTemporaryOneIsLeftAlone()
     {
-        byte[] data = WritePlain(10);
-        string namesake = Path.Join(folder, "plain_temp.v1_temp.bytes");
+        var data = WritePlain(10);
+        var namesake = Path.Join(folder, "plain_temp.v1_temp.bytes");
         GzipHelper.LZMAFile(Plain, namesake);
-        byte[] packed = File.ReadAllBytes(namesake);
+        var packed = File.ReadAllBytes(namesake);
 
         GzipHelper.UnLZMAFile(namesake, Plain);
 
@@ -95,7 +95,7 @@ public sealed class CompressionTests : IDisposable
 
     byte[] WritePlain(int length)
     {
-        byte[] data = new Random(1).GetItems<byte>([0, 10, 65, 200, 255], length);
+        var data = new Random(1).GetItems<byte>([0, 10, 65, 200, 255], length);
         File.WriteAllBytes(Plain, data);
         return data;
     }

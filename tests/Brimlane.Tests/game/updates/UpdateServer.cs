@@ -36,7 +36,7 @@ public sealed class UpdateServer : IDisposable
         {
             using var client = await listener.AcceptTcpClientAsync();
             var reader = new StreamReader(client.GetStream());
-            string name = Path.GetFileName((await reader.ReadLineAsync())!.Split(' ')[1]);
+            var name = Path.GetFileName((await reader.ReadLineAsync())!.Split(' ')[1]);
             while (await reader.ReadLineAsync() is { Length: > 0 })
             {
                 continue;
@@ -54,10 +54,10 @@ public sealed class UpdateServer : IDisposable
 
     static byte[] Answer(byte[]? body, Fault fault)
     {
-        string status = fault == Fault.ServerError ? "500 Broken" : body is null ? "404 Not Found" : "200 OK";
+        var status = fault == Fault.ServerError ? "500 Broken" : body is null ? "404 Not Found" : "200 OK";
         body ??= [];
-        string length = fault == Fault.CutShortUnannounced ? "" : $"Content-Length: {body.Length}\r\n";
-        byte[] head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n{length}\r\n");
+        var length = fault == Fault.CutShortUnannounced ? "" : $"Content-Length: {body.Length}\r\n";
+        var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n{length}\r\n");
         return [.. head, .. fault is Fault.None or Fault.ServerError ? body : body[..(body.Length / 2)]];
     }
 }

@@ -52,9 +52,9 @@ public sealed class UpdaterTests : IDisposable
         Publish(("news", "Tuesday"));
         server.FaultOf = (name, tries) => name == "news.bytes" && tries <= failures ? fault : Fault.None;
 
-        string[] errors = Update(until: () => Updater.mForceTermination);
+        var errors = Update(until: () => Updater.mForceTermination);
 
-        bool gaveUp = failures == 6;
+        var gaveUp = failures == 6;
         Assert.Equal(6, server.Requests.Count("news.bytes".Equals));
         Assert.Equal((gaveUp, gaveUp ? 1 : 2), (errors[^1].StartsWith("www error!"), completions));
         Assert.Equal(!gaveUp, Stored[List].SequenceEqual(server.Files[List]));
@@ -125,7 +125,7 @@ public sealed class UpdaterTests : IDisposable
     {
         server.Files.Clear();
 
-        string[] errors = Update(until: () => !Updater.mNetworkConnections);
+        var errors = Update(until: () => !Updater.mNetworkConnections);
 
         Assert.Contains("404", errors[0]);
         Assert.Single(server.Requests);
@@ -183,14 +183,14 @@ public sealed class UpdaterTests : IDisposable
         string entries = "", scratch = Path.Join(Host.DataFolder, "scratch");
         foreach (var (name, text) in assets)
         {
-            string path = AssetInfo.PathOf<TextAsset>(name);
+            var path = AssetInfo.PathOf<TextAsset>(name);
             File.WriteAllBytes(scratch, Bundle.Pack(new BundleEntry(path, BundleKind.Text, text)));
             if (ResourceCommon.isAssetCompress)
             {
                 GzipHelper.LZMAFile(scratch);
             }
 
-            int size = (server.Files[name + ".bytes"] = File.ReadAllBytes(scratch)).Length;
+            var size = (server.Files[name + ".bytes"] = File.ReadAllBytes(scratch)).Length;
             entries += $"<a path='{path}' guid='{name}' md5='{text}' level='0' size='{size}'/>";
         }
         server.Files[List] = Encoding.UTF8.GetBytes($"\uFEFF<list>{entries}</list>");
@@ -204,7 +204,7 @@ public sealed class UpdaterTests : IDisposable
 
     string[] UpdateUntilAnError()
     {
-        bool failed = false;
+        var failed = false;
         Log.Written += (level, _) => failed |= level == LogLevel.Error;
         return Update(until: () => failed);
     }
@@ -213,7 +213,7 @@ public sealed class UpdaterTests : IDisposable
     string[] Update(Func<bool>? until = null)
     {
         server.Requests.Clear();
-        int before = completions;
+        var before = completions;
         Updater.UpdateApkVersion(() => completions++);
         Background.RunFramesUntil(() => completions > before || until?.Invoke() == true);
         return Logged.TakeErrors();

@@ -19,13 +19,13 @@ static partial class CareerMap
 
         void Sow(Prop[] props, float radius, int tries)
         {
-            for (int attempt = 0; attempt < tries; attempt++)
+            for (var attempt = 0; attempt < tries; attempt++)
             {
-                float scale = random.Range(0.85f, 1.2f);
-                float reach = radius * scale;
+                var scale = random.Range(0.85f, 1.2f);
+                var reach = radius * scale;
                 var middle = new Vector2(random.Range(20 + reach, size.X - 20 - reach), random.Range(50, size.Y));
-                bool atSea = region.HasSea && middle.Y < SeaLevel + 14;
-                bool onShore = atSea && middle.Y > SeaLevel - 14;
+                var atSea = region.HasSea && middle.Y < SeaLevel + 14;
+                var onShore = atSea && middle.Y > SeaLevel - 14;
                 if (!onShore && taken.TrueForAll(spot => Vector2.Distance(spot.Place, middle) > spot.Reach + reach))
                 {
                     taken.Add((middle, reach));

@@ -38,7 +38,7 @@ static partial class CareerMap
 
     public static void Register(Atlas atlas)
     {
-        foreach (int page in Enumerable.Range(0, Regions.Length))
+        foreach (var page in Enumerable.Range(0, Regions.Length))
         {
             atlas.AddPainted(NameOf(page), Side, Side, canvas => Paint(canvas, page));
         }
@@ -48,14 +48,14 @@ static partial class CareerMap
     public static Vector2 Stop(int page, int place)
     {
         var (row, step) = Math.DivRem(place, StopsPerRow);
-        int column = row == 1 ? 1 - step : step - 1;
-        float sway = column == 0 ? 0.022f : 0;
+        var column = row == 1 ? 1 - step : step - 1;
+        var sway = column == 0 ? 0.022f : 0;
         return new(column * ColumnPitch, MiddleRow + (page % 2 == 0 ? 1 - row : row - 1) * RowPitch + sway);
     }
 
     static void Paint(SKCanvas canvas, int page)
     {
-        float aspect = canvas.TotalMatrix.ScaleX / canvas.TotalMatrix.ScaleY;
+        var aspect = canvas.TotalMatrix.ScaleX / canvas.TotalMatrix.ScaleY;
         canvas.Scale(1 / aspect, 1);
         var size = new Vector2(Side * aspect, Side);
         var random = new RandomSource(page + 1);
@@ -92,8 +92,8 @@ static partial class CareerMap
         var road = Invariant($"M{(page == 0 ? stops[0].X : -20)} {stops[0].Y}H{stops[0].X}");
         foreach (var (from, to) in stops.Zip(stops[1..]))
         {
-            bool isBend = from.X == to.X;
-            float pull = isBend ? from.X + MathF.Sign(from.X - size.X / 2) * BendReach * size.X : (from.X + to.X) / 2;
+            var isBend = from.X == to.X;
+            var pull = isBend ? from.X + MathF.Sign(from.X - size.X / 2) * BendReach * size.X : (from.X + to.X) / 2;
             road += Invariant($"C{pull} {from.Y} {pull} {to.Y} {to.X} {to.Y}");
         }
 
@@ -103,9 +103,9 @@ static partial class CareerMap
     static void PaintLand(MapPen pen, Region region, Vector2 size, RandomSource random)
     {
         pen.Oval(region.Ground, 0, 0, 2 * size.X, 2 * size.Y);
-        for (int patch = 0; patch < size.X / 20; patch++)
+        for (var patch = 0; patch < size.X / 20; patch++)
         {
-            float radius = random.Range(30f, 80f);
+            var radius = random.Range(30f, 80f);
             pen.Oval(region.Patch, random.Value * size.X, random.Value * size.Y, radius, radius * 0.4f, 0.6f);
         }
 

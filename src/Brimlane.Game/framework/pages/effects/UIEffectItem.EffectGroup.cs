@@ -72,7 +72,7 @@ public partial class UIEffectItem
         {
             tweenerMax?.onFinished.Remove(groupEnd);
             float longest = 0;
-            for (int i = 0; i < tweeners.Count; i++)
+            for (var i = 0; i < tweeners.Count; i++)
             {
                 var tweener = tweeners[i];
                 tweener.AddOnFinished(stepEnds[i]);

@@ -56,7 +56,7 @@ public abstract partial class UIPage
         }
 
         delegateAsyncLoadUI(prefabName, asset => FinishAsyncLoad(asset, callback));
-        for (float started = Clock.RealTime; NeedsLoading;)
+        for (var started = Clock.RealTime; NeedsLoading;)
         {
             if (Clock.RealTime - started >= AsyncLoadSeconds)
             {

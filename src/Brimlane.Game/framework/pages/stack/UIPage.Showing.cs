@@ -16,7 +16,7 @@ public abstract partial class UIPage
     /// <summary>The cached page of this class, or a new one that is cached for this scene but not shown.</summary>
     public static T? NewPageInstance<T>() where T : UIPage, new()
     {
-        string pageName = NameOf(typeof(T));
+        var pageName = NameOf(typeof(T));
         return (Cached(pageName) ?? (mAllCachedUnGlobalPages[pageName] = new T())) as T;
     }
 
@@ -35,7 +35,7 @@ public abstract partial class UIPage
     public static T ShowPage<T>(UIPage? sender, Action? callback, object? pageData, bool isAsync)
         where T : UIPage, new()
     {
-        string pageName = NameOf(typeof(T));
+        var pageName = NameOf(typeof(T));
         var page = (Cached(pageName) ?? new T()) as T;
         ShowPage(pageName, page, callback, pageData, isAsync);
         return page!;

@@ -20,8 +20,8 @@ public class TweenCount : UITweener
     protected override void OnUpdate(float factor, bool isFinished)
     {
         // In this form a count that stands still cannot be rounded up past itself.
-        int count = (int)Math.Ceiling(from + ((double)to - from) * factor);
-        string number = count.ToString(CultureInfo.InvariantCulture);
+        var count = (int)Math.Ceiling(from + ((double)to - from) * factor);
+        var number = count.ToString(CultureInfo.InvariantCulture);
         text = content.Length == 0 ? number : content.Replace("#", number);
     }
 }

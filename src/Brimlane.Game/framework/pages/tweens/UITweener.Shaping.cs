@@ -44,7 +44,7 @@ public abstract partial class UITweener
 
     public void Sample(float factor, bool isFinished)
     {
-        float shaped = Shape(Maths.Clamp01(factor));
+        var shaped = Shape(Maths.Clamp01(factor));
         OnUpdate(animationCurve?.Evaluate(shaped) ?? shaped, isFinished);
     }
 
@@ -64,7 +64,7 @@ public abstract partial class UITweener
 
     float Shape(float v)
     {
-        float shaped = method switch
+        var shaped = method switch
         {
             Method.EaseIn => 1 - MathF.Sin((1 - v) * MathF.PI / 2),
             Method.EaseOut => MathF.Sin(v * MathF.PI / 2),

@@ -135,7 +135,7 @@ public abstract partial class UITweener : Behaviour
 
     protected override void Update()
     {
-        float now = ignoreTimeScale ? Clock.RealTime : Clock.Time;
+        var now = ignoreTimeScale ? Clock.RealTime : Clock.Time;
         if (!mStarted)
         {
             mStarted = true;

@@ -67,7 +67,7 @@ public abstract class AbsWidgetTweenState : AbsWidgetState
             yield break;
         }
 
-        TweenerPlayReverse(go.Transform, out float seconds);
+        TweenerPlayReverse(go.Transform, out var seconds);
         yield return new WaitForRealSeconds(seconds);
         Active(false);
     }

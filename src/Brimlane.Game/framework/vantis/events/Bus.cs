@@ -51,7 +51,7 @@ public class Bus : IBus
 
     List<Action<T>> ListenersOf<T>()
     {
-        if (!eventsTable.TryGetValue(typeof(T), out object? listeners))
+        if (!eventsTable.TryGetValue(typeof(T), out var listeners))
         {
             eventsTable[typeof(T)] = listeners = new List<Action<T>>();
         }

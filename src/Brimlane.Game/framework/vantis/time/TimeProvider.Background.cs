@@ -78,7 +78,7 @@ public partial class TimeProvider
 
     void RestoreBgTimers()
     {
-        foreach (string key in Preferences.GetString(IndexKey).Split(Separator, StringSplitOptions.RemoveEmptyEntries))
+        foreach (var key in Preferences.GetString(IndexKey).Split(Separator, StringSplitOptions.RemoveEmptyEntries))
         {
             if (BgTimer.FromString(Preferences.GetString(key)) is { } timer)
             {

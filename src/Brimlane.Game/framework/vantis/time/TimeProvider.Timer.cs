@@ -75,7 +75,7 @@ public partial class TimeProvider
 
         internal void Step()
         {
-            float now = Clock.Time;
+            var now = Clock.Time;
             if (!IsRunning)
             {
                 pausedTime += now - pauseTime;

@@ -48,7 +48,7 @@ public partial class TimeProvider : AbsSingletonScriptProvider<TimeProvider>
     protected override void Update()
     {
         // By index, since listeners add and remove timers.
-        for (int i = 0; i < timers.Count; i++)
+        for (var i = 0; i < timers.Count; i++)
         {
             timers[i].Step();
         }

@@ -30,8 +30,8 @@ public class UICameraAdjustor : ScreenAdjustor
 {
     public void SetCameraSize()
     {
-        float aspect = device_width / device_height;
-        float reference = stand_width / stand_height;
+        var aspect = device_width / device_height;
+        var reference = stand_width / stand_height;
         if (aspect < reference)
         {
             Get<Camera>()?.OrthographicSize = reference / aspect;

@@ -52,12 +52,12 @@ public abstract class AbsListAdapter<T> : AbsListSelector<T>
     /// <summary>Fills a view for every item and hides the rest.</summary>
     public virtual void Reset()
     {
-        for (int i = 0; i < GetItemCount(); i++)
+        for (var i = 0; i < GetItemCount(); i++)
         {
             Fill(i);
         }
 
-        for (int i = GetItemCount(); i < Views.Count; i++)
+        for (var i = GetItemCount(); i < Views.Count; i++)
         {
             RemoveView(i);
         }
@@ -66,13 +66,13 @@ public abstract class AbsListAdapter<T> : AbsListSelector<T>
     /// <summary>Does the work of <see cref="Reset"/>, one view to a frame.</summary>
     public virtual IEnumerator ResetC()
     {
-        for (int i = 0; i < GetItemCount(); i++)
+        for (var i = 0; i < GetItemCount(); i++)
         {
             Fill(i);
             yield return null;
         }
 
-        for (int i = Views.Count - 1; i >= GetItemCount(); i--)
+        for (var i = Views.Count - 1; i >= GetItemCount(); i--)
         {
             RemoveView(i);
             yield return null;

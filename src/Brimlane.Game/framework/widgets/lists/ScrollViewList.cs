@@ -83,8 +83,8 @@ public class ScrollViewList(ScrollView uisv)
 
     public void UpdateScrowView()
     {
-        bool atRest = Shown.Count <= SlotsInView || curItemIndex < LeadingSlots;
-        float slots = atRest ? 0 : Math.Min(curItemIndex, Shown.Count - 2) - LeadingSlots;
+        var atRest = Shown.Count <= SlotsInView || curItemIndex < LeadingSlots;
+        var slots = atRest ? 0 : Math.Min(curItemIndex, Shown.Count - 2) - LeadingSlots;
         uisv.Transform.LocalPosition = uisvInitPos - Vector3.UnitX * (scrollOneStep * slots * StepShare);
         uisv.RestrictWithinBounds(instant: false);
     }
@@ -93,7 +93,7 @@ public class ScrollViewList(ScrollView uisv)
     void FitPanel()
     {
         var panel = uisv.Panel;
-        float gap = MathF.Ceiling(panel.Width - panel.RightOffset - scrollOneStep * havedItems.Count);
+        var gap = MathF.Ceiling(panel.Width - panel.RightOffset - scrollOneStep * havedItems.Count);
         panel.RightOffset = isShowAll ? 0 : -MathF.Max(gap, 0);
     }
 

@@ -126,7 +126,7 @@ public class ScrowList
 
     protected virtual void CreateTitleItems()
     {
-        for (int i = 0; i < titleItemCount; i++)
+        for (var i = 0; i < titleItemCount; i++)
         {
             var title = Insert(titleItemPre, itemList.Count);
             title.isClick = false;
@@ -136,8 +136,8 @@ public class ScrowList
 
     protected virtual void CreateSubItems(Transform item, int itemIndex)
     {
-        int first = itemList.IndexOf(item) + 1;
-        for (int i = 0; i < subItemCount; i++)
+        var first = itemList.IndexOf(item) + 1;
+        for (var i = 0; i < subItemCount; i++)
         {
             var subItem = Insert(subItemPre, first + i);
             subItem.index = itemIndex;

@@ -83,7 +83,7 @@ public partial class AssetInfoManager
     {
         if (info is not null && !info.mAsset.IsPresent())
         {
-            int loadSize = 0;
+            var loadSize = 0;
             LoadAssetBundle(info, ref loadSize);
             info.Load<T>();
             UnLoadAssetBundle(info, unloadAllLoadedObjects: false);

@@ -22,7 +22,7 @@ static class ContentXml
     /// <summary>Whether a guid names a file of its own inside the content folder. If not, it logs an error.</summary>
     public static bool AcceptGuid(string guid)
     {
-        bool isPlainName = guid.Length > 0 && guid.AsSpan().IndexOfAny(@"/\:") < 0 && !guid.Any(char.IsControl);
+        var isPlainName = guid.Length > 0 && guid.AsSpan().IndexOfAny(@"/\:") < 0 && !guid.Any(char.IsControl);
         if (isPlainName && !guid.Equals(ResourceCommon.assetInfoFileName, StringComparison.OrdinalIgnoreCase))
         {
             return true;

@@ -29,8 +29,8 @@ public static partial class GzipHelper
     static void UnLzma(Stream input, Stream output)
     {
         var header = new BinaryReader(input);
-        byte[] properties = header.ReadBytes(PropertiesLength);
-        long length = header.ReadInt64();
+        var properties = header.ReadBytes(PropertiesLength);
+        var length = header.ReadInt64();
         using var unpacker = LzmaStream.Create(properties, new UnendingInput(input), UnknownLength, length);
         unpacker.CopyTo(output);
         if (length != UnknownLength && output.Length != length)

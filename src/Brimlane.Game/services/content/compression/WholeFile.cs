@@ -5,9 +5,9 @@ static class WholeFile
 
     public static void Write(string path, Action<Stream> write)
     {
-        string name = Path.GetFileName(path);
-        string temporaryName = name.Contains('.') ? name.Replace(".", TemporaryMark + ".") : name + TemporaryMark;
-        string temporary = Path.Join(Path.GetDirectoryName(path), temporaryName);
+        var name = Path.GetFileName(path);
+        var temporaryName = name.Contains('.') ? name.Replace(".", TemporaryMark + ".") : name + TemporaryMark;
+        var temporary = Path.Join(Path.GetDirectoryName(path), temporaryName);
 
         // A good file may bear that name already, even the one being read.
         while (Path.Exists(temporary))

@@ -77,7 +77,7 @@ public partial class ResourceUpdateManager
             return;
         }
 
-        string file = asset.mGUID + ResourceCommon.assetbundleFileSuffix;
+        var file = asset.mGUID + ResourceCommon.assetbundleFileSuffix;
         mCurrentDownLoadSize++;
         mCurrentDownLoadBytes += asset.mAssetSize;
         StartRoutine(DownLoad(ResourceCommon.GetServerPath(file), content =>

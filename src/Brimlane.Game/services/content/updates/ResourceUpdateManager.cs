@@ -49,7 +49,7 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
     static void ParseApkVersionFile(string text, ref ApkVersionFile version)
     {
         var root = ContentXml.RootOf(text);
-        bool forced = bool.Parse(root.Text("forceUpdate"));
+        var forced = bool.Parse(root.Text("forceUpdate"));
         version = new ApkVersionFile(root.Text("version"), forced, root.Number("size"), root.Text("updateAddress"));
     }
 
@@ -57,7 +57,7 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
     {
         message = "get server apk version finish, ready prase......";
         ParseApkVersionFile(versionFile.Text, ref mApkVersionFile);
-        string offered = mApkVersionFile.version;
+        var offered = mApkVersionFile.version;
         Logger.D($"mApkVersionFile.version = {offered}   mCurVersion = {mCurVersion}");
 
         if (offered == mCurVersion)
@@ -94,7 +94,7 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
 
     void Update_ThenInstallAPK()
     {
-        string address = mApkVersionFile.updateAddress;
+        var address = mApkVersionFile.updateAddress;
         if (ResourceCommon.isAssetOnServer && Download.IsLocal(address))
         {
             Logger.E($"The address \"{address}\" is refused: a server may not name a file of this machine.");
@@ -103,7 +103,7 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
 
         StartRoutine(DownLoadAPK(address, package =>
         {
-            string fileName = ResourceCommon.GetFileName(ResourceCommon.ApkAddress, suffix: true);
+            var fileName = ResourceCommon.GetFileName(ResourceCommon.ApkAddress, suffix: true);
             SDKConnect.Singleton.openFile(ReplaceLocalRes(fileName, package.Bytes));
         }));
     }
@@ -111,7 +111,7 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
     /// <summary>Writes a file of the content folder, wholly or not at all, and returns its full path.</summary>
     static string ReplaceLocalRes(string fileName, byte[] data)
     {
-        string path = ResourceCommon.GetPersistPath(fileName);
+        var path = ResourceCommon.GetPersistPath(fileName);
         ResourceCommon.CheckFolder(ResourceCommon.GetFloder(path));
         WholeFile.Write(path, file => file.Write(data));
         return path;
