@@ -22,7 +22,7 @@ static class BikeModelling
     /// <summary>The same, with its corners shaded to a <paramref name="grain"/> in metres.</summary>
     public static MeshBuilder Shaded(Action<MeshBuilder> recipe, Vector3 origin, float grain)
     {
-        MeshBuilder model = Build(recipe, origin);
+        var model = Build(recipe, origin);
         new Occlusion(grain, model).Shade(model, strength: 0.66f);
         return model;
     }

@@ -26,8 +26,8 @@ sealed class BikePicture
 
     SKImage Draw(Mesh mesh, Colour paint)
     {
-        Vertex[] vertices = mesh.Vertices.ToArray();
-        Vector3[] seen = Array.ConvertAll(vertices, v => ToView * v.Position);
+        var vertices = mesh.Vertices.ToArray();
+        var seen = Array.ConvertAll(vertices, v => ToView * v.Position);
         Vector3 least = seen.Aggregate(Vector3.Min), most = seen.Aggregate(Vector3.Max), middle = (least + most) / 2;
         var scale = Margin * MathF.Min(Width / (most.X - least.X), Height / (most.Y - least.Y));
         Corner[] corners =
@@ -50,13 +50,13 @@ sealed class BikePicture
     // A key light with its highlight, and a pale rim that lifts black parts off a dark plate.
     static Vector3 Shade(Vertex vertex, Colour paint)
     {
-        Vector3 normal = ToView * vertex.Normal;
+        var normal = ToView * vertex.Normal;
         var tint = Colour.Lerp(Colour.White, paint, vertex.Surface.Paint);
-        Vector3 colour = (vertex.Colour * tint).ToVector().AsVector3();
+        var colour = (vertex.Colour * tint).ToVector().AsVector3();
         var light = 0.6f + 0.15f * normal.Y + 0.55f * MathF.Max(0, Vector3.Dot(normal, ToLight));
         var towardHighlight = MathF.Max(0, Vector3.Dot(Vector3.Reflect(Vector3.UnitZ, normal), ToLight));
         var rim = 0.05f + 0.22f * MathF.Pow(1 - MathF.Abs(normal.Z), 2);
-        Vector3 lit = colour * light + new Vector3(rim + 0.5f * vertex.Surface.Gloss * MathF.Pow(towardHighlight, 12));
+        var lit = colour * light + new Vector3(rim + 0.5f * vertex.Surface.Gloss * MathF.Pow(towardHighlight, 12));
         return Vector3.Lerp(lit, colour, vertex.Surface.Glow);
     }
 
@@ -76,7 +76,7 @@ sealed class BikePicture
                 var near = ofA * a.Nearness + ofB * b.Nearness + ofC * c.Nearness;
                 if (ofA >= 0 && ofB >= 0 && ofC >= 0 && near > nearness[y * Width + x])
                 {
-                    Vector3 colour = ofA * a.Colour + ofB * b.Colour + ofC * c.Colour;
+                    var colour = ofA * a.Colour + ofB * b.Colour + ofC * c.Colour;
                     nearness[y * Width + x] = near;
                     pixels[y * Width + x] = Rgba.Pack(colour.X, colour.Y, colour.Z, 1);
                 }

@@ -25,7 +25,7 @@ public static class BikeRange
 
     public static void Register()
     {
-        foreach (BikeEntry entry in Entries)
+        foreach (var entry in Entries)
         {
             var show = new ShowBike(entry, isReflected: true);
             Register(entry, show);
@@ -33,7 +33,7 @@ public static class BikeRange
         }
 
         // A low-end device has no workshop floor to mirror it.
-        BikeEntry lowEnd = Entries[0] with { Id = LowEndId };
+        var lowEnd = Entries[0] with { Id = LowEndId };
         Register(lowEnd, new ShowBike(lowEnd, isReflected: false));
     }
 

@@ -37,8 +37,8 @@ sealed class RiddenBike(BikeEntry entry)
         });
         root.Child("Rider", new(0, EyeHeight, 0)).Add<AnimationPlayer>().Add(RiderClips.Crash);
 
-        Material paint = Paintwork(entry);
-        SceneObject frame = LeaningPart(root, "Cheshen");
+        var paint = Paintwork(entry);
+        var frame = LeaningPart(root, "Cheshen");
         root.Find("Cheshen")!.Child("CameraSpawn", new(0, EyeHeight, 0));
         frame.Part("paint_body", body, paint);
         instruments.AddRunning(frame);
@@ -47,9 +47,9 @@ sealed class RiddenBike(BikeEntry entry)
             frame.Part("screen", screen, Glass).Transform.LocalScale = new Vector3(Swell, 1, 1);
         }
 
-        SceneObject front = LeaningPart(root, "Chetou");
+        var front = LeaningPart(root, "Chetou");
         root.Find("Chetou")!.Child("HeadLight", new(0, 1, 1.3f), new(3, 0, 0)).Add(new Light { Kind = LightKind.Spot });
-        SceneObject steering = front.Part("paint_bars", bars, paint, bike.Bars.Head * Millimetre);
+        var steering = front.Part("paint_bars", bars, paint, bike.Bars.Head * Millimetre);
         left.AddTo(steering, "geboleft", paint).Add(RiderClips.Shift);
         right.AddTo(steering, "geboright", paint).Add(RiderClips.Accelerate).Add(RiderClips.Brake);
 
@@ -116,7 +116,7 @@ sealed class RiddenBike(BikeEntry entry)
 
         public Arm(Handlebar bars, int side)
         {
-            Matrix4x4 placement = bars.GripPlacement * Matrix4x4.CreateScale(side, 1, 1);
+            var placement = bars.GripPlacement * Matrix4x4.CreateScale(side, 1, 1);
             head = bars.Head;
             grip = placement.Translation;
             hinge = Vector3.Transform(Handlebar.LeverHinge, placement);
@@ -136,7 +136,7 @@ sealed class RiddenBike(BikeEntry entry)
 
         public AnimationPlayer AddTo(SceneObject steering, string name, Material paint)
         {
-            SceneObject joint = steering.Child(name, (grip - head) * Millimetre);
+            var joint = steering.Child(name, (grip - head) * Millimetre);
             joint.Add(new RiderGrip(
                 joint.Part("paint_arm", arm, paint),
                 joint.Part(RiderClips.Lever, lever, paint, (hinge - grip) * Millimetre)));

@@ -19,9 +19,9 @@ sealed class ShowBike(BikeEntry entry, bool isReflected)
 
     public SceneObject Assemble()
     {
-        Bike bike = entry.Bike;
+        var bike = entry.Bike;
         var root = new SceneObject(entry.Id);
-        Material paint = Paintwork(entry);
+        var paint = Paintwork(entry);
         root.Part("paint_body", Body, paint);
         if (isReflected)
         {

@@ -14,7 +14,7 @@ sealed partial class CarBody
     void Hull()
     {
         float tail = EndInset, nose = design.Length - EndInset;
-        IEnumerable<float> arches = design.Axles.SelectMany(axle => (float[])
+        var arches = design.Axles.SelectMany(axle => (float[])
         [
             axle - ArchRadius - 0.02f,
             .. Spline.Arc(new(axle, 0), ArchRadius, 0, 180, isNear ? 6 : 3).Select(point => point.X),
@@ -57,7 +57,7 @@ sealed partial class CarBody
 
     void Glasshouse()
     {
-        Cabin cabin = design.Cabin;
+        var cabin = design.Cabin;
         var middle = float.Lerp(cabin.RearTop, cabin.FrontTop, cabin.FrontTop - cabin.RearTop > 1.2f ? 0.52f : 0.3f);
 
         // A level ring from the windscreen round to the rear window, "rise" of the way from the belt to the roof.

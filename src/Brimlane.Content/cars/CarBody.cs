@@ -132,7 +132,7 @@ sealed partial class CarBody(MeshBuilder model, CarDesign design, bool isNear)
 
     void Nose()
     {
-        Vector3 lamp = design.HeadLampAt;
+        var lamp = design.HeadLampAt;
         float bumperY = design.Sill + 0.13f, nose = design.Length;
         Box(design.Bumpers, new(0, bumperY, nose - 0.22f), new(design.Width - 0.07f, 0.26f, 0.44f), bevel: 0.07f);
         Box(Shadowed, new(0, lamp.Y - 0.02f, nose - 0.08f), new(2 * lamp.X - 0.44f, 0.18f, 0.1f));
@@ -144,7 +144,7 @@ sealed partial class CarBody(MeshBuilder model, CarDesign design, bool isNear)
 
     void Flank()
     {
-        Cabin cabin = design.Cabin;
+        var cabin = design.Cabin;
         float mirrorZ = cabin.FrontFoot - 0.42f, side = design.HalfWidth;
         Detail(
             design.Bumpers,

@@ -47,7 +47,7 @@ sealed class CarKind(CarDesign design)
     void AddBody(SceneObject car, bool isPlain)
     {
         var paint = new Material(Shader.Lit) { MainTexture = Signs.Sheet };
-        SceneObject shell = car.Child("Body");
+        var shell = car.Child("Body");
         shell.Add(new Respray { Paint = paint, Colours = design.Paints });
         shell.Add(new MeshRenderer
         {
@@ -73,17 +73,17 @@ sealed class CarKind(CarDesign design)
     void AddLamps(SceneObject car)
     {
         car.Part("Indicator", nightLamps, CarLamps.Glow).SetActive(false);
-        SceneObject turnLamps = car.Child("Light_Back");
+        var turnLamps = car.Child("Light_Back");
         foreach (var (name, mesh) in ((string, Mesh)[])[("light_left", leftLamps), ("light_right", rightLamps)])
         {
-            SceneObject lamp = turnLamps.Child(name);
+            var lamp = turnLamps.Child(name);
             lamp.Part("Plane", mesh, CarLamps.Flare);
             lamp.SetActive(false);
         }
 
         if (design == Saloons.Police)
         {
-            SceneObject bar = car.Child("warningLight", design.Centred(Saloons.LightBar));
+            var bar = car.Child("warningLight", design.Centred(Saloons.LightBar));
             bar.Part("light_red", RedBeacon, CarLamps.Flare, new(-0.32f, 0, 0));
             bar.Part("light_blue", BlueBeacon, CarLamps.Flare, new(0.32f, 0, 0));
         }

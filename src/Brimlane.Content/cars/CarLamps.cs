@@ -56,7 +56,7 @@ static class CarLamps
 
     static void Halo(MeshBuilder model, Colour colour, Vector3 lamp, float radius, int facing)
     {
-        Vector3 centre = lamp + Vector3.UnitZ * facing * 0.18f;
+        var centre = lamp + Vector3.UnitZ * facing * 0.18f;
         model.Patch(new(colour), centre, new(-facing * radius, 0, 0), new(0, radius * 0.8f, 0));
     }
 

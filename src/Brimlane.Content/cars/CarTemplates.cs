@@ -10,7 +10,7 @@ static class CarTemplates
             Utilities.Offroader, Estates.Crossover, Utilities.Pickup, Saloons.Sedan, Lorry.Truck,
             Saloons.Police, Saloons.Taxi, Estates.Tourer, Estates.Fastback,
         ];
-        foreach (CarDesign design in designs)
+        foreach (var design in designs)
         {
             var kind = new CarKind(design);
             ResourceStore.RegisterTemplate($"Car/{design.Name}", () => kind.Build());

@@ -11,7 +11,7 @@ sealed class TargetMarker : Behaviour
 
     static readonly Mesh Arrow = Model.Lazy(model =>
     {
-        Vector3[] outline =
+        var outline =
             Section.Mirrored(z: 0, new(0, 1.2f), new(0.24f, 1.2f), new(0.24f, 0.7f), new(0.6f, 0.7f), new(0, 0));
         model.Extrude(Finish.Lamp(0x14171F), Section.Scaled(outline, 1.24f, new(0, -0.02f, -0.02f)), new(0, 0, 0.04f));
         model.Extrude(Finish.Lamp(0xFFC21A), Section.Scaled(outline, 1, new(0, 0, -0.1f)), new(0, 0, 0.2f));
@@ -21,7 +21,7 @@ sealed class TargetMarker : Behaviour
 
     public static void AddTo(SceneObject car, float roof)
     {
-        SceneObject marker = car.Part("biaozhi", Arrow, Bright, Vector3.UnitY * (roof + Clearance));
+        var marker = car.Part("biaozhi", Arrow, Bright, Vector3.UnitY * (roof + Clearance));
         marker.Layer = RaceLayers.Backdrop;
         marker.Add(new TargetMarker { restingHeight = roof + Clearance });
         marker.SetActive(false);

@@ -29,8 +29,8 @@ static class CrackedGlass
                 Crack(canvas, own[ring], own[ring + 1], 0.5f + 3.4f * nearness);
                 if (ring > 1 && random.Value < 0.6f)
                 {
-                    Vector2 run = (own[ring + 1] - own[ring]) * random.Range(0.5f, 1.1f);
-                    Vector2 aside = new Vector2(-run.Y, run.X) * random.Range(-0.6f, 0.6f);
+                    var run = (own[ring + 1] - own[ring]) * random.Range(0.5f, 1.1f);
+                    var aside = new Vector2(-run.Y, run.X) * random.Range(-0.6f, 0.6f);
                     Crack(canvas, own[ring], own[ring] + run + aside, 1.6f * nearness);
                 }
 

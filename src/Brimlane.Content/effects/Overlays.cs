@@ -72,7 +72,7 @@ static class Overlays
         for (var drop = 0; drop < Drops; drop++)
         {
             var from = new Vector2(random.Range(-580f, 580), random.Range(-200f, 330));
-            Vector2 to = from + Vector2.Normalize(from - new Vector2(0, 620)) * random.Range(110f, 190);
+            var to = from + Vector2.Normalize(from - new Vector2(0, 620)) * random.Range(110f, 190);
             var leastRain = HeaviestRain * MathF.Pow(drop / (float)Drops, 1.6f);
             var seed = new Colour(random.Value, leastRain, 0, random.Range(0.25f, 0.6f));
             Sliver(model, seed, from / RainScale, to / RainScale, random.Range(0.5f, 1.1f) / RainScale);
@@ -86,7 +86,7 @@ static class Overlays
         var random = new RandomSource(4);
         for (var line = 0; line < Lines; line++)
         {
-            Vector2 way = Spline.Direction(360f * (line + random.Value) / Lines) / SpeedScale;
+            var way = Spline.Direction(360f * (line + random.Value) / Lines) / SpeedScale;
             var seed = new Colour(random.Value, 0, 0, random.Range(0.6f, 1));
             Sliver(
                 model, seed, way * random.Range(170f, 270), way * 640, random.Range(3f, 7) / SpeedScale, tapers: true);
@@ -98,7 +98,7 @@ static class Overlays
     {
         // Stood up by a pitch of 90 degrees, the overlay's z points down the screen.
         Vector3 start = new(from.X, 0, -from.Y), run = new Vector3(to.X, 0, -to.Y) - start;
-        Vector3 side = Vector3.Cross(Vector3.UnitY, run).Normalized() * halfWidth;
+        var side = Vector3.Cross(Vector3.UnitY, run).Normalized() * halfWidth;
         var sliver = new MeshBuilder();
         sliver.Patch(new Finish(seed), start + run / 2, run / 2, side);
         sliver.Rewrite(v => tapers && v.Uv.X == 0 ? v with { Position = start, Uv = new(0, 0.5f) } : v);

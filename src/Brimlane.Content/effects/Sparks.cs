@@ -39,7 +39,7 @@ static class Sparks
     public static void Register() => ResourceStore.RegisterTemplate("Effects/Spark", () =>
     {
         var sparks = new SceneObject("Spark");
-        SceneObject source = sparks.Child("huohua", Contact);
+        var source = sparks.Child("huohua", Contact);
         source.Add(new ParticleEmitter { Style = Embers, Rate = 420, Material = Hot });
         source.Child("flash").Add(new ParticleEmitter { Style = Flashes, Rate = 45 });
         return sparks;

@@ -29,7 +29,7 @@ public static class GarageScene
         stand.Child("Spawn");
         stand.Child("EffectSpawn");
         Turntable.AddTo(stand);
-        Transform target = stand.Child("Target", Focus).Transform;
+        var target = stand.Child("Target", Focus).Transform;
 
         var rig = new SceneObject("GarageCamera");
         rig.Transform.Euler = HomeAngles;

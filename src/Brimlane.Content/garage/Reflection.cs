@@ -12,7 +12,7 @@ static class Reflection
     /// <summary>A mesh mirrored in the floor, fading to black at <paramref name="reach"/> metres above it.</summary>
     public static Mesh Of(Mesh mesh, float floor, float reach) => new(() =>
     {
-        Vertex[] vertices = mesh.Vertices.ToArray();
+        var vertices = mesh.Vertices.ToArray();
         var indices = new List<int>();
         foreach (var triangle in mesh.Indices.ToArray().Chunk(3))
         {

@@ -33,7 +33,7 @@ static class Workshop
 
         // Turned so that the boards hang straight behind the bike in the home view.
         var turn = new Vector3(0, GarageScene.HomeYaw - YawOf(BoardWall), 0);
-        SceneObject room = root.Child("room", angles: turn);
+        var room = root.Child("room", angles: turn);
         room.Part("walls", Walls, Solid).Get<MeshRenderer>()!.LightmapIndex = 0;
         room.Part("floor", Ground, Polished).Get<MeshRenderer>()!.LightmapIndex = 0;
         for (var wall = 0; wall < WallCount; wall++)
@@ -42,7 +42,7 @@ static class Workshop
             room.Part($"reflection{wall}", MirroredBays[wall], Solid);
         }
 
-        SceneObject signs = root.Child("GameObject", angles: turn);
+        var signs = root.Child("GameObject", angles: turn);
         WorkshopSigns.AddBoards(OnWall(signs, "zhanban001", BoardWall));
         WorkshopSigns.AddName(OnWall(signs, "name", 1));
         return root;

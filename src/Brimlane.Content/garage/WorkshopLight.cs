@@ -33,7 +33,7 @@ static class WorkshopLight
     {
         var lightmap = Texture.FromFunction(256, 512, (u, v) =>
         {
-            Vector3 light = v < 0.5f
+            var light = v < 0.5f
                 ? FloorLight((u - 0.5f) * FloorSpan, (2 * v - 0.5f) * FloorSpan)
                 : WallLight(u * Workshop.HalfWall, (2 * v - 1) * Workshop.Height);
             return new Colour(light.X / 2, light.Y / 2, light.Z / 2);
@@ -45,8 +45,8 @@ static class WorkshopLight
     static Vector3 FloorLight(float x, float z)
     {
         var radius = float.Hypot(x, z);
-        Vector2 byWall = FromWall(x, z);
-        Vector3 light = Cool * (0.5f + 0.85f * Bell(radius, 3.1f))
+        var byWall = FromWall(x, z);
+        var light = Cool * (0.5f + 0.85f * Bell(radius, 3.1f))
             + Amber * 1.1f * Bell(radius - Turntable.Radius, 0.26f)
             + Warm * 0.6f * Bell(byWall.X, 1.4f) * Bell(byWall.Y - 1.25f, 0.8f);
         return light * (1 - 0.72f * Bell(byWall.Y - 0.2f, 0.62f));
@@ -57,7 +57,7 @@ static class WorkshopLight
         var below = StripHeight - height;
         var wash = Bell(below, below > 0 ? 1.25f : 0.16f)
             * Bell(MathF.Max(0, across - 1.1f), 0.4f + 0.4f * MathF.Abs(below));
-        Vector3 light = Cool * (0.26f + 0.3f * Bell(height - 1.2f, 1.8f)) + Warm * 1.15f * wash;
+        var light = Cool * (0.26f + 0.3f * Bell(height - 1.2f, 1.8f)) + Warm * 1.15f * wash;
         return light * (1 - 0.5f * Bell(Workshop.HalfWall - across, 0.4f)) * (1 - 0.5f * Bell(height, 0.7f));
     }
 

@@ -47,7 +47,7 @@ static partial class WorkshopProps
         for (var i = 0; i < count; i++)
         {
             float radius = 48 + i * 17 % 30, height = 170 + i * 67 % 130;
-            Finish colour = colours[i % colours.Length];
+            var colour = colours[i % colours.Length];
             using var placed = m.At(first + new Vector3(i * 185, 0, 0));
             m.Lathe((along, _) => along < 1 ? colour : Bright,
             [

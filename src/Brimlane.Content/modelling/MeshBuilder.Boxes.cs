@@ -6,9 +6,9 @@ public sealed partial class MeshBuilder
     /// <summary>A box of 12 triangles, or of 44 with its edges cut back by <paramref name="bevel"/>.</summary>
     public void Box(Finish finish, Vector3 centre, Vector3 size, float bevel = 0)
     {
-        Vector3 half = size / 2;
+        var half = size / 2;
         bevel = MathF.Min(bevel, 0.98f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-        Vector3 core = half - new Vector3(bevel);
+        var core = half - new Vector3(bevel);
 
         Vector3[] Ring(float y, float x, float z) =>
         [
@@ -53,8 +53,8 @@ public sealed partial class MeshBuilder
         Vector3[] axes = [.. Enumerable.Range(0, 3).Select(row => placement[row].AsVector3().Normalized())];
         for (var i = firstVertex; i < vertices.Count; i++)
         {
-            Vector3 normal = vertices[i].Normal;
-            Vector3 axis = axes.MaxBy(candidate => MathF.Abs(Vector3.Dot(candidate, normal)));
+            var normal = vertices[i].Normal;
+            var axis = axes.MaxBy(candidate => MathF.Abs(Vector3.Dot(candidate, normal)));
             vertices[i] = vertices[i] with { Normal = axis * MathF.Sign(Vector3.Dot(axis, normal)) };
         }
     }

@@ -23,10 +23,10 @@ public sealed partial class MeshBuilder
             Array.Reverse(outline);
         }
 
-        Shell face = NewShell();
+        var face = NewShell();
         foreach (var (a, b, c) in Polygon.Triangles(outline))
         {
-            foreach (List<Vector3> cell in Cut([a, b, c], axis: 1).SelectMany(strip => Cut(strip, axis: 2)))
+            foreach (var cell in Cut([a, b, c], axis: 1).SelectMany(strip => Cut(strip, axis: 2)))
             {
                 for (var i = 2; i < cell.Count; i++)
                 {
@@ -42,7 +42,7 @@ public sealed partial class MeshBuilder
         if (thickness > 0)
         {
             Vector3[] edge = [.. outline.SelectMany((from, i) => Steps(from, outline[(i + 1) % outline.Length]))];
-            Shell rim = NewShell();
+            var rim = NewShell();
             rim.Join([[.. edge.Select(p => Lay(p, thickness))], [.. edge.Select(p => Lay(p))]], true, (_, _) => finish);
             Add(rim, turnOver: false);
             draped.Rewrite(v => v with { Position = Lay(v.Position, thickness), Normal = -v.Normal });

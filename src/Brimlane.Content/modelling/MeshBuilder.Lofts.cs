@@ -18,7 +18,7 @@ public sealed partial class MeshBuilder
     /// <inheritdoc cref="Loft(Finish, IReadOnlyList{Vector3[]}, int, int)"/>
     public void Loft(Livery livery, IReadOnlyList<Vector3[]> sections, int along = 1, int around = 1)
     {
-        Shell shell = Skin(livery, sections, along, around, closed: true, out Vector3[][] rings);
+        var shell = Skin(livery, sections, along, around, closed: true, out var rings);
         shell.Fill([.. rings[0].Reverse()], livery(0, 0));
         shell.Fill(rings[^1], livery(sections.Count - 1, 0));
         AddSolid(shell);
@@ -31,7 +31,7 @@ public sealed partial class MeshBuilder
     /// <inheritdoc cref="Sheet(Finish, IReadOnlyList{Vector3[]}, int, int)"/>
     public void Sheet(Livery livery, IReadOnlyList<Vector3[]> rows, int along = 1, int around = 1)
     {
-        Shell shell = Skin(livery, rows, along, around, closed: false, out _);
+        var shell = Skin(livery, rows, along, around, closed: false, out _);
         Add(shell, turnOver: false);
         Add(shell, turnOver: true);
     }
@@ -39,14 +39,14 @@ public sealed partial class MeshBuilder
     /// <summary>An open sheet, seen only from the side that <paramref name="facing"/> points to.</summary>
     public void Patch(Finish finish, IReadOnlyList<Vector3[]> rows, Vector3 facing)
     {
-        Shell shell = Skin((_, _) => finish, rows, 1, 1, closed: false, out _);
+        var shell = Skin((_, _) => finish, rows, 1, 1, closed: false, out _);
         Add(shell, shell.LooksAwayFrom(facing));
     }
 
     /// <summary>An outline swollen like a pressed panel; its middle rises by <paramref name="bulge"/>.</summary>
     public void Panel(Finish finish, IReadOnlyList<Vector3> outline, Vector3 bulge, float cornerRadius = 0)
     {
-        Vector3[] rim = Spline.Rounded(outline, cornerRadius, closed: true);
+        var rim = Spline.Rounded(outline, cornerRadius, closed: true);
         Loft(finish,
         [
             Section.Scaled(rim, 0, bulge * -0.5f),
@@ -68,8 +68,8 @@ public sealed partial class MeshBuilder
             return;
         }
 
-        Vector3[] face = Polygon.Inset(outline, bevel);
-        Vector3 rim = Vector3.Normalize(depth) * bevel;
+        var face = Polygon.Inset(outline, bevel);
+        var rim = Vector3.Normalize(depth) * bevel;
         using (Creased(MathF.Min(CreaseAngle, 40)))
         {
             Loft(finish, [face, Moved(outline, rim), Moved(outline, depth - rim), Moved(face, depth)]);
@@ -83,7 +83,7 @@ public sealed partial class MeshBuilder
     /// <summary>One flat face, seen only from the side that <paramref name="facing"/> points to.</summary>
     public void Face(Finish finish, IReadOnlyList<Vector3> outline, Vector3 facing)
     {
-        Shell shell = NewShell();
+        var shell = NewShell();
         shell.Fill(outline, finish);
         Add(shell, shell.LooksAwayFrom(facing));
     }
@@ -112,7 +112,7 @@ public sealed partial class MeshBuilder
             rows = Transposed([.. Transposed(rows).Select(rail => Spline.Through(rail, along))]);
         }
 
-        Shell shell = NewShell();
+        var shell = NewShell();
         shell.Join(rows, closed, (row, column) => livery((row + 0.5f) / along, (column + 0.5f) / around));
         return shell;
     }

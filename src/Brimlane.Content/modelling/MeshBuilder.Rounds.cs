@@ -30,11 +30,11 @@ public sealed partial class MeshBuilder
     public void Tube(Finish finish, IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int sides = 8)
     {
         var rings = new Vector3[path.Count][];
-        Vector3 side = MathF.Abs((path[1] - path[0]).Normalized().X) < 0.9f ? Vector3.UnitX : Vector3.UnitY;
+        var side = MathF.Abs((path[1] - path[0]).Normalized().X) < 0.9f ? Vector3.UnitX : Vector3.UnitY;
         for (var i = 0; i < path.Count; i++)
         {
-            Vector3 arriving = (path[i] - path[Math.Max(i - 1, 0)]).Normalized();
-            Vector3 heading = (arriving + (path[Math.Min(i + 1, path.Count - 1)] - path[i]).Normalized()).Normalized();
+            var arriving = (path[i] - path[Math.Max(i - 1, 0)]).Normalized();
+            var heading = (arriving + (path[Math.Min(i + 1, path.Count - 1)] - path[i]).Normalized()).Normalized();
             side = (side - heading * Vector3.Dot(side, heading)).Normalized();
             var radius = radiusAt(i / (path.Count - 1f));
             rings[i] = Circle(path[i], side * radius, Vector3.Cross(heading, side) * radius, sides);
@@ -65,7 +65,7 @@ public sealed partial class MeshBuilder
         var ring = new Vector3[sides];
         for (var i = 0; i < sides; i++)
         {
-            Vector2 turn = Spline.Direction(360f * i / sides);
+            var turn = Spline.Direction(360f * i / sides);
             ring[i] = centre + first * turn.X + second * turn.Y;
         }
 

@@ -111,7 +111,7 @@ public sealed partial class MeshBuilder
 
     void Place(int firstVertex, int firstIndex)
     {
-        Matrix4x4.Invert(placement, out Matrix4x4 inverse);
+        Matrix4x4.Invert(placement, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         for (var i = firstVertex; i < vertices.Count; i++)
         {

@@ -30,7 +30,7 @@ public static class Model
         this SceneObject parent, string name, Mesh mesh, Material material, Vector3 position = default,
         Vector3 angles = default)
     {
-        SceneObject part = parent.Child(name, position, angles);
+        var part = parent.Child(name, position, angles);
         part.Add(new MeshRenderer { Mesh = mesh, Material = material });
         return part;
     }

@@ -22,7 +22,7 @@ public sealed class Occlusion
         origin = points.Aggregate(Vector3.Min) - new Vector3(cell);
         cells = Vector3.Truncate((points.Aggregate(Vector3.Max) - origin) / cell) + new Vector3(2);
         solid = new bool[(int)cells.X * (int)cells.Y * (int)cells.Z];
-        foreach (MeshBuilder model in models)
+        foreach (var model in models)
         {
             Vector3 Corner(int i) => model.Vertices[model.Indices[i]].Position;
             for (var i = 0; i < model.Indices.Count; i += 3)
@@ -44,15 +44,15 @@ public sealed class Occlusion
     {
         const float GoldenAngle = 137.508f;
         var height = 1 - (2 * index + 1f) / RayCount;
-        Vector2 around = Spline.Direction(index * GoldenAngle) * MathF.Sqrt(1 - height * height);
+        var around = Spline.Direction(index * GoldenAngle) * MathF.Sqrt(1 - height * height);
         return new Vector3(around.X, height, around.Y);
     }
 
     float Cover(ModelVertex vertex)
     {
-        Vector3 start = vertex.Position + vertex.Normal * (cell * 1.5f);
+        var start = vertex.Position + vertex.Normal * (cell * 1.5f);
         float covered = 0, total = 0;
-        foreach (Vector3 ray in Rays)
+        foreach (var ray in Rays)
         {
             var weight = MathF.Max(0, Vector3.Dot(ray, vertex.Normal) - 0.15f);
             total += weight;
@@ -85,7 +85,7 @@ public sealed class Occlusion
 
     int CellAt(Vector3 point)
     {
-        Vector3 at = (point - origin) / cell;
+        var at = (point - origin) / cell;
         var inside = at.X >= 0 && at.Y >= 0 && at.Z >= 0 && at.X < cells.X && at.Y < cells.Y && at.Z < cells.Z;
         return inside ? ((int)at.Z * (int)cells.Y + (int)at.Y) * (int)cells.X + (int)at.X : -1;
     }

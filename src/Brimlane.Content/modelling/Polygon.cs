@@ -6,7 +6,7 @@ static class Polygon
     /// <summary>The normal from which the corners run clockwise; its length is twice the area.</summary>
     public static Vector3 Normal(IReadOnlyList<Vector3> corners)
     {
-        Vector3 sum = Vector3.Zero;
+        var sum = Vector3.Zero;
         for (var i = 2; i < corners.Count; i++)
         {
             sum += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
@@ -18,7 +18,7 @@ static class Polygon
     /// <summary>Cuts an outline into triangles of the same winding, by clipping its ears.</summary>
     public static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(IReadOnlyList<Vector3> outline)
     {
-        Vector3 normal = Normal(outline);
+        var normal = Normal(outline);
         List<Vector3> left = [.. outline.Distinct()];
         var at = 0;
         var refused = 0;
@@ -42,12 +42,12 @@ static class Polygon
     /// <summary>An outline with every edge moved inward by <paramref name="distance"/>.</summary>
     public static Vector3[] Inset(IReadOnlyList<Vector3> outline, float distance)
     {
-        Vector3 normal = Normal(outline).Normalized();
+        var normal = Normal(outline).Normalized();
         var inset = new Vector3[outline.Count];
         for (var i = 0; i < inset.Length; i++)
         {
-            Vector3 before = (outline[i] - outline[(i + inset.Length - 1) % inset.Length]).Normalized();
-            Vector3 after = (outline[(i + 1) % inset.Length] - outline[i]).Normalized();
+            var before = (outline[i] - outline[(i + inset.Length - 1) % inset.Length]).Normalized();
+            var after = (outline[(i + 1) % inset.Length] - outline[i]).Normalized();
             var mitre = MathF.Max(0.5f, 1 + Vector3.Dot(before, after));
             inset[i] = outline[i] + Vector3.Cross(normal, before + after) * (distance / mitre);
         }

@@ -27,7 +27,7 @@ public static class Section
         var ring = new Vector3[points];
         for (var i = 0; i < points; i++)
         {
-            Vector2 turn = Spline.Direction(360f * i / points);
+            var turn = Spline.Direction(360f * i / points);
             var height = Swell(turn.X);
             var side = Swell(turn.Y) * width / 2 * (1 - taper * height);
             ring[i] = Vector3.Lerp(bottom, top, (height + 1) / 2) + new Vector3(side, 0, 0);
@@ -42,7 +42,7 @@ public static class Section
     /// <summary>A ring scaled about its centre and then moved.</summary>
     public static Vector3[] Scaled(IReadOnlyList<Vector3> ring, float scale, Vector3 move = default)
     {
-        Vector3 centre = Centre(ring);
+        var centre = Centre(ring);
         return [.. ring.Select(p => centre + (p - centre) * scale + move)];
     }
 }

@@ -37,7 +37,7 @@ sealed class Shell(float tolerance)
             for (var i = 0; i < near.Length - (closed ? 0 : 1); i++)
             {
                 var next = (i + 1) % near.Length;
-                Finish finish = finishAt(row, i);
+                var finish = finishAt(row, i);
 
                 // Split along the shorter diagonal, so that the two halves of a symmetric shape match.
                 var rising =
@@ -51,7 +51,7 @@ sealed class Shell(float tolerance)
     /// <summary>Whether the faces look toward the shape's middle.</summary>
     public bool IsInsideOut()
     {
-        Vector3 centre = points.Count == 0 ? Vector3.Zero : Section.Centre(points);
+        var centre = points.Count == 0 ? Vector3.Zero : Section.Centre(points);
         return faces.Sum(f =>
             Vector3.Dot(points[f.A] - centre, Vector3.Cross(points[f.B] - centre, points[f.C] - centre))) < 0;
     }
@@ -62,11 +62,11 @@ sealed class Shell(float tolerance)
     public void WriteTo(List<ModelVertex> vertices, List<int> indices, float creaseDegrees, bool turnOver)
     {
         var meeting = new List<(Vector3 Normal, float Angle)>?[points.Count];
-        foreach (Face face in faces)
+        foreach (var face in faces)
         {
             for (var corner = 0; corner < 3; corner++)
             {
-                Vector3 point = points[face[corner]];
+                var point = points[face[corner]];
                 var cosine = Vector3.Dot(
                     Vector3.Normalize(points[face[corner + 1]] - point),
                     Vector3.Normalize(points[face[corner + 2]] - point));
@@ -76,12 +76,12 @@ sealed class Shell(float tolerance)
 
         var crease = MathF.Cos(MathF.Max(creaseDegrees, 1) * Maths.DegToRad);
         var written = new List<int>?[points.Count];
-        foreach (Face face in faces)
+        foreach (var face in faces)
         {
             for (var corner = 0; corner < 3; corner++)
             {
                 var point = face[turnOver ? 2 - corner : corner];
-                Vector3 normal = Blend(meeting[point]!, face.Normal, crease);
+                var normal = Blend(meeting[point]!, face.Normal, crease);
                 var vertex = new ModelVertex(points[point], turnOver ? -normal : normal, face.Finish);
                 indices.Add(Share(vertex, written[point] ??= [], vertices));
             }
@@ -90,7 +90,7 @@ sealed class Shell(float tolerance)
 
     static Vector3 Blend(List<(Vector3 Normal, float Angle)> meeting, Vector3 own, float crease)
     {
-        Vector3 sum = Vector3.Zero;
+        var sum = Vector3.Zero;
         foreach (var (normal, angle) in meeting)
         {
             sum += Vector3.Dot(normal, own) >= crease ? normal * angle : Vector3.Zero;

@@ -16,8 +16,8 @@ public static class Spline
             var span = i / steps;
             Vector3 from = At(span), to = At(span + 1);
             var t = i % steps / (float)steps;
-            Vector3 leaving = Tangent(At(span - 1), from, to, to - from);
-            Vector3 arriving = Tangent(from, to, At(span + 2), to - from);
+            var leaving = Tangent(At(span - 1), from, to, to - from);
+            var arriving = Tangent(from, to, At(span + 2), to - from);
             curve[i] = from + t * t * (3 - 2 * t) * (to - from) + t * (1 - t) * ((1 - t) * leaving - t * arriving);
         }
 
@@ -30,15 +30,15 @@ public static class Spline
         var curve = new List<Vector3>();
         for (var i = 0; i < points.Count; i++)
         {
-            Vector3 corner = points[i];
+            var corner = points[i];
             if (radius <= 0 || (!closed && (i == 0 || i == points.Count - 1)))
             {
                 curve.Add(corner);
                 continue;
             }
 
-            Vector3 start = Toward(corner, points[(i + points.Count - 1) % points.Count], radius);
-            Vector3 end = Toward(corner, points[(i + 1) % points.Count], radius);
+            var start = Toward(corner, points[(i + points.Count - 1) % points.Count], radius);
+            var end = Toward(corner, points[(i + 1) % points.Count], radius);
             for (var step = 0; step <= steps; step++)
             {
                 var t = step / (float)steps;

@@ -119,9 +119,9 @@ static class Signs
     static void Paint(SKCanvas canvas)
     {
         canvas.Clear(SKColors.White);
-        foreach (Sign sign in All)
+        foreach (var sign in All)
         {
-            Vector2 corner = CornerOf(sign);
+            var corner = CornerOf(sign);
             canvas.Save();
             canvas.ClipRect(SKRect.Create(corner.X, corner.Y, CellWidth, CellHeight));
             canvas.Translate(corner.X + CellWidth / 2f, corner.Y + CellHeight / 2f);

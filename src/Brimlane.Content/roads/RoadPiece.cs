@@ -56,7 +56,7 @@ sealed class RoadPiece
         var piece = new SceneObject(name);
         foreach (var (part, mesh, materials) in parts)
         {
-            SceneObject child = piece.Child(part);
+            var child = piece.Child(part);
             child.Layer = RaceLayers.Backdrop;
             child.Add(new MeshRenderer
             {
@@ -74,10 +74,10 @@ sealed class RoadPiece
             piece.Add(new Roof(place));
         }
 
-        SceneObject solid = piece.Child("Collider");
+        var solid = piece.Child("Collider");
         foreach (var (part, layer, mesh) in colliders)
         {
-            SceneObject child = solid.Child(part);
+            var child = solid.Child(part);
             child.Layer = layer;
             child.Add(new MeshCollider { Mesh = mesh });
         }

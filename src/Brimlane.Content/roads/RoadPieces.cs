@@ -25,7 +25,7 @@ static class RoadPieces
         foreach (var (index, place) in Places.Index())
         {
             var name = $"Map{FirstNumber + index}";
-            Lazy<RoadPiece> piece = Register(name, RoadLine.Of(name), place, seed: index);
+            var piece = Register(name, RoadLine.Of(name), place, seed: index);
             ResourceStore.Register($"LightmapTexture/Playing-{index}", () => piece.Value.Lightmap);
         }
 

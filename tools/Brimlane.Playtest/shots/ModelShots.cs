@@ -41,7 +41,7 @@ static class ModelShots
             var metres = row.length / 1000f;
             car.Transform.Position = CarPlace;
             car.Transform.Rotation = Quaternion.Identity;
-            Point3 middle = CarPlace + Vector3.Up * (metres / 5);
+            var middle = CarPlace + Vector3.Up * (metres / 5);
             camera.Transform.Position = middle - CarView * Vector3.Forward * metres * 1.6f;
             album.TakeBare($"car-{row.name}");
             ObjectPoolProvider.Instance.DestroyEx(car);

@@ -26,10 +26,10 @@ sealed record BikeMirror(Vector3 Mount, Vector3 Centre, Vector2[] Outline, Finis
 
     public void Build(MeshBuilder m, Vector3 eye) => m.Mirrored(() =>
     {
-        Vector3 away = ((Centre - eye).Normalized() + Vector3.UnitZ).Normalized();
-        Vector3 back = Centre + away * (IsOnFairing ? 30 : 16);
+        var away = ((Centre - eye).Normalized() + Vector3.UnitZ).Normalized();
+        var back = Centre + away * (IsOnFairing ? 30 : 16);
         var inward = Vector3.Cross(away, Vector3.UnitY);
-        Vector3 elbow = back + inward * MathF.Min(85, back.X - Mount.X) - new Vector3(0, IsOnFairing ? 18 : 48, 0);
+        var elbow = back + inward * MathF.Min(85, back.X - Mount.X) - new Vector3(0, IsOnFairing ? 18 : 48, 0);
         m.Tube(Stalk, Spline.Rounded([Mount, elbow, back], 36), t => IsOnFairing ? 14 - 6 * t : 5, 8);
         m.Rod(Stalk, Mount, Vector3.Lerp(Mount, elbow, 0.3f), 9, sides: 6);
         using (m.Push(Matrix4x4.CreateWorld(Centre, -away, Vector3.UnitY)))
@@ -51,7 +51,7 @@ sealed record BikeMirror(Vector3 Mount, Vector3 Centre, Vector2[] Outline, Finis
         m.Face(Sky, Ring(1, 0), -Vector3.UnitZ);
 
         // The road behind runs to the glass's middle.
-        Vector3[] rim = Ring(1, -0.6f);
+        var rim = Ring(1, -0.6f);
         Vector3[] lower = [.. rim.Where(p => p.Y < -12).OrderBy(p => MathF.Atan2(p.Y, p.X))];
         var vanishing = new Vector3(-8, 2, -0.6f);
         m.Face(Asphalt, [vanishing, .. lower], -Vector3.UnitZ);

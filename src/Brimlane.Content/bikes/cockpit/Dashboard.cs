@@ -56,7 +56,7 @@ sealed record Dashboard(Vector3 Centre, Finish Bezel, Colour Accent)
             ]);
         }
 
-        foreach (Dial dial in Dials)
+        foreach (var dial in Dials)
         {
             var r = dial.Radius;
             using (m.At(OnFace(dial.Centre)))

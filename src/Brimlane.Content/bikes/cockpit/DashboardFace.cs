@@ -40,7 +40,7 @@ sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
 
         for (var i = 0; i < TellTales.Length; i++)
         {
-            using SKPaint lamp = Fill(TellTales[i]);
+            using var lamp = Fill(TellTales[i]);
             canvas.DrawCircle(At(dashboard.Lamps + new Vector2((i - 2) * 10, 0)), 3, lamp);
         }
     }
@@ -49,17 +49,17 @@ sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
     {
         using var outline = new SKPathBuilder();
         outline.AddPoly([.. dashboard.Case.Select(At)]);
-        using SKPath path = outline.Detach();
-        SKColor lit = Mix(Dark, dashboard.Dials.Length > 0 ? 0.08f : 0.26f);
-        using SKPaint glow = Glow(Vector2.Zero, Size.X * 0.4f, lit, Dark);
+        using var path = outline.Detach();
+        var lit = Mix(Dark, dashboard.Dials.Length > 0 ? 0.08f : 0.26f);
+        using var glow = Glow(Vector2.Zero, Size.X * 0.4f, lit, Dark);
         canvas.DrawPath(path, glow);
     }
 
     void PaintDial(Dial dial)
     {
         var r = dial.Radius;
-        SKColor ink = dashboard.HasPaleDials ? Dark : Pale;
-        using SKPaint face = dashboard.HasPaleDials
+        var ink = dashboard.HasPaleDials ? Dark : Pale;
+        using var face = dashboard.HasPaleDials
             ? Glow(dial.Centre, r, Pale, new SKColor(0xFFD8CFB4))
             : Glow(dial.Centre, r, Dark, Mix(Dark, 0.22f));
         canvas.DrawCircle(At(dial.Centre), r, face);
@@ -98,23 +98,23 @@ sealed class DashboardFace(SKCanvas canvas, Dashboard dashboard)
         for (var bar = 0; bar < Bars; bar++)
         {
             var share = bar / (Bars - 1f);
-            Vector2 foot = readout.Centre + new Vector2((share - 0.5f) * height * 2.5f, height * 0.5f + 7);
-            Vector2 top = foot + new Vector2(1.5f, 3 + height * 0.2f * share);
+            var foot = readout.Centre + new Vector2((share - 0.5f) * height * 2.5f, height * 0.5f + 7);
+            var top = foot + new Vector2(1.5f, 3 + height * 0.2f * share);
             Line(foot, top, height * 0.1f, share > 0.8f ? Warning : accent);
         }
     }
 
     void Line(Vector2 from, Vector2 to, float width, SKColor colour)
     {
-        using SKPaint pen = Fill(colour);
+        using var pen = Fill(colour);
         pen.StrokeWidth = width;
         canvas.DrawLine(At(from), At(to), pen);
     }
 
     void Text(string text, Vector2 centre, float size, SKColor colour)
     {
-        using SKFont font = Font.Heading.ToSkia(size);
-        using SKPaint pen = Fill(colour);
+        using var font = Font.Heading.ToSkia(size);
+        using var pen = Fill(colour);
         canvas.DrawText(text, centre.X, size * Font.Heading.CapHeight / 2 - centre.Y, SKTextAlign.Center, font, pen);
     }
 

@@ -82,13 +82,13 @@ sealed record Handlebar(Vector3 Head, Vector3 Grip, float Sweep, Finish Tube, Fi
         Vector3 inner = OnGrip(new(-150, 0, 0)), end = OnGrip(new(60, 0, 0));
         if (IsClipOn)
         {
-            Vector3 leg = Head + new Vector3(RunningGear.ForkSpread, -38, 14);
+            var leg = Head + new Vector3(RunningGear.ForkSpread, -38, 14);
             m.Rod(Tube, leg - new Vector3(0, 16, -6), leg + new Vector3(0, 16, -6), 31, sides: 14);
             m.Tube(Tube, Spline.Rounded([leg, inner, end], 30), 12, 10);
             return;
         }
 
-        Vector3 middle = Head + new Vector3(0, 36, -22);
+        var middle = Head + new Vector3(0, 36, -22);
         m.Tube(Tube, Spline.Rounded([middle, middle with { X = 88 }, inner, end], 40, 4), 12, 10);
         m.Box(Clamp, middle + new Vector3(40, -12, 0), new(26, 60, 46), 9);
         m.Rod(Alloy, middle + new Vector3(40, 10, -13), middle + new Vector3(40, 20, -13), 4.5f, sides: 6);

@@ -34,7 +34,7 @@ sealed class Instruments(Dashboard dashboard)
     /// <summary>Adds the face and its needles to an object that has the bike's axes.</summary>
     public SceneObject AddAtRest(SceneObject bike)
     {
-        SceneObject panel =
+        var panel =
             bike.Part("dashboard", Pane, face, dashboard.Centre * Millimetre, new(-Dashboard.Tilt, 0, 0));
         foreach (var (i, dial) in dashboard.Dials.Index())
         {
@@ -48,17 +48,17 @@ sealed class Instruments(Dashboard dashboard)
     /// <summary>The same, with the digits.</summary>
     public void AddRunning(SceneObject bike)
     {
-        SceneObject panel = AddAtRest(bike);
+        var panel = AddAtRest(bike);
         if (dashboard.Readout is not { } readout)
         {
             return;
         }
 
-        SceneObject digits = panel.Child("zhizhen_shuzi", Dashboard.OnFace(readout.Centre, 1.5f) * Millimetre);
+        var digits = panel.Child("zhizhen_shuzi", Dashboard.OnFace(readout.Centre, 1.5f) * Millimetre);
         digits.Transform.LocalScale = new Vector3(readout.Height * Millimetre);
         foreach (var (place, name) in DigitNames.Index())
         {
-            SceneObject digit = digits.Child(name, new((place - 1) * DigitPitch, 0, 0));
+            var digit = digits.Child(name, new((place - 1) * DigitPitch, 0, 0));
             foreach (var (i, segment) in Segments.Index())
             {
                 digit.Part($"segment{i}", segment, Plain);

@@ -36,7 +36,7 @@ static class RiderArm
 
     static void Hand(MeshBuilder m)
     {
-        Hull hand = new Hull(HullProfile.Round,
+        var hand = new Hull(HullProfile.Round,
             new(18, 22, 40, 76),
             new(2, 10, 49, 92),
             new(-30, -12, 43, 94),

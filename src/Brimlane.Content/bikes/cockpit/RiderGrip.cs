@@ -14,7 +14,7 @@ sealed class RiderGrip(params SceneObject[] limbs) : Behaviour
         }
 
         isHolding = isInSaddle;
-        foreach (SceneObject limb in limbs)
+        foreach (var limb in limbs)
         {
             limb.SetActive(isHolding);
         }

@@ -82,7 +82,7 @@ sealed class Cruiser : Bike
     public override void Tail(MeshBuilder m)
     {
         m.Mudguard(Paint, RearWheel, 20, 178, gap: 52, skirt: 135);
-        Hull seat = new Hull(HullProfile.Cushion,
+        var seat = new Hull(HullProfile.Cushion,
                 new(-150, 650, 705, 130),
                 new(-260, 595, 680, 290),
                 new(-420, 585, 665, 390),

@@ -29,7 +29,7 @@ static class BikeEngines
         {
             var grown = (y - 105) * 0.16f;
             var front = new Vector3(0, y, 84 + grown / 2);
-            Vector3[] fin = Section.Oval(front with { Z = -front.Z }, front, width - 22 + grown, 4);
+            var fin = Section.Oval(front with { Z = -front.Z }, front, width - 22 + grown, 4);
             m.Extrude(fins, fin, new(0, 8, 0));
         }
 

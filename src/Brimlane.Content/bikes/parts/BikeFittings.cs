@@ -29,7 +29,7 @@ static class BikeFittings
     /// <summary>A number plate on a bracket from <paramref name="mount"/>, with the rear indicators.</summary>
     public static void NumberPlate(this MeshBuilder m, Vector3 mount, Vector3 plate)
     {
-        Vector3 top = plate + new Vector3(0, 55, 32);
+        var top = plate + new Vector3(0, 55, 32);
         m.Beam(Plastic, mount, top, 62, 20, 6);
         m.Indicators(Plastic, top + new Vector3(118, 10, 10));
         using (m.At(plate, pitch: 22))
@@ -85,7 +85,7 @@ static class BikeFittings
                 Vector3.Lerp(side with { X = 0 }, crown, p.Y) + new Vector3(side.X * p.X, 0, 0)),
         ];
 
-        Vector3 midSide = Vector3.Lerp(foot, corner, 0.55f) with { X = corner.X * 0.82f } - new Vector3(0, 22, 0);
+        var midSide = Vector3.Lerp(foot, corner, 0.55f) with { X = corner.X * 0.82f } - new Vector3(0, 22, 0);
         return
         [
             Arch(foot, foot + new Vector3(corner.X * 0.4f, -22, -25)),

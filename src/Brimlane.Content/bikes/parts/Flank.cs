@@ -18,7 +18,7 @@ sealed class Flank(MeshBuilder m, Vector3 widest, Vector2 fall)
 
     Flank Lay(Finish finish, int layer, float thickness, Vector2[] sideView)
     {
-        Vector2[] outline = Spline.Rounded(sideView, Corners, 2, closed: true);
+        var outline = Spline.Rounded(sideView, Corners, 2, closed: true);
         m.Mirrored(() => m.Drape(finish, outline, point => XAt(point) + layer * LayerStep, thickness, Relief));
         return this;
     }

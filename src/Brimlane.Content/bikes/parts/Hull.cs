@@ -41,7 +41,7 @@ sealed class Hull
 
     public Hull(HullProfile profile, params Station[] stations)
     {
-        Vector3[] corners = Section.Mirrored(0, profile.Points);
+        var corners = Section.Mirrored(0, profile.Points);
         Vector3[] outline =
         [
             .. Spline.Through(corners, StepsAround, closed: true).Select((curved, i) => Vector3.Lerp(

@@ -82,7 +82,7 @@ static class RunningGear
         Vector3[] Rib(int step)
         {
             float t = step / (float)Steps, fullness = MathF.Sqrt(0.25f + 0.75f * MathF.Min(1, 6 * MathF.Min(t, 1 - t)));
-            Vector2 way = Spline.Direction(float.Lerp(from, to, t));
+            var way = Spline.Direction(float.Lerp(from, to, t));
             return Array.ConvertAll(Spline.Arc(Vector2.Zero, 1, 0, 180, 8), p =>
             {
                 var reach = wheel.Radius + gap - skirt * fullness * (1 - MathF.Sqrt(MathF.Abs(p.Y)));

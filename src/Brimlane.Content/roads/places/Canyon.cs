@@ -22,7 +22,7 @@ sealed class Canyon : Place
 
     public override void Build(Site site)
     {
-        RandomSource random = site.Random;
+        var random = site.Random;
         site.StreetLamps();
         site.Chevrons(28);
         site.ScatterBothSides(Flora.Cacti, 9, 9, 12.5f);
@@ -55,7 +55,7 @@ sealed class Canyon : Place
         [
             .. bulges.Select((bulge, i) =>
             {
-                Vector2 way =
+                var way =
                     Spline.Direction(360f * i / Sides) * radius * ledge.Y * bulge * site.Random.Range(0.96f, 1.04f);
                 return new Vector3(x + way.X, ledge.X * height + site.Random.Range(-0.4f, 0.4f), z + way.Y);
             }),

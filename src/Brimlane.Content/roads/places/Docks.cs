@@ -49,14 +49,14 @@ sealed class Docks : Place
             {
                 var paint = Finish.Matte(site.Random.Pick<int>(Liveries));
                 var askew = site.Random.Range(-0.4f, 0.4f);
-                Vector3 at = foot + new Vector3(Math.Sign(rows) * row * 2.7f, level * Container.Y - 0.1f, askew);
+                var at = foot + new Vector3(Math.Sign(rows) * row * 2.7f, level * Container.Y - 0.1f, askew);
                 site.Props.Block(paint, at, Container - new Vector3(0, 0.06f, 0));
                 site.Props.Block(
                     paint.Shaded(0.78f), at + new Vector3(0, 0.2f, 0), Container + new Vector3(-0.4f, -0.45f, 0.2f));
                 for (var rib = -4; row == 0 && rib <= 4; rib++)
                 {
                     var side = Math.Sign(rows);
-                    Vector3 middle = at + new Vector3(-side * (Container.X / 2 + 0.05f), Container.Y / 2, rib * 1.25f);
+                    var middle = at + new Vector3(-side * (Container.X / 2 + 0.05f), Container.Y / 2, rib * 1.25f);
                     site.Props.Patch(paint.Shaded(0.76f), middle, new(0, 0, -side * 0.25f), new(0, 1.1f, 0));
                 }
             }
@@ -66,7 +66,7 @@ sealed class Docks : Place
     static void Crane(Site site, float z)
     {
         const float Boom = 27, Near = 20, Far = 34;
-        MeshBuilder model = site.Props;
+        var model = site.Props;
         var paint = Finishes.Lit(0xF5B21E, 0x4A3008);
         var apex = new Vector3(Far - 2, Boom + 14, z);
         foreach (var end in (float[])[z - 5, z + 5])

@@ -23,7 +23,7 @@ sealed class Downtown : Place
 
     public override void Build(Site site)
     {
-        RandomSource random = site.Random;
+        var random = site.Random;
         site.StreetLamps(paired: true);
         foreach (var side in Site.Sides)
         {
@@ -73,7 +73,7 @@ sealed class Downtown : Place
     static void Railway(Site site)
     {
         const float Deck = 10;
-        MeshBuilder model = site.Props;
+        var model = site.Props;
         model.Block(Finishes.Concrete, new(0, Deck, RailwayZ), new(260, 1.4f, 5));
         foreach (var x in (float[])[-90, -60, -34, -10.5f, 10.5f, 34, 60, 90])
         {

@@ -48,7 +48,7 @@ sealed class Farmland : Place
     static void Barn(Site site, float x, float z)
     {
         const float Front = -10.15f;
-        MeshBuilder model = site.Props;
+        var model = site.Props;
         site.Halo(site.Ground(x, z) + new Vector3(0, 5.6f, Front - 0.5f), 2, Finishes.LampHalo);
         site.Pools.Add((site.Ground(x, z + Front - 2), 12));
         using (site.On(x, z))

@@ -31,7 +31,7 @@ sealed class Meadow : Pasture
     static void Turbine(Site site, float x, float z, float turn)
     {
         const float Height = 34;
-        MeshBuilder model = site.Props;
+        var model = site.Props;
         site.Halo(site.Ground(x, z) + new Vector3(0, Height + 1.2f, -3), 2.4f, Finishes.WarningHalo);
         using (site.On(x, z))
         {

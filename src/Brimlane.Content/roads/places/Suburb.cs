@@ -53,7 +53,7 @@ sealed class Suburb : Place
 
     static void Plot(Site site, int side, float z)
     {
-        RandomSource random = site.Random;
+        var random = site.Random;
         using (site.On(side * random.Range(19f, 21), z, yaw: random.Pick(0, 90)))
         {
             site.Props.House(
@@ -74,7 +74,7 @@ sealed class Suburb : Place
     static void Footbridge(Site site)
     {
         const float Deck = 5.8f, Reach = 9.6f;
-        MeshBuilder model = site.Props;
+        var model = site.Props;
         var paint = Finish.Matte(0x2F86C8);
         model.Block(Finishes.Concrete, new(0, Deck, BridgeZ), new(2 * Reach + 2, 0.45f, 2.6f));
         foreach (var edge in Site.Sides)

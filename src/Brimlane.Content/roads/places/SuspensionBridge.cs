@@ -19,7 +19,7 @@ sealed class SuspensionBridge : Place
 
     public override void Build(Site site)
     {
-        MeshBuilder model = site.Props;
+        var model = site.Props;
         site.StreetLamps(paired: true);
         model.Mirrored(() =>
         {
@@ -74,7 +74,7 @@ sealed class SuspensionBridge : Place
 
     static void Pylon(Site site, float z)
     {
-        MeshBuilder model = site.Props;
+        var model = site.Props;
         var floodlit = Finishes.Lit(0xE04A2C, 0x7A2C10);
         model.Mirrored(() =>
         {

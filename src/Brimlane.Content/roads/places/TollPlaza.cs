@@ -43,7 +43,7 @@ sealed class TollPlaza : Place
     static void Canopy(Site site)
     {
         const float Clearance = 6.8f, HalfDepth = 9;
-        MeshBuilder model = site.Props;
+        var model = site.Props;
         Vector3[] Rib(Vector2 way)
         {
             const float Eaves = HalfDepth + 1;

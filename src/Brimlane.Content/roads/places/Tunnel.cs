@@ -56,7 +56,7 @@ sealed class Tunnel : Place
 
     void Bore(Site site)
     {
-        MeshBuilder model = site.Props;
+        var model = site.Props;
         Finish Lining(float along, float around) =>
             Finish.Matte(
                 Courses[(int)MathF.Min(around, 2 * Courses.Length - around)]).Shaded((int)along % 2 == 0 ? 1 : 0.93f);
@@ -122,7 +122,7 @@ sealed class Tunnel : Place
     static void Hill(Site site)
     {
         const int Steps = 12;
-        RandomSource random = site.Random;
+        var random = site.Random;
         Vector3[] Slice(Vector3 section) =>
         [
             .. Spline.Arc(Vector2.Zero, 1, 0, 180, Steps).Select(way =>
@@ -140,7 +140,7 @@ sealed class Tunnel : Place
             .Shaded(0.9f + 0.2f * Noise.Hash(step, slice));
 
         site.Props.Sheet((along, around) => Cover((int)along, (int)around), slices);
-        foreach (Vector3 spot in slices[1..5].SelectMany(slice => slice).Where(_ => random.Value < 0.7f))
+        foreach (var spot in slices[1..5].SelectMany(slice => slice).Where(_ => random.Value < 0.7f))
         {
             using (site.Props.At(spot - Vector3.UnitY * 0.6f, scale: random.Range(0.6f, 1)))
             {

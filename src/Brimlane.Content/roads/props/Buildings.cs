@@ -53,12 +53,12 @@ static class Buildings
     {
         // The facade's shader reads a window's shape where others read gloss and metal.
         var finish = new Finish(walls, new Surface(pane.X, pane.Y));
-        foreach (Vector3 facing in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+        foreach (var facing in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
         {
-            Vector3 right = Vector3.Cross(facing, Vector3.UnitY) * size;
+            var right = Vector3.Cross(facing, Vector3.UnitY) * size;
             var first = new Vector2(site.Random.Range(0, 40), site.Random.Range(0, 40));
             var count = Vector2.Round(new Vector2(right.Length() / bay, size.Y / Storey));
-            Vector3 centre = foot + (facing + Vector3.UnitY) * size / 2;
+            var centre = foot + (facing + Vector3.UnitY) * size / 2;
             site.Facades.Picture(finish, centre, right / 2, Vector3.UnitY * size.Y / 2, first, first + count);
         }
 

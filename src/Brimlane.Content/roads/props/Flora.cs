@@ -113,7 +113,7 @@ static class Flora
         for (var bloom = 0; bloom < 7; bloom++)
         {
             var reach = random.Range(0.3f, 0.95f);
-            Vector2 spot = Spline.Direction(bloom * 137.5f) * reach;
+            var spot = Spline.Direction(bloom * 137.5f) * reach;
             using (model.At(new(spot.X, 0.98f - 0.35f * reach * reach - 0.1f * reach, spot.Y)))
             {
                 model.Lathe(petals, [new(0, -0.15f), new(0.2f, 0), new(0, 0.15f)], sides: 3);

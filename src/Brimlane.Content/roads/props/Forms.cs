@@ -40,7 +40,7 @@ static class Forms
         [
             .. Enumerable.Range(0, sides).Select(i =>
             {
-                Vector2 way = Spline.Direction(360f * (i + turn) / sides) * radius;
+                var way = Spline.Direction(360f * (i + turn) / sides) * radius;
                 var bulge = radius > 0 ? random.Range(0.88f, 1.1f) : 1;
                 return centre + radii * new Vector3(way.X, height, way.Y) * bulge;
             }),

@@ -46,7 +46,7 @@ static class Roadside
     {
         Vector3 At(float x, float y) => new(side * x, y, z);
 
-        Vector3 head = At(4.6f, 9);
+        var head = At(4.6f, 9);
         Vector3[] pole = [At(7.4f, -0.3f), At(7.4f, 7.6f), At(7, 8.6f), At(6, 9), At(5, 9.05f)];
         site.Props.Tube(Finishes.Steel.Shaded(0.85f), pole, t => 0.13f - 0.07f * t, sides: 5);
         site.Props.Box(Finishes.DarkSteel, head + new Vector3(0, 0.06f, 0), new(1.2f, 0.14f, 0.42f));
@@ -72,7 +72,7 @@ static class Roadside
     /// <summary>A sign on two legs, with its lower edge <paramref name="clearance"/> above the land.</summary>
     public static void Signpost(this Site site, Sign sign, float x, float z, float width, float clearance)
     {
-        Vector3 foot = site.Ground(x, z);
+        var foot = site.Ground(x, z);
         site.Board(sign, foot + Vector3.UnitY * (clearance + width / sign.Aspect / 2), width);
         foreach (var side in Site.Sides)
         {

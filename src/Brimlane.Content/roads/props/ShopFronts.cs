@@ -27,7 +27,7 @@ static class ShopFronts
         void Panel(Finish finish, Vector3 centre, float width, float height) =>
             model.Patch(finish, centre, Vector3.UnitX * width / 2, Vector3.UnitY * height / 2);
 
-        Finish glass = Finishes.Lit(0x7C9CB8, random.Pick<int>(Lights));
+        var glass = Finishes.Lit(0x7C9CB8, random.Pick<int>(Lights));
         Panel(glass, new(2.6f, 1.3f, -0.3f), 1.1f, 2.9f);
         for (var x = -2.4f; x < 1; x += 1.65f)
         {

@@ -49,9 +49,9 @@ sealed class Land(Place place)
 
     void Facet(MeshBuilder model, Vector3[] corners)
     {
-        Vector3 middle = Section.Centre(corners);
+        var middle = Section.Centre(corners);
         var mottle = 0.96f + 0.08f * Noise.Hash((int)(middle.X * 3), (int)(middle.Z * 3));
-        Colour own = place.Ground(middle.X, middle.Z).Shaded(mottle);
+        var own = place.Ground(middle.X, middle.Z).Shaded(mottle);
         var first = model.Vertices.Count;
         model.Face(new Finish(own), corners, Vector3.UnitY);
 

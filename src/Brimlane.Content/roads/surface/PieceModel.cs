@@ -111,7 +111,7 @@ sealed class PieceModel
     // The whole width slides sideways with the road, but only what is near it rises and falls.
     Vector3 Bent(Vector3 point)
     {
-        Vector3 centre = line.Position(point.Z);
+        var centre = line.Position(point.Z);
         return point + new Vector3(centre.X, centre.Y * Noise.Ramp(45, 18, MathF.Abs(point.X)), 0);
     }
 }

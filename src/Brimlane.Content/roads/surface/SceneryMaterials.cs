@@ -40,7 +40,7 @@ static class SceneryMaterials
         Material Make(string range)
         {
             var name = $"Scenery/{kind}/{range}";
-            if (!Variants.TryGetValue(name, out Shader? shader))
+            if (!Variants.TryGetValue(name, out var shader))
             {
                 var source = $"#define {kind}\n#define {range}\n{Shader.ReadEmbedded<Place>("scenery")}";
                 Variants[name] = shader = new Shader(name, source, blend);

@@ -67,7 +67,7 @@ static class ShadeMap
 
             foreach (var index in triangle)
             {
-                Vector3 point = caster.Vertices[index].Position;
+                var point = caster.Vertices[index].Position;
                 point += light * MathF.Max(point.Y - line.Position(point.Z).Y, 0);
                 corners.Add(new SKPoint(point.X, point.Z));
             }

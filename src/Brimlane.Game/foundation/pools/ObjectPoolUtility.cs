@@ -10,7 +10,7 @@ public class ObjectPoolUtility<T> where T : new()
 
     public T Spawn()
     {
-        T item = mUnused.Count > 0 ? mUnused.Dequeue() : new T();
+        var item = mUnused.Count > 0 ? mUnused.Dequeue() : new T();
         mUsed.Add(item);
         return item;
     }

@@ -7,7 +7,7 @@ public static class ListExtensions
     {
         for (var i = 0; i < list.Count; i++)
         {
-            T item = list[i];
+            var item = list[i];
             if (predicate(item))
             {
                 return item;

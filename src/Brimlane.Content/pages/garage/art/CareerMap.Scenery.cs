@@ -29,7 +29,7 @@ static partial class CareerMap
                 if (!onShore && taken.TrueForAll(spot => Vector2.Distance(spot.Place, middle) > spot.Reach + reach))
                 {
                     taken.Add((middle, reach));
-                    Prop prop = !atSea ? props[random.Range(0, props.Length)] : props == region.Scatter ? Wave : Boat;
+                    var prop = !atSea ? props[random.Range(0, props.Length)] : props == region.Scatter ? Wave : Boat;
                     scenery.Add((prop, middle + new Vector2(0, reach / 2), scale));
                 }
             }
