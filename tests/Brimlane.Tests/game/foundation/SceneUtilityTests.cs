@@ -47,4 +47,24 @@ public class SceneUtilityTests
         Frames.RunFor(0.2f);
         Assert.False(child.IsPresent());
     }
+
+    [FreshTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AutoActiveSetsItsWholeBranchWhenItWakes(bool active)
+    {
+        var root = new SceneObject("root");
+        var child = new SceneObject("child");
+        var grandchild = new SceneObject("grandchild");
+        child.Transform.SetParent(root.Transform);
+        grandchild.Transform.SetParent(child.Transform);
+        root.SetActive(false);
+        grandchild.SetActive(!active);
+        root.Add<AutoActive>().active = active;
+
+        root.SetActive(true);
+
+        Assert.Equal([active, active, active], [root.ActiveSelf, child.ActiveSelf, grandchild.ActiveSelf]);
+        Assert.Equal(active, grandchild.IsActive);
+    }
 }
