@@ -60,6 +60,52 @@ public class ConditionTests
     }
 
     [FreshFact]
+    public void AnyJumbleOfTheLanguageEndsPromptlyInOneOfItsOwnErrors()
+    {
+        Store.SetKv("x", 7);
+        Store.SetKv("s", "t");
+        Type[] errors =
+        [
+            typeof(ArgumentException), typeof(InvalidCastException), typeof(InvalidOperationException),
+            typeof(FormatException), typeof(OverflowException),
+        ];
+        const string Pieces = "xs19_.[]\"-+*/=><&|()! \t";
+        var random = new Random(3);
+        var texts = Enumerable.Range(0, 3000).Select(_ =>
+            new string([.. Enumerable.Range(0, random.Next(1, 12)).Select(_ => Pieces[random.Next(Pieces.Length)])]));
+        var strays = new List<string>();
+
+        // On a worker, so that a parse that never ends fails the test instead of holding up the run.
+        var finished = Task.Run(() =>
+        {
+            foreach (var text in texts)
+            {
+                Check(text, () => Compiled(text));
+                Check(text, () => Walked(text));
+            }
+        }).Wait(TimeSpan.FromSeconds(30));
+
+        Assert.True(finished);
+        Assert.Empty(strays);
+
+        void Check(string text, Func<bool> evaluate)
+        {
+            try
+            {
+                evaluate();
+            }
+            catch (Exception failure) when (!errors.Contains(failure.GetType()))
+            {
+                strays.Add($"{text}: {failure.GetType().Name}");
+            }
+            catch (Exception)
+            {
+                // One of the language's own.
+            }
+        }
+    }
+
+    [FreshFact]
     public void TheEvaluatorsDifferOnMixedTypes()
     {
         Store.SetKv("flag", true);
