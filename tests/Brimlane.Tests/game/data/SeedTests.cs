@@ -75,6 +75,24 @@ public class SeedTests
     }
 
     [FreshFact]
+    public void A_reseed_writes_every_seed_value_again_whether_the_row_was_changed_or_lost()
+    {
+        var fresh = SortedDumpAfterAStart();
+        foreach (var table in Sql("SELECT name FROM sqlite_master WHERE type = 'table'").Select(row => (string)row[0]!))
+        {
+            var record = typeof(DbInfo).Assembly.GetType($"rV.Excel.{table}")!;
+            var wiped = record.GetFields().Skip(1).Where(field => field.FieldType != typeof(bool))
+                .Select(field => $"{field.Name} = NULL");
+            Sql($"UPDATE {table} SET {string.Join(", ", wiped)}");
+            Sql($"DELETE FROM {table} WHERE rowid % 3 = 0");
+        }
+
+        Sql("INSERT OR REPLACE INTO DbInfo VALUES ('version', '1')");
+
+        Assert.Equal(fresh, SortedDumpAfterAStart());
+    }
+
+    [FreshFact]
     public void A_busy_database_is_never_set_aside()
     {
         new RouterDefault.Model().CloseConnection();
@@ -87,6 +105,14 @@ public class SeedTests
 
         Assert.NotEmpty(Logged.TakeErrors());
         Assert.Equal([FilePath], Directory.GetFiles(Host.DataFolder));
+    }
+
+    static string[] SortedDumpAfterAStart()
+    {
+        new RouterDefault.Model().CloseConnection();
+        using var program = new RunningProgram("sqlite3", [FilePath, ".dump"], []);
+        Assert.Equal(0, program.WaitForExit());
+        return [.. program.Lines.Order(StringComparer.Ordinal)];
     }
 
     static List<object?[]> Sql(string statement)
