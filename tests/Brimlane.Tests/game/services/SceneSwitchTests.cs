@@ -1,3 +1,5 @@
+using Brimlane.Device;
+
 namespace Brimlane.Tests;
 
 public class SceneSwitchTests
@@ -21,5 +23,24 @@ public class SceneSwitchTests
         Assert.InRange(Clock.RealTime, 3.35, 3.45);
         Assert.Equal(("Main", 1), (Scenes.Current, GameGlobalData.Singleton.enterGameCount));
         Assert.DoesNotContain("loadingpanel", Player.OpenPages);
+    }
+
+    [FreshTheory]
+    [InlineData(Track.LowEndApiLevel, true)]
+    [InlineData(Activity.UsualApiLevel, false)]
+    public void AStoppedClockRunsAgainAndOnlyALowEndPhoneKeepsItsAssets(int apiLevel, bool keepsAssets)
+    {
+        Player.Prepare(apiLevel: apiLevel);
+        Player.Boot();
+        ResourceStore.Register("note", () => new TextAsset("hello"));
+        var note = ResourcesManager.Singleton.LoadImmediate<TextAsset>("note");
+        Clock.TimeScale = 0;
+
+        GameSceneManager.Singleton.EnterScene(GameSceneManager.SceneType.Playing);
+
+        Assert.Equal((GameSceneManager.SceneType.Playing, 1f), (GameSceneManager.Singleton.curScene, Clock.TimeScale));
+        Player.WaitForScene();
+        Assert.Equal("Playing", Scenes.Current);
+        Assert.Equal(keepsAssets, ReferenceEquals(note, ResourcesManager.Singleton.LoadImmediate<TextAsset>("note")));
     }
 }
