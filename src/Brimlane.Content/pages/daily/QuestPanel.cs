@@ -39,7 +39,7 @@ static class QuestPanel
                     Heading("quest_cashnum1", "", 20, 46).Left().At(-2, 0))
                 .At(RewardX, 20),
             SkinButton("quest_get_button", "yellow", 84, 32, Heading("quest_getnum1", "CLAIM", 18, 64).At(0, 1))
-                .Dims().At(RewardX, -20),
+                .Dims().ClickedByEnter().At(RewardX, -20),
             Icon("quest_bonus_tip", "disc", 32).Tinted(Palette.Green)
                 .With(Icon("tick", "icon_check", 20).Tinted(Palette.Ink)).At(RewardX, 14).Hidden(),
             Heading("quest_button_tip", "CLAIMED", 18, 80).Tinted(Palette.Green).At(RewardX, -18).Hidden())

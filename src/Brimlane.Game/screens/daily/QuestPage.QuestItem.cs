@@ -22,6 +22,7 @@ public partial class QuestPage
         readonly Sprite bonusBgSp = Find<Sprite>(card, "quest_bonus1/quest_icon_pic1_bg");
         readonly Sprite bonusSp = Find<Sprite>(card, "quest_bonus1/quest_icon_pic1_bg/quest_icon_pic1");
         readonly SceneObject bonusTipGo = Find(card, "quest_bonus_tip");
+        readonly SceneObject enterCap = Find(card, "quest_get_button/key_ENTER");
 
         public void Show(QuestInfo row, QuestData quest)
         {
@@ -41,6 +42,12 @@ public partial class QuestPage
             }
 
             Finish(quest.isBonusGot);
+        }
+
+        public void TakesEnter(bool takes)
+        {
+            getBtn.Get<KeyBinding>()!.Enabled = takes;
+            enterCap.SetActive(takes);
         }
 
         void IsBounusCash(bool isCash) => bonusSp.SpriteName = isCash ? "icon_buck1" : "icon_gold1";

@@ -27,12 +27,17 @@ public partial class QuestPage() : GarageMenuPage("UI/questpanel", UILayer.LAYER
 
     public void FreshQuestInfo()
     {
-        foreach (var (slot, quest) in QuestState.Read().Index())
+        var quests = QuestState.Read();
+        var firstReady = Array.FindIndex(quests, quest => quest.IsCompleted && !quest.IsClaimed);
+        foreach (var (slot, quest) in quests.Index())
         {
             var row = questInfo[quest.Index];
             var data = new QuestData(quest.Index, quest.IsCompleted, quest.IsClaimed, row.cashprice, row.coinprice);
             dailyQuest.datas[slot] = data;
             dailyQuest.items[slot].Show(row, data);
+
+            // Enter claims one reward at a time, from the top.
+            dailyQuest.items[slot].TakesEnter(slot == firstReady);
         }
     }
 

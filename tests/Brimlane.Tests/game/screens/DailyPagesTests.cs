@@ -66,6 +66,25 @@ public class DailyPagesTests
     }
 
     [Fact]
+    public void Enter_claims_the_rewards_that_are_due_one_at_a_time_from_the_top()
+    {
+        using var game = WithQuests("0_True_False,7_False_False,4_True_False,1_False_False");
+        game.Tap("main_play_button").Tap("mode_quest");
+        Assert.False(game.IsShown("quest2/quest_get_button/key_ENTER"));
+
+        game.Press(Key.Enter);
+        Assert.Equal("0_True_True,7_False_False,4_True_False,1_False_False", QuestsOf(game));
+        Assert.True(game.IsShown("quest2/quest_get_button/key_ENTER"));
+
+        var paid = (game.Press(Key.Enter).Cash, game.Gold);
+        Assert.Equal("0_True_True,7_False_False,4_True_True,1_False_False", QuestsOf(game));
+
+        game.Press(Key.Enter);
+        Assert.Equal(paid, (game.Cash, game.Gold));
+        Assert.Equal(["questpanel", "tongyongtoppanel"], game.OpenPages.Order());
+    }
+
+    [Fact]
     public void The_evening_quest_completes_by_itself_just_after_five()
     {
         using var game = WithQuests("5_False_False,7_False_False,4_False_False,1_False_False");
