@@ -43,8 +43,11 @@ sealed class VirtualDisplay : IDisposable
     public RunningProgram StartGame(params string[] options) =>
         StartOurs("Brimlane", options.Contains("--data-dir") ? options : ["--data-dir", DataFolder, .. options]);
 
+    // A run started from a background job inherits an ignored SIGINT, which the runtime keeps ignoring; ours
+    // start with it as a terminal gives it.
     public RunningProgram StartOurs(string assembly, params string[] arguments) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
+        Start("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, assembly + ".dll"),
+            .. arguments]);
 
     public void Xdotool(string command) => Assert.Equal(0, Start("xdotool", command.Split(' ')).WaitForExit());
 
