@@ -29,16 +29,18 @@ public class Palette : Behaviour
         UpdateColor();
     }
 
-    /// <summary>Picks by the marker's place. The rows are counted down from the widget's top edge.</summary>
+    /// <summary>
+    /// Picks the pixel under the marker. The picture's top row is drawn at the widget's top edge, and a place off the
+    /// picture keeps the colour picked before.
+    /// </summary>
     public void UpdateColor()
     {
         var marker = paletteSelectPointTsf.LocalPosition;
         var column = (int)MathF.Floor(texWidth / paletteTex.Width * marker.X + texWidth / 2f);
-        var row = (int)MathF.Floor(texHeight / 2f - texHeight / paletteTex.Height * marker.Y);
-        var index = column + row * texWidth;
-        if (index >= 0 && index < cols.Length)
+        var rowFromTop = (int)MathF.Floor(texHeight / 2f - texHeight / paletteTex.Height * marker.Y);
+        if (column >= 0 && column < texWidth && rowFromTop >= 0 && rowFromTop < texHeight)
         {
-            col = cols[index];
+            col = cols[column + (texHeight - 1 - rowFromTop) * texWidth];
         }
     }
 

@@ -151,6 +151,27 @@ public class WidgetExtensionTests
     }
 
     [FreshFact]
+    public void ThePalettePicksTheColourThatIsDrawnUnderTheMarker()
+    {
+        var field = Box(root).Object;
+        var marker = Box(field, "point").Transform;
+        var image = Texture.FromFunction(4, 4, (_, v) => v < 0.5f ? Colour.Red : Colour.Black);
+        field.Add(new TextureWidget { Texture = image });
+        var palette = field.Add<Palette>();
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        Frames.Run();
+
+        List<(float Y, Colour col)> picked = [.. ((float[])[30, -30]).Select(up =>
+        {
+            Player.Drag(middle, middle - Vector2.UnitY * up * WidgetRoot.PixelsPerUnit);
+            Player.Drag(middle, Vector2.Zero, frames: 1);
+            return (marker.LocalPosition.Y, palette.col);
+        })];
+
+        Assert.Equal([(30f, Colour.Red), (-30f, Colour.Black)], picked.Select(pick => (MathF.Round(pick.Y), pick.col)));
+    }
+
+    [FreshFact]
     public void AnIconPathNamesAnAtlasAndASprite()
     {
         ResourceStore.RegisterTemplate("Atlases/Flags", () =>
