@@ -11,6 +11,9 @@ public enum EffectType
 /// </summary>
 public class GameEffectManager : TUSingleton<GameEffectManager>
 {
+    // What each effect was last taken from its pool for, so that a late end leaves a later taking be.
+    readonly Dictionary<SceneObject, object> outings = [];
+
     public void PlayLocalEffect(EffectType type, Transform parent, Vector3 localPos, bool isLoop, float destroyTime) =>
         PlayLocalRotationEffect(type, parent, localPos, Vector3.Zero, isLoop, destroyTime);
 
@@ -65,6 +68,7 @@ public class GameEffectManager : TUSingleton<GameEffectManager>
         var effect = ObjectPoolProvider.Instance.CreateEx($"Particles/{type}");
         if (effect is not null)
         {
+            outings[effect] = new object();
             SetEffect(effect, parent, position);
             effect.Transform.Euler = rotation;
             PlayEffect(effect, isLoop);
@@ -77,14 +81,16 @@ public class GameEffectManager : TUSingleton<GameEffectManager>
     {
         if (effect is not null && time >= 0)
         {
-            StartRoutine(DestroyEffectDelay(effect, time));
+            StartRoutine(DestroyEffectDelay(effect, time, outings[effect]));
         }
     }
 
-    IEnumerator DestroyEffectDelay(SceneObject effect, float time)
+    IEnumerator DestroyEffectDelay(SceneObject effect, float time, object outing)
     {
         yield return new WaitSeconds(time);
-        if (effect.IsPresent())
+
+        // Given back early and taken again, it now belongs to whoever took it.
+        if (effect.IsPresent() && outings.GetValueOrDefault(effect) == outing)
         {
             DestroyEffect(effect);
         }

@@ -96,6 +96,23 @@ public class DemoTests
     }
 
     [FreshFact]
+    public void AnEffectGivenBackEarlyAndTakenAgainLivesItsNewTime()
+    {
+        Open("Loading", 0);
+        var effects = GameEffectManager.Singleton;
+        effects.PlayWorldEffect(EffectType.RainHeavy, default, isLoop: true, null, destroyTime: 2);
+        var first = Assert.Single(Copies()).Object;
+        effects.DestroyEffect(first);
+        effects.PlayWorldEffect(EffectType.RainHeavy, default, isLoop: true, null, destroyTime: 5);
+        Assert.Same(first, Assert.Single(Copies()).Object);
+
+        Frames.RunFor(3);
+        Assert.True(first.ActiveSelf);
+        Frames.RunFor(3);
+        Assert.False(first.ActiveSelf);
+    }
+
+    [FreshFact]
     public void AnEffectGoesBackEvenIfItsParentIsHiddenByThen()
     {
         Open("Loading", 0);
