@@ -40,7 +40,7 @@ public class LoadingTransfer : BaseBehaviour
     {
         StopRoutine(transfer);
         delegateFun = func;
-        Object.SetActive(true);
+        ShowAll(true);
         Clock.TimeScale = 1;
         transfer = StartRoutine(DoTransfer());
     }
@@ -61,7 +61,16 @@ public class LoadingTransfer : BaseBehaviour
 
         durtion = defaultDurtion;
         istransfer = false;
-        Object.SetActive(false);
+        ShowAll(false);
+    }
+
+    // Whatever the page holds shows and hides with it, even a part that was hidden by itself.
+    void ShowAll(bool shown)
+    {
+        foreach (var part in Object.SelfAndDescendants())
+        {
+            part.SetActive(shown);
+        }
     }
 
     protected override void OnDestroy()

@@ -28,4 +28,35 @@ public class LoadingTransferTests
             yield return new WaitSeconds(1);
         }
     }
+
+    [FreshFact]
+    public void ATransferWithoutARoutineOnlyWaitsAndNoneOutlivesItsScene()
+    {
+        var transfer = LoadingTransfer.singleton!;
+        var ran = 0f;
+        var part = new SceneObject("Hint");
+        part.Transform.SetParent(transfer.Transform);
+        part.SetActive(false);
+
+        transfer.OnShow(null);
+        Frames.RunFor(0.4f);
+        Assert.True(transfer.istransfer && part.IsActive);
+        Frames.RunFor(0.2f);
+        Assert.False(transfer.istransfer || transfer.Object.IsActive || part.ActiveSelf);
+
+        transfer.SetDurtion(-1);
+        transfer.OnShow(Note);
+        Assert.Equal(Clock.Time, ran);
+
+        Scenes.Register("Empty", () => { });
+        Scenes.Load("Empty");
+        Frames.Run();
+        Assert.Null(LoadingTransfer.singleton);
+
+        IEnumerator Note()
+        {
+            ran = Clock.Time;
+            yield break;
+        }
+    }
 }
