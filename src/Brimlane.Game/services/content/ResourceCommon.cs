@@ -1,3 +1,5 @@
+using System.Reflection;
+
 /// <summary>The switches, file names and addresses that the asset list and the content updater share.</summary>
 public static partial class ResourceCommon
 {
@@ -12,8 +14,9 @@ public static partial class ResourceCommon
     /// <summary>Content comes from the update server, not from the package's own bundle folder.</summary>
     public static bool isAssetOnServer = false;
 
-    /// <summary>The scheme and host of the update server.</summary>
-    public static string serverHost = "http://localhost";
+    /// <summary>The scheme and host of the update server, as the build was told.</summary>
+    public static string serverHost = typeof(ResourceCommon).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(setting => setting.Key == "UpdateServerHost").Value!.TrimEnd('/');
 
     public static string buildTarget = "Android";
     public static string assetbundleFileSuffix = ".bytes";

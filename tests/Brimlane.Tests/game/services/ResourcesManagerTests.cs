@@ -65,4 +65,13 @@ public class ResourcesManagerTests
         Assert.ThrowsAny<ArgumentException>(() => ResourceCommon.GetFileName("a.b/c", suffix: false));
         Assert.Contains("find /", Assert.Throws<ArgumentException>(() => ResourceCommon.GetFloder("a")).Message);
     }
+
+    [FreshFact]
+    public void TheUpdateServerIsTheOneThatTheBuildNames()
+    {
+        ResourceCommon.isAssetOnServer = true;
+
+        Assert.Equal("http://localhost/AssetBundles/Android/Project.apk", ResourceCommon.ApkAddress);
+        Assert.Equal("http://localhost/AssetBundles/Android/Apk_version.bytes", ResourceCommon.ApkVersionAddress);
+    }
 }
