@@ -68,6 +68,24 @@ public class BundleTests
         Assert.Equal((200, 200), (load.mAllDependencesAssetSize, load.mLoadDependencesAssetSize));
     }
 
+    [Theory]
+    [InlineData(50, 100, 0.5f, 50)]
+    [InlineData(1, 3, 0.999f, 45)]
+    [InlineData(0, 0, 0.999f, 99)]
+    public void ASceneLoadShowsFourFifthsBundlesAndOneFifthScene(int loaded, int all, float scene, int shown)
+    {
+        var load = new ResourceAsyncOperation(RequestType.LOADSCENE)
+        {
+            mLoadDependencesAssetSize = loaded,
+            mAllDependencesAssetSize = all,
+            asyncOperation = new Underway(scene),
+        };
+
+        Assert.Equal(shown, load.Prograss);
+        load.Complete = true;
+        Assert.Equal(100, load.Prograss);
+    }
+
     [FreshFact]
     public void AFileOutsideTheContentFolderIsNeverRead()
     {
@@ -91,5 +109,10 @@ public class BundleTests
         File.WriteAllBytes(ResourceCommon.GetPersistPath(guid + ".bytes"), Bundle.Pack(entry));
         entries += $"<a path='{entry.Name}' guid='{guid}' level='0' size='100' depency='{needs}'/>";
         File.WriteAllText(ResourceCommon.GetPersistPath("Asset_info.bytes"), $"<list>{entries}</list>");
+    }
+
+    sealed class Underway(float progress) : Operation
+    {
+        public override float Progress => progress;
     }
 }
