@@ -112,6 +112,18 @@ public sealed class UpdaterTests : IDisposable
     }
 
     [FreshFact]
+    public void WithoutBundlesTheSameVersionCompletesAtOnceAndFetchesNoContent()
+    {
+        ResourceCommon.isUseAssetBundle = false;
+
+        Assert.Empty(Update());
+
+        Assert.Equal((1, false, false), (completions, Updater.mComplete, Updater.isUpdateApkState));
+        Assert.Equal(["Apk_version.bytes"], server.Requests);
+        Assert.False(Path.Exists(ResourceCommon.PersistPath));
+    }
+
+    [FreshFact]
     public void AServerCannotOfferAFileOfThisMachineAsThePackage()
     {
         OfferVersion("2.0", forced: true, address: "file://" + Environment.ProcessPath);
