@@ -61,6 +61,28 @@ public sealed class UpdaterTests : IDisposable
         Assert.Equal(loaded, ResourcesManager.Singleton.LoadImmediate<TextAsset>("news")!.Text);
     }
 
+    [FreshFact]
+    public void ContentPublishedDuringAnUpdateIsFetchedByTheNext()
+    {
+        UpdateForTheFirstTime();
+        Publish(("news", "Tuesday"), ("tips", "Brake late"));
+        server.FaultOf = (name, tries) =>
+        {
+            if (name == List && tries == 2)
+            {
+                Publish(("news", "Wednesday"), ("tips", "Brake late"));
+            }
+
+            return Fault.None;
+        };
+
+        Assert.Empty(Update());
+        Assert.Empty(Update());
+
+        Assert.Equal(["Apk_version.bytes", List, "news.bytes", List], server.Requests);
+        Assert.Equal("Wednesday", ResourcesManager.Singleton.LoadImmediate<TextAsset>("news")!.Text);
+    }
+
     [FreshTheory]
     [InlineData("news.bytes", 1, true)]
     [InlineData("news.bytes", 1, false)]

@@ -10,6 +10,7 @@ public partial class ResourceUpdateManager
     OrderedDictionary<string, AssetVersionInfo> mLocalAssetInfo = [];
     OrderedDictionary<string, AssetVersionInfo> mServerAssetInfo = [];
     Queue<AssetVersionInfo> mUpdateAssets = [];
+    byte[] comparedList = [];
 
     static string ListName => ResourceCommon.GetAssetInfoFileName(isSuffix: true);
 
@@ -45,6 +46,7 @@ public partial class ResourceUpdateManager
     void CompareLists(Download serverList)
     {
         ParseAssetInfoFile(serverList.Text, mServerAssetInfo);
+        comparedList = serverList.Bytes;
         if (!mServerAssetInfo.Keys.All(ContentXml.AcceptGuid))
         {
             mForceTermination = true;
@@ -106,9 +108,12 @@ public partial class ResourceUpdateManager
 
     void StoreList(Download serverList)
     {
-        // Raises for a list that arrived damaged, which must not replace the good one.
+        // The list asked for again tells that the server is still there; one that arrived damaged ends the stage.
         ParseAssetInfoFile(serverList.Text, []);
-        ReplaceLocalRes(ListName, serverList.Bytes);
+
+        // What is kept is the list that was compared. One published since may name content that was never fetched;
+        // the compared one at worst names older content than was fetched, which the next update fetches again.
+        ReplaceLocalRes(ListName, comparedList);
         OnUpdateComplete?.Invoke();
         mComplete = true;
     }
