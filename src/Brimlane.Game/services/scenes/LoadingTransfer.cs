@@ -64,7 +64,7 @@ public class LoadingTransfer : BaseBehaviour
         ShowAll(false);
     }
 
-    // Whatever the page holds shows and hides with it, even a part that was hidden by itself.
+    // All that the transfer holds shows and hides with it, even a part that was hidden by itself.
     void ShowAll(bool shown)
     {
         foreach (var part in Object.SelfAndDescendants())
