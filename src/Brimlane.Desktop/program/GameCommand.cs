@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Brimlane.Content;
 using Brimlane.Device;
 
@@ -30,6 +31,16 @@ static class GameCommand
             Description = "Play as on a phone of this API level; 10 or lower gets the light content.",
             HelpName = "N",
             DefaultValueFactory = _ => Activity.UsualApiLevel,
+            CustomParser = result =>
+            {
+                if (int.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out var level) && level > 0)
+                {
+                    return level;
+                }
+
+                result.AddError($"--api-level takes a whole number above 0, such as {Activity.UsualApiLevel}.");
+                return Activity.UsualApiLevel;
+            },
         };
         var verbose = new Option<bool>("--verbose") { Description = "Print the debug log." };
 

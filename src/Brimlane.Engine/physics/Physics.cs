@@ -19,16 +19,11 @@ public static class Physics
         var path = Extent.Between(start, start + direction * distance);
         Collider? nearest = null;
         Vector3 normal = default;
-        for (; mask != 0; mask &= mask - 1)
+        foreach (var collider in new NearbyColliders(path, mask))
         {
-            var layer = layers[BitOperations.TrailingZeroCount(mask)];
-            layer.Refresh();
-            for (var slot = layer.NextNear(0, path); slot >= 0; slot = layer.NextNear(slot + 1, path))
+            if (collider.Cast(origin, direction, ref distance, ref normal))
             {
-                if (layer[slot].Cast(origin, direction, ref distance, ref normal))
-                {
-                    nearest = layer[slot];
-                }
+                nearest = collider;
             }
         }
 
@@ -51,7 +46,7 @@ public static class Physics
         direction = Vector3.Normalize(direction);
         distance = MathF.Min(distance, Horizon);
         var capsule = new Capsule(a, b - a, radius);
-        foreach (var collider in Near(capsule.ExtentOver(direction * distance), mask))
+        foreach (var collider in new NearbyColliders(capsule.ExtentOver(direction * distance), mask))
         {
             if (capsule.Sweep(collider, direction, distance) is { } touch)
             {
@@ -67,21 +62,16 @@ public static class Physics
     public static bool CheckCapsule(Point3 a, Point3 b, float radius, int mask = Layers.All)
     {
         var capsule = new Capsule(a, b - a, radius);
-        return Near(capsule.ExtentOver(Vector3.Zero), mask).Any(capsule.Overlaps);
+        foreach (var collider in new NearbyColliders(capsule.ExtentOver(Vector3.Zero), mask))
+        {
+            if (capsule.Overlaps(collider))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     internal static ColliderLayer Layer(int number) => layers[number];
-
-    static IEnumerable<Collider> Near(Extent space, int mask)
-    {
-        for (; mask != 0; mask &= mask - 1)
-        {
-            var layer = layers[BitOperations.TrailingZeroCount(mask)];
-            layer.Refresh();
-            for (var slot = layer.NextNear(0, space); slot >= 0; slot = layer.NextNear(slot + 1, space))
-            {
-                yield return layer[slot];
-            }
-        }
-    }
 }

@@ -6,23 +6,38 @@ public static class DataFolderLock
     /// <summary>Bytes: a new save, and as much again for the drafts and the journal that saving writes.</summary>
     const int RoomNeeded = 256 * 1024;
 
-    /// <summary>Creates the folder if need be and claims it until the result is disposed.</summary>
+    /// <summary>
+    /// Creates the folder if need be and claims it until the result is disposed. A refusal leaves the disk as it was.
+    /// </summary>
     /// <exception cref="IOException">The folder cannot be used; the message is one line for the player.</exception>
     public static IDisposable Acquire(string folder)
     {
         var lockPath = Path.Combine(folder, ".lock");
+        var made = new List<string>();
+        FileStream? claim = null;
         try
         {
+            made.AddRange(AbsentFolders(folder));
             Directory.CreateDirectory(folder);
+            if (!Path.Exists(lockPath))
+            {
+                made.Insert(0, lockPath);
+            }
+
+            claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+            // After the claim, so that a copy that is turned away writes nothing into a folder in use.
             ProveWritable(folder);
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return claim;
         }
-        catch (IOException error) when (IsHeld(lockPath))
+        catch (IOException error) when (claim is null && IsHeld(lockPath))
         {
             throw new IOException($"Another running copy is using the data folder {folder}.", error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            claim?.Dispose();
+            Remove(made);
             throw new IOException($"The data folder {folder} cannot be written, or its disk is full.", error);
         }
     }
@@ -45,6 +60,41 @@ public static class DataFolderLock
         catch (IOException)
         {
             return File.Exists(lockPath);
+        }
+    }
+
+    /// <summary>The folder and those above it that do not exist yet, the deepest first.</summary>
+    static List<string> AbsentFolders(string folder)
+    {
+        var absent = new List<string>();
+        for (var path = Path.GetFullPath(folder); !Path.Exists(path); path = Path.GetDirectoryName(path)!)
+        {
+            absent.Add(path);
+        }
+
+        return absent;
+    }
+
+    /// <summary>Removes, the deepest first, what a refused claim made. What will not go is left as it is.</summary>
+    static void Remove(List<string> made)
+    {
+        try
+        {
+            foreach (var path in made)
+            {
+                if (File.Exists(path))
+                {
+                    File.Delete(path);
+                }
+                else if (Directory.Exists(path))
+                {
+                    Directory.Delete(path, recursive: false);
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Debug($"What a refused claim on a data folder made could not all be removed: {error.Message}");
         }
     }
 }

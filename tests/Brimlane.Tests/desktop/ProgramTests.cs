@@ -24,7 +24,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size takes", "--size", "wide")]
     [InlineData("--size takes", "--size", "0x0")]
     [InlineData("--size", "--size")]
-    [InlineData("--api-level", "--api-level", "x")]
+    [InlineData("--api-level takes", "--api-level", "x")]
     [InlineData("MotorTest", "--scene", "Nowhere")]
     [InlineData("cannot be written", "--data-dir", "/dev/null/saves")]
     public void ABadOptionGetsOneLine(string reason, params string[] options)
@@ -46,6 +46,34 @@ public sealed class ProgramTests : IDisposable
         first.Signal(signal);
         Assert.Equal(0, first.WaitForExit());
         Assert.Empty(first.Lines);
+    }
+
+    [Fact]
+    public void HelpListsTheOptionsAndTouchesNothing()
+    {
+        var help = display.StartGame("--help");
+
+        Assert.Equal(0, help.WaitForExit());
+        Assert.All(
+            ["--data-dir", "--size", "--fullscreen", "--scene", "--verbose"],
+            option => Assert.Contains(help.Lines, line => line.TrimStart().StartsWith(option, StringComparison.Ordinal)));
+        Assert.False(Path.Exists(display.DataFolder));
+    }
+
+    [Fact]
+    public void ADamagedPreferencesFileIsSetAsideWithALine()
+    {
+        const string Damaged = "int cash 12x\n\u0001";
+        var preferences = Path.Combine(Directory.CreateDirectory(display.DataFolder).FullName, Preferences.FileName);
+        File.WriteAllText(preferences, Damaged);
+
+        var game = display.StartGame();
+        VirtualDisplay.Until("the file is set aside", () => File.Exists(preferences + ".damaged-1"));
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("set aside", Assert.Single(game.Lines));
+        Assert.Equal(Damaged, File.ReadAllText(preferences + ".damaged-1"));
     }
 
     static void AssertRefuses(string reason, RunningProgram program)

@@ -86,7 +86,11 @@ public class PreferencesTests
         }
 
         DataFolderLock.Acquire(Host.DataFolder).Dispose();
+        var before = Directory.GetFileSystemEntries(Host.DataFolder);
         var underAFile = Path.Combine(Host.DataFolder, ".lock", "saves");
+        var nameTooLong = Path.Combine(Host.DataFolder, "made", new string('n', 300));
         Assert.Contains("be written", Assert.Throws<IOException>(() => DataFolderLock.Acquire(underAFile)).Message);
+        Assert.Contains("be written", Assert.Throws<IOException>(() => DataFolderLock.Acquire(nameTooLong)).Message);
+        Assert.Equal(before, Directory.GetFileSystemEntries(Host.DataFolder));
     }
 }

@@ -135,8 +135,75 @@ public class FrameTests
         }
     }
 
+    [FreshFact]
+    public void AStepOfBodiesTriggersCastsSoundAndKeysAllocatesNothing()
+    {
+        var gate = new SceneObject();
+        gate.Add<BoxCollider>().IsTrigger = true;
+        var counter = gate.Add<EntryCounter>();
+        var body = new SceneObject();
+        body.Add<BoxCollider>();
+        body.Add<RigidBody>().IsKinematic = true;
+        body.Add<Swing>().Transform.SmoothBetweenSteps();
+        new SceneObject().Add<MeshCollider>().Mesh = CollisionMesh.Strip(
+            [new(-3, -1, -50), new(-3, -1, 50)], [new(3, -1, -50), new(3, -1, 50)]);
+        Mixer.HasListener = true;
+        var tone = new SoundClip(1, () => new float[Mixer.SampleRate]);
+        var source = new SceneObject().Add(new SoundSource { Clip = tone, Loop = true, PlayOnWake = true });
+        var mix = new float[Mixer.SampleRate / 60];
+        var frame = 0;
+        void Frame()
+        {
+            Physics.Raycast(new Point3(0, 0, -9), Vector3.Forward, 20, out _);
+            Physics.Raycast(Point3.Origin, -Vector3.Up, 5, out _);
+            Physics.SphereCast(new Point3(2, 0, -9), 0.5f, Vector3.Forward, 20, out _);
+            Physics.CheckCapsule(new Point3(-2, 0, 0), new Point3(2, 0, 0), 0.5f);
+            source.Pitch = 1 + frame % 2;
+            Mixer.Mix(mix);
+            if (frame++ % 2 == 0)
+            {
+                Input.PressKey(Key.Left);
+            }
+            else
+            {
+                Input.ReleaseKey(Key.Left);
+            }
+
+            FrameLoop.Step(Frames.Length);
+        }
+
+        for (var i = 0; i < 60; i++)
+        {
+            Frame();
+        }
+
+        var (before, entries) = (GC.GetAllocatedBytesForCurrentThread(), counter.Entries);
+        for (var i = 0; i < 200; i++)
+        {
+            Frame();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(counter.Entries > entries);
+    }
+
     sealed class Idle : Behaviour
     {
         protected override void Update() => Transform.Position += Transform.Forward;
+    }
+
+    /// <summary>Swings to and fro along z, through the origin.</summary>
+    sealed class Swing : Behaviour
+    {
+        float phase;
+
+        protected override void PhysicsUpdate() => Transform.Position = Vector3.Forward * MathF.Sin(phase += 0.1f) * 5;
+    }
+
+    sealed class EntryCounter : Behaviour
+    {
+        public int Entries { get; private set; }
+
+        protected override void OnTriggerEnter(TriggerContact contact) => Entries++;
     }
 }
