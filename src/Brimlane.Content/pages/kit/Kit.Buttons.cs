@@ -1,6 +1,6 @@
 namespace Brimlane.Content;
 
-// The skins are "yellow", "white", "red", "green", "blue", "downdigrey" and "plate".
+// A skin is a sliced sprite, most of them from sprites/skins: "yellow", "white", "downdigrey", "plate" and so on.
 public static partial class Kit
 {
     public const float ButtonHeight = 48;
