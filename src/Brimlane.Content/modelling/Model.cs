@@ -12,8 +12,6 @@ public static class Model
         return (VerticesOf(model, lightmapUv), [.. model.Indices]);
     });
 
-    public static Mesh ToMesh(this MeshBuilder model) => new(VerticesOf(model), [.. model.Indices]);
-
     /// <summary>Adds an empty child; <paramref name="angles"/> are pitch, yaw and roll.</summary>
     public static SceneObject Child(
         this SceneObject parent, string name, Vector3 position = default, Vector3 angles = default)
@@ -35,7 +33,7 @@ public static class Model
         return part;
     }
 
-    static Vertex[] VerticesOf(MeshBuilder model, Func<Vector3, Vector2>? lightmapUv = null) =>
+    static Vertex[] VerticesOf(MeshBuilder model, Func<Vector3, Vector2>? lightmapUv) =>
     [
         .. model.Vertices.Select(v => new Vertex(
             v.Position, v.Normal, v.Uv, v.Finish.Colour, v.Finish.Surface, lightmapUv?.Invoke(v.Position) ?? default)),

@@ -76,10 +76,6 @@ public sealed partial class Node
     public Node SpansWindow(float extra = 8) =>
         Add(new Stretch { Style = StretchStyle.Horizontal, Extra = new(extra, 0) });
 
-    /// <summary>As wide as the parent's widget plus <paramref name="extra"/>.</summary>
-    public Node SpansParent(float extra = 0) =>
-        FramedByParent(new Stretch { Style = StretchStyle.Horizontal, Extra = new(extra, 0) });
-
     /// <summary>The hue is the node's own; the alpha also fades its children.</summary>
     public Node Tinted(Colour colour, float alpha = 1) =>
         Set<Widget>(widget => widget.Colour = colour.WithAlpha(alpha));
