@@ -135,16 +135,10 @@ public class WidgetExtensionTests
     [FreshFact]
     public void ADragOverThePalettePicksAColourAndOneOffItDoesNot()
     {
-        var field = Box(root).Object;
-        var marker = Box(field, "point").Transform;
-        var image = Texture.FromFunction(4, 4, (u, _) => u < 0.5f ? Colour.Black : Colour.Red);
-        field.Add(new TextureWidget { Texture = image });
-        var palette = field.Add<Palette>();
-        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
-        Frames.Run();
+        var (marker, palette) = PaletteOver((u, _) => u < 0.5f ? Colour.Black : Colour.Red);
 
-        Player.Drag(middle, middle + Vector2.UnitX * 30 * WidgetRoot.PixelsPerUnit);
-        Player.Drag(middle, Vector2.Zero, frames: 1);
+        DragMarker(new(30, 0));
+        Player.Drag(Middle, Vector2.Zero, frames: 1);
 
         Assert.Equal(30, marker.LocalPosition.X, tolerance: 0.1);
         Assert.Equal(Colour.Red, palette.col);
@@ -153,23 +147,31 @@ public class WidgetExtensionTests
     [FreshFact]
     public void ThePalettePicksTheColourThatIsDrawnUnderTheMarker()
     {
+        var (marker, palette) = PaletteOver((_, v) => v < 0.5f ? Colour.Red : Colour.Black);
+
+        DragMarker(new(0, 30));
+        Assert.Equal((30, Colour.Red), (MathF.Round(marker.LocalPosition.Y), palette.col));
+
+        DragMarker(new(0, -30));
+        Assert.Equal((-30, Colour.Black), (MathF.Round(marker.LocalPosition.Y), palette.col));
+    }
+
+    static Vector2 Middle => new Vector2(Screen.Width, Screen.Height) / 2;
+
+    /// <summary>A palette over a 4 by 4 picture, painted by where each pixel lies, with its marker.</summary>
+    (Transform Marker, Palette Palette) PaletteOver(Func<float, float, Colour> paint)
+    {
         var field = Box(root).Object;
         var marker = Box(field, "point").Transform;
-        var image = Texture.FromFunction(4, 4, (_, v) => v < 0.5f ? Colour.Red : Colour.Black);
-        field.Add(new TextureWidget { Texture = image });
+        field.Add(new TextureWidget { Texture = Texture.FromFunction(4, 4, paint) });
         var palette = field.Add<Palette>();
-        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
         Frames.Run();
-
-        List<(float Y, Colour col)> picked = [.. ((float[])[30, -30]).Select(up =>
-        {
-            Player.Drag(middle, middle - Vector2.UnitY * up * WidgetRoot.PixelsPerUnit);
-            Player.Drag(middle, Vector2.Zero, frames: 1);
-            return (marker.LocalPosition.Y, palette.col);
-        })];
-
-        Assert.Equal([(30f, Colour.Red), (-30f, Colour.Black)], picked.Select(pick => (MathF.Round(pick.Y), pick.col)));
+        return (marker, palette);
     }
+
+    /// <summary>Drags from the middle by an offset in widget units, y up.</summary>
+    static void DragMarker(Vector2 offset) =>
+        Player.Drag(Middle, Middle + new Vector2(offset.X, -offset.Y) * WidgetRoot.PixelsPerUnit);
 
     [FreshFact]
     public void AnIconPathNamesAnAtlasAndASprite()
