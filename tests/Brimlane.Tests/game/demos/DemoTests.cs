@@ -26,6 +26,19 @@ public class DemoTests
     }
 
     [FreshTheory]
+    [InlineData("RvSqliteTest")]
+    [InlineData("LightMapTest")]
+    [InlineData("RainEffect")]
+    [InlineData("WaterDropAndRainEffect")]
+    [InlineData("RainHeavy")]
+    public void ADemoWithNothingToSayRunsWithoutAnError(string scene)
+    {
+        Open(scene, 3);
+
+        Assert.NotEmpty(Scenes.RootObjects);
+    }
+
+    [FreshTheory]
     [InlineData("TestBase", "Func1 base!", "Func2 base!")]
     [InlineData("GenericTest", "Int32")]
     [InlineData("JsonTest", "Name = Noor, Age = 27", "\"Age\":27", "json:{", "Age:27", "JsonArray", "Leather gloves")]
