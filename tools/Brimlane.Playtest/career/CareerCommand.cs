@@ -19,8 +19,15 @@ static class CareerCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
-        var command = new Command("career", "Rides all stages and side modes with the test rider.") { seed };
-        command.SetAction(line => Run(line.GetValue(seed)));
+        var rider = new Option<string>("--rider")
+        {
+            Description = "\"test\" checks every stage and side mode; \"person\" rides the career with a person's limits.",
+            DefaultValueFactory = _ => "test",
+        };
+        rider.AcceptOnlyFromAmong("test", "person");
+        var command = new Command("career", "Rides all stages and side modes with the test rider.") { seed, rider };
+        command.SetAction(line =>
+            line.GetValue(rider) == "person" ? PersonCareer.Run(line.GetValue(seed)) : Run(line.GetValue(seed)));
         return command;
     }
 

@@ -32,7 +32,7 @@ sealed class LinePlanner
     public int Choose(RoadView view)
     {
         lines.Clear();
-        lines.Add(new Line(view.Across, Input.Tilt / KeyboardTilt.FullTilt, view.Steering, Cost: 0, FirstKey: 0));
+        lines.Add(new Line(view.Across, view.Lean, view.Steering, Cost: 0, FirstKey: 0));
         for (var look = 0; look < LooksAhead; look++)
         {
             NoteCarsAbreast(view, look * LookSeconds);
@@ -62,12 +62,20 @@ sealed class LinePlanner
         var (across, lean, steering, _, _) = line;
         for (var frame = 0; frame < TestRider.FramesPerLook; frame++)
         {
-            across += steering * Maths.DegToRad * speed * Frames.Length;
-            lean = KeyboardTilt.Ease(lean, key, Frames.Length);
-            steering += (lean * Motor.DEFALUAT_ROTATION_ANGEL_MAX - steering) * HandlebarFollow;
+            (across, lean, steering) = Step(across, lean, steering, key, speed);
         }
 
         return line with { Across = across, Lean = lean, Steering = steering };
+    }
+
+    /// <summary>Where the bike will be a frame on, how far it will lean and how its handlebar will stand.</summary>
+    public static (float Across, float Lean, float Steering) Step(
+        float across, float lean, float steering, int key, float speed)
+    {
+        across += steering * Maths.DegToRad * speed * Frames.Length;
+        lean = KeyboardTilt.Ease(lean, key, Frames.Length);
+        steering += (lean * Motor.DEFALUAT_ROTATION_ANGEL_MAX - steering) * HandlebarFollow;
+        return (across, lean, steering);
     }
 
     /// <summary>Lines that end up alike are one line, so those kept are spread across the road.</summary>

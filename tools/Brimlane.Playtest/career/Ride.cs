@@ -6,14 +6,16 @@ public sealed record Ride(
 {
     const float LongestRace = 600;
 
+    /// <summary>Rides the race that has just been entered with the test rider.</summary>
+    public static Ride Through(bool steers) => Through(new TestRider { Steers = steers });
+
     /// <summary>Rides the race that has just been entered.</summary>
     /// <exception cref="PlayException">
     /// The bike left the road, a car came or went in plain view, or the race never ended.
     /// </exception>
-    public static Ride Through(bool steers)
+    public static Ride Through(IRider rider)
     {
         var race = GameControllor.Singleton;
-        var rider = new TestRider { Steers = steers };
         var traffic = new TrafficWatch();
         var crashesBefore = GameContext.Instance.die_times;
         var deadline = Clock.Time + LongestRace;

@@ -14,12 +14,15 @@ public sealed class RoadView
 
     public List<Sighting> Cars { get; } = [];
 
-    public float Across { get; private set; }
+    public float Across { get; set; }
 
-    public float Speed { get; private set; }
+    public float Speed { get; set; }
 
     /// <summary>The handlebar's angle in degrees.</summary>
-    public float Steering { get; private set; }
+    public float Steering { get; set; }
+
+    /// <summary>How far the rider leans, from -1 for full left to +1 for full right.</summary>
+    public float Lean { get; set; }
 
     public void Refresh(Motor bike)
     {
@@ -27,6 +30,7 @@ public sealed class RoadView
         Across = Locate(bike).Across;
         Speed = bike.speed.Length() * scale;
         Steering = bike.rotateAngle;
+        Lean = Input.Tilt / KeyboardTilt.FullTilt;
         Cars.Clear();
         foreach (var child in MissionInfoManager.Singleton.cars.Transform.Children)
         {

@@ -1,7 +1,19 @@
 namespace Brimlane.Playtest;
 
+/// <summary>Whoever holds the keys through a race.</summary>
+public interface IRider
+{
+    /// <summary>A rider who does not steer only holds the throttle.</summary>
+    bool Steers { get; set; }
+
+    /// <summary>Sets the keys and lets a few frames pass.</summary>
+    void RideOn();
+
+    void LetGo();
+}
+
 /// <summary>Rides as a player does: looks at the road ten times a second, and answers with the keys.</summary>
-public sealed class TestRider
+public sealed class TestRider : IRider
 {
     public const int FramesPerLook = 6;
 

@@ -99,7 +99,7 @@ static class Trials
 
     static string[] Unless(bool holds, string fault) => holds ? [] : [fault];
 
-    static string Row(string stage, string goal, int bike, int tries, Ride ride) => FormattableString.Invariant(
+    public static string Row(string stage, string goal, int bike, int tries, Ride ride) => FormattableString.Invariant(
         $"{stage,5}  {goal,-12} {bike + 1} {tries,6} {ride.TimeLeft,10:F1} {ride.Overtakes,10} {ride.Crashes,8}")
         + $" {ride.Score,7} {ride.Stars,6}";
 }

@@ -1,0 +1,80 @@
+namespace Brimlane.Playtest;
+
+/// <summary>
+/// Rides with a person's limits: thinks ten times a second as the test rider does, but about what <see cref="PersonEyes"/>
+/// took in a quarter of a second before, so what it does now answers a road that has moved on.
+/// </summary>
+public sealed class PersonRider(Random chance) : IRider
+{
+    readonly PersonEyes eyes = new(chance);
+    readonly LinePlanner planner = new();
+    readonly HashSet<Key> held = [];
+    readonly Queue<int> steered = [];
+
+    public bool Steers { get; set; } = true;
+
+    public void RideOn()
+    {
+        for (var frame = 0; frame < TestRider.FramesPerLook; frame++)
+        {
+            var bike = MotorManager.Singleton.Bike!;
+            eyes.Glance(bike);
+            if (frame == 0)
+            {
+                Think(bike);
+            }
+
+            steered.Enqueue(held.Contains(Key.Left) ? -1 : held.Contains(Key.Right) ? 1 : 0);
+            while (steered.Count > PersonEyes.LateFrames)
+            {
+                steered.Dequeue();
+            }
+
+            Player.RunFrame();
+        }
+    }
+
+    public void LetGo() => held.ToList().ForEach(key => Hold(key, false));
+
+    void Think(Motor bike)
+    {
+        var direction = Steers && eyes.Recalled is { } view ? planner.Choose(Foresee(view)) : 0;
+        Hold(Key.Up, true);
+        Hold(Key.Left, direction < 0);
+        Hold(Key.Right, direction > 0);
+
+        // The gauge is in plain view on the display; reaching for the key takes no thought.
+        Hold(Key.Space, Steers && bike.isNitrogenFull && !bike.isNitrogen && !held.Contains(Key.Space));
+    }
+
+    /// <summary>
+    /// The road as the rider expects it to be by now: its own bike moved on by the keys that it has held since, and
+    /// each car as far on as its judged speed takes it. What changed meanwhile, it cannot know.
+    /// </summary>
+    RoadView Foresee(RoadView seen)
+    {
+        var (across, lean, steering) = (seen.Across, seen.Lean, seen.Steering);
+        foreach (var key in steered)
+        {
+            (across, lean, steering) = LinePlanner.Step(across, lean, steering, key, seen.Speed);
+        }
+
+        var since = steered.Count * Frames.Length;
+        var now = new RoadView { Across = across, Speed = seen.Speed, Steering = steering, Lean = lean };
+        now.Cars.AddRange(seen.Cars.Select(car =>
+            car with { Ahead = car.Ahead - car.Closing * since, Across = car.Across + car.Drift * since }));
+        return now;
+    }
+
+    void Hold(Key key, bool isDown)
+    {
+        if (isDown && held.Add(key))
+        {
+            Input.PressKey(key);
+        }
+        else if (!isDown && held.Remove(key))
+        {
+            Input.ReleaseKey(key);
+        }
+    }
+}
