@@ -12,4 +12,5 @@ dotnet format --verify-no-changes --no-restore
 dotnet test --configuration Release --no-build --nologo
 playtest content
 playtest career
+playtest career --rider person
 playtest monkey

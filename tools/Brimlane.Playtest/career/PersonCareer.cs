@@ -37,7 +37,7 @@ static partial class PersonCareer
         var faults = reports.SelectMany(report => report.Faults).ToList();
         Console.WriteLine(Trials.Heading);
         Array.ForEach(reports, report => Console.WriteLine(report.Row));
-        faults.ForEach(fault => Console.WriteLine($"fault: {fault}"));
+        faults.ForEach(fault => Console.WriteLine($"missed: {fault}"));
         Console.WriteLine($"person: {reports.Count(report => report.IsWon)}/{Stages} won");
         return faults.Count == 0 ? 0 : 1;
     }
@@ -67,7 +67,7 @@ static partial class PersonCareer
                 if (ride.IsWon || tries == MostTries)
                 {
                     var row = Trials.Row($"{number}", goal, GameGlobalData.Singleton.userMotoIndex, tries, ride);
-                    return (row, ride.IsWon, false, []);
+                    return (row, ride.IsWon, false, ride.IsWon ? [] : [$"stage {number} was not won"]);
                 }
             }
         }
