@@ -224,7 +224,7 @@ public sealed class UpdaterTests : IDisposable
 
     [FreshTheory]
     [InlineData(Fault.None, 1000, null)]
-    [InlineData(Fault.None, 999, "More than the 999 bytes")]
+    [InlineData(Fault.Trickle, 999, "More than the 999 bytes")]
     [InlineData(Fault.Unannounced, 999, "More than the 999 bytes")]
     [InlineData(Fault.Trickle, 1000, "in time")]
     public void ADownloadIntoAFileEndsAtItsDeadlineOrItsLimit(Fault fault, long limit, string? complaint)

@@ -115,7 +115,8 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
         ResourceCommon.CheckFolder(Staging);
         StartRoutine(DownLoadAPK(address, mApkVersionFile.size, _ =>
         {
-            var path = ResourceCommon.GetPersistPath(ResourceCommon.GetFileName(ResourceCommon.ApkAddress, true));
+            var fileName = ResourceCommon.GetFileName(ResourceCommon.ApkAddress, suffix: true);
+            var path = ResourceCommon.GetPersistPath(fileName);
             File.Move(Arriving, path, overwrite: true);
             ClearStaging();
             SDKConnect.Singleton.openFile(path);
