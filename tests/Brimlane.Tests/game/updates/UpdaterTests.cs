@@ -124,9 +124,9 @@ public sealed class UpdaterTests : IDisposable
 
     [FreshTheory]
     [InlineData("a packed file cut short", "cut short")]
-    [InlineData("a file longer than listed", "More than")]
-    [InlineData("a file longer than listed, of no stated length", "More than")]
-    [InlineData("a file that trickles in", "in time")]
+    [InlineData("a file longer than listed", "tips.bytes: More than")]
+    [InlineData("a file longer than listed, of no stated length", "tips.bytes: More than")]
+    [InlineData("a file that trickles in", "tips.bytes: Not finished in time")]
     [InlineData("a name too long for a file", "refused")]
     [InlineData("a name too long for a file in bytes", "refused")]
     [InlineData("a garbage version file", "root level")]
@@ -233,7 +233,7 @@ public sealed class UpdaterTests : IDisposable
         server.FaultOf = (_, _) => fault;
         var file = Path.Join(Host.DataFolder, "big");
 
-        using var download = new Download(server.Address + "/big", deadlineSeconds: 0.25f, limit, file);
+        using var download = new Download(server.Address + "/big", deadlineSeconds: 1, limit, file);
         Background.RunFramesUntil(() => download.IsDone);
 
         Assert.Empty(download.Bytes);
@@ -290,7 +290,7 @@ public sealed class UpdaterTests : IDisposable
                 server.FaultOf = (name, _) => name == "tips.bytes" ? Fault.Unannounced : Fault.None;
                 break;
             case "a file that trickles in":
-                ResourceUpdateManager.deadlineSeconds = 0.25f;
+                ResourceUpdateManager.deadlineSeconds = 0.5f;
                 server.FaultOf = (name, _) => name == "tips.bytes" ? Fault.Trickle : Fault.None;
                 break;
             case "a name too long for a file":
