@@ -66,6 +66,44 @@ public sealed class CompressionTests : IDisposable
         Assert.Equal(data, GzipHelper.GzipDecompress(GzipHelper.GzipCompress(data)));
     }
 
+    // A file of half a megabyte that says what a file of gigabytes would.
+    [Theory]
+    [InlineData("length", "claims 3000000000 bytes")]
+    [InlineData("dictionary", null)]
+    [InlineData("end mark", "unpacks to more than")]
+    public void AHeaderIsBelievedOnlyAsFarAsTheFilesLengthAllows(string claim, string? complaint)
+    {
+        var data = claim == "end mark" ? new byte[16 << 20] : WritePlain(500_000);
+        if (claim == "end mark")
+        {
+            File.WriteAllBytes(Plain, data);
+            File.WriteAllBytes(Packed, Run("xz", "-6", Plain));
+            Assert.Equal(-1, BitConverter.ToInt64(File.ReadAllBytes(Packed), startIndex: 5));
+        }
+        else
+        {
+            GzipHelper.LZMAFile(Plain, Packed);
+            using var file = File.OpenWrite(Packed);
+            file.Position = claim == "length" ? 5 : 1;
+            file.Write(claim == "length" ? BitConverter.GetBytes(3_000_000_000L) : BitConverter.GetBytes(3u << 30));
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var failure = Record.Exception(() => GzipHelper.UnLZMAFile(Packed, Unpacked));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+        if (complaint is null)
+        {
+            Assert.Null(failure);
+            Assert.Equal(data, File.ReadAllBytes(Unpacked));
+        }
+        else
+        {
+            Assert.Contains(complaint, failure?.Message);
+            Assert.False(File.Exists(Unpacked));
+        }
+    }
+
     [Fact]
     public void AFileNamedLikeTheTemporaryOneIsLeftAlone()
     {

@@ -16,7 +16,10 @@ public sealed class UpdateServer : IDisposable
         _ = Task.Run(Serve);
     }
 
-    public enum Fault { None, ServerError, CutShort, CutShortUnannounced, Stall }
+    public enum Fault { None, ServerError, CutShort, CutShortUnannounced, Unannounced, Stall, Trickle }
+
+    /// <summary>The pause between two bytes of a trickle, each far shorter than a download's deadline.</summary>
+    public static readonly TimeSpan TrickleGap = TimeSpan.FromMilliseconds(20);
 
     public string Address => $"http://{listener.LocalEndpoint}";
 
@@ -44,11 +47,33 @@ public sealed class UpdateServer : IDisposable
 
             Requests.Enqueue(name);
             var fault = FaultOf(name, Requests.Count(name.Equals));
-            await client.GetStream().WriteAsync(Answer(Files.GetValueOrDefault(name), fault));
-            if (fault == Fault.Stall)
+            var body = Files.GetValueOrDefault(name);
+            try
             {
-                await reader.ReadToEndAsync();
+                await client.GetStream().WriteAsync(Answer(body, fault));
+                if (fault == Fault.Trickle)
+                {
+                    await Trickle(client.GetStream(), body ?? []);
+                }
+
+                if (fault is Fault.Stall or Fault.Trickle)
+                {
+                    await reader.ReadToEndAsync();
+                }
             }
+            catch (IOException)
+            {
+                // The other side gave up.
+            }
+        }
+    }
+
+    static async Task Trickle(Stream stream, byte[] body)
+    {
+        foreach (var next in body)
+        {
+            await Task.Delay(TrickleGap);
+            await stream.WriteAsync(new[] { next });
         }
     }
 
@@ -56,8 +81,14 @@ public sealed class UpdateServer : IDisposable
     {
         var status = fault == Fault.ServerError ? "500 Broken" : body is null ? "404 Not Found" : "200 OK";
         body ??= [];
-        var length = fault == Fault.CutShortUnannounced ? "" : $"Content-Length: {body.Length}\r\n";
+        var isAnnounced = fault is not (Fault.CutShortUnannounced or Fault.Unannounced);
+        var length = isAnnounced ? $"Content-Length: {body.Length}\r\n" : "";
         var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n{length}\r\n");
-        return [.. head, .. fault is Fault.None or Fault.ServerError ? body : body[..(body.Length / 2)]];
+        return fault switch
+        {
+            Fault.None or Fault.ServerError or Fault.Unannounced => [.. head, .. body],
+            Fault.Trickle => head,
+            _ => [.. head, .. body[..(body.Length / 2)]],
+        };
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using static Brimlane.Tests.UpdateServer;
 
 namespace Brimlane.Tests;
@@ -8,6 +9,7 @@ public sealed class UpdaterTests : IDisposable
     const string List = "Asset_info.bytes";
 
     readonly UpdateServer server = new();
+    readonly List<string> terminations = [];
     int completions;
 
     public UpdaterTests()
@@ -57,6 +59,7 @@ public sealed class UpdaterTests : IDisposable
         var gaveUp = failures == 6;
         Assert.Equal(6, server.Requests.Count("news.bytes".Equals));
         Assert.Equal((gaveUp, gaveUp ? 1 : 2), (errors[^1].StartsWith("www error!"), completions));
+        Assert.Equal(gaveUp ? [errors[^2]] : (string[])[], terminations);
         Assert.Equal(!gaveUp, Stored[List].SequenceEqual(server.Files[List]));
         Assert.Equal(loaded, ResourcesManager.Singleton.LoadImmediate<TextAsset>("news")!.Text);
     }
@@ -119,6 +122,43 @@ public sealed class UpdaterTests : IDisposable
         Assert.Equal(before, Stored);
     }
 
+    [FreshTheory]
+    [InlineData("a packed file cut short", "cut short")]
+    [InlineData("a file longer than listed", "tips.bytes: More than")]
+    [InlineData("a file longer than listed, of no stated length", "tips.bytes: More than")]
+    [InlineData("a file that trickles in", "tips.bytes: Not finished in time")]
+    [InlineData("a name too long for a file", "refused")]
+    [InlineData("a name too long for a file in bytes", "refused")]
+    [InlineData("a garbage version file", "root level")]
+    [InlineData("forceUpdate='maybe'", "'maybe'")]
+    [InlineData("a garbage asset list", "'many'")]
+    public void EveryFailureEndsTheUpdateWithItsReasonAndReplacesNothing(string failure, string reason)
+    {
+        UpdateForTheFirstTime();
+        var before = Stored;
+        Publish(("news", "Tuesday"), ("tips", "Brake early"));
+        Break(failure);
+
+        Update();
+
+        Assert.Contains(reason, Assert.Single(terminations));
+        Assert.Equal(1, completions);
+        Assert.Equal(before, Stored);
+        Assert.Empty(Directory.GetDirectories(ResourceCommon.PersistPath));
+    }
+
+    [FreshFact]
+    public void TheLongestNameThatFitsIsStored()
+    {
+        var longest = new string('n', 255 - ".bytes".Length);
+        Publish(("news", "Monday"), (longest, "Say when"));
+
+        Assert.StartsWith("file not exists!", Assert.Single(Update()));
+
+        Assert.Equal([List, "news.bytes", longest + ".bytes"], Stored.Keys.Order(StringComparer.Ordinal));
+        Assert.Empty(terminations);
+    }
+
     [FreshFact]
     public void AnotherVersionIsFetchedOnlyWhenItIsForced()
     {
@@ -176,10 +216,38 @@ public sealed class UpdaterTests : IDisposable
             Background.RunFramesUntil(() => halfway.Progress == 0.5f);
         }
 
-        using var impatient = new Download(server.Address + "/big", patienceSeconds: 0.05f);
+        using var impatient = new Download(server.Address + "/big", deadlineSeconds: 0.05f);
         Background.RunFramesUntil(() => impatient.IsDone);
         Assert.Contains("in time", impatient.Error);
         Assert.Empty(impatient.Bytes);
+    }
+
+    [FreshTheory]
+    [InlineData(Fault.None, 1000, null)]
+    [InlineData(Fault.Trickle, 999, "More than the 999 bytes")]
+    [InlineData(Fault.Unannounced, 999, "More than the 999 bytes")]
+    [InlineData(Fault.Trickle, 1000, "in time")]
+    public void ADownloadIntoAFileEndsAtItsDeadlineOrItsLimit(Fault fault, long limit, string? complaint)
+    {
+        var body = server.Files["big"] = [.. Enumerable.Range(0, 1000).Select(i => (byte)i)];
+        server.FaultOf = (_, _) => fault;
+        var file = Path.Join(Host.DataFolder, "big");
+
+        using var download = new Download(server.Address + "/big", deadlineSeconds: 1, limit, file);
+        Background.RunFramesUntil(() => download.IsDone);
+
+        Assert.Empty(download.Bytes);
+        if (complaint is null)
+        {
+            Assert.Null(download.Error);
+            Assert.Equal(1000, download.Length);
+            Assert.Equal(body, File.ReadAllBytes(file));
+        }
+        else
+        {
+            Assert.Contains(complaint, download.Error);
+            Assert.Equal((0, false), (download.Length, File.Exists(file)));
+        }
     }
 
     [FreshTheory]
@@ -203,6 +271,55 @@ public sealed class UpdaterTests : IDisposable
         UpdateForTheFirstTime();
 
         Assert.Empty(server.Requests);
+    }
+
+    void Break(string failure)
+    {
+        var tips = server.Files["tips.bytes"];
+        switch (failure)
+        {
+            case "a packed file cut short":
+                server.Files["tips.bytes"] = tips[..^8];
+                Relist("tips", tips.Length - 8);
+                break;
+            case "a file longer than listed":
+                Relist("tips", tips.Length - 1);
+                break;
+            case "a file longer than listed, of no stated length":
+                Relist("tips", tips.Length - 1);
+                server.FaultOf = (name, _) => name == "tips.bytes" ? Fault.Unannounced : Fault.None;
+                break;
+            case "a file that trickles in":
+                ResourceUpdateManager.deadlineSeconds = 0.5f;
+                server.FaultOf = (name, _) => name == "tips.bytes" ? Fault.Trickle : Fault.None;
+                break;
+            case "a name too long for a file":
+                Publish(("news", "Tuesday"), (new string('n', 252), "Brake early"));
+                break;
+            case "a name too long for a file in bytes":
+                Publish(("news", "Tuesday"), (new string('é', 125), "Brake early"));
+                break;
+            case "a garbage version file":
+                server.Files["Apk_version.bytes"] = "version 1.0.2"u8.ToArray();
+                break;
+            case "forceUpdate='maybe'":
+                server.Files["Apk_version.bytes"] = "<v version='1.0.2' forceUpdate='maybe' size='3'/>"u8.ToArray();
+                break;
+            case "a garbage asset list":
+                server.Files[List] = "<l><a guid='news' md5='Tuesday' size='many'/></l>"u8.ToArray();
+                break;
+            default:
+                throw new ArgumentException(failure);
+        }
+    }
+
+    /// <summary>Lists an asset with another size than its file has.</summary>
+    void Relist(string guid, int size)
+    {
+        var list = Encoding.UTF8.GetString(server.Files[List]);
+        var listed = Regex.Replace(list, $"(guid='{guid}'[^/]*size=')\\d+", match => match.Groups[1].Value + size);
+        Assert.NotEqual(list, listed);
+        server.Files[List] = Encoding.UTF8.GetBytes(listed);
     }
 
     void OfferVersion(string version, bool forced, string? address = null)
@@ -243,13 +360,13 @@ public sealed class UpdaterTests : IDisposable
         return Update(until: () => failed);
     }
 
-    /// <summary>Runs an update to its completion or another end, and returns the errors that it logged.</summary>
+    /// <summary>Runs an update to its completion, its failure or another end, and returns the errors logged.</summary>
     string[] Update(Func<bool>? until = null)
     {
         server.Requests.Clear();
-        var before = completions;
-        Updater.UpdateApkVersion(() => completions++);
-        Background.RunFramesUntil(() => completions > before || until?.Invoke() == true);
+        var (before, ended) = (completions, terminations.Count);
+        Updater.UpdateApkVersion(() => completions++, terminations.Add);
+        Background.RunFramesUntil(() => completions > before || terminations.Count > ended || until?.Invoke() == true);
         return Logged.TakeErrors();
     }
 }

@@ -1,10 +1,14 @@
 using System.Globalization;
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 
 /// <summary>Reads the asset list and the version file, which come from outside and are not trusted.</summary>
 static class ContentXml
 {
+    // In bytes, as most file systems count.
+    const int LongestName = 255;
+
     static readonly XmlReaderSettings NoDtd = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
 
     public static XElement RootOf(string text)
@@ -22,13 +26,26 @@ static class ContentXml
     /// <summary>Whether a guid names a file of its own inside the content folder. If not, it logs an error.</summary>
     public static bool AcceptGuid(string guid)
     {
-        var isPlainName = guid.Length > 0 && guid.AsSpan().IndexOfAny(@"/\:") < 0 && !guid.Any(char.IsControl);
-        if (isPlainName && !guid.Equals(ResourceCommon.assetInfoFileName, StringComparison.OrdinalIgnoreCase))
+        if (RefusalOf(guid) is not { } refusal)
         {
             return true;
         }
 
-        Logger.E($"The guid \"{guid}\" is refused: it is not the name of a content file.");
+        Logger.E(refusal);
         return false;
+    }
+
+    /// <summary>Why a guid cannot name a file of its own inside the content folder, if it cannot.</summary>
+    public static string? RefusalOf(string guid)
+    {
+        var name = guid + ResourceCommon.assetbundleFileSuffix;
+        var isPlainName = guid.Length > 0 && guid.AsSpan().IndexOfAny(@"/\:") < 0 && !guid.Any(char.IsControl)
+            && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0 && Encoding.UTF8.GetByteCount(name) <= LongestName;
+        if (isPlainName && !guid.Equals(ResourceCommon.assetInfoFileName, StringComparison.OrdinalIgnoreCase))
+        {
+            return null;
+        }
+
+        return $"The guid \"{guid}\" is refused: it is not the name of a content file.";
     }
 }

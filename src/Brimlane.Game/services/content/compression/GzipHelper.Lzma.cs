@@ -1,10 +1,18 @@
+using System.Buffers.Binary;
 using SharpCompress.Compressors.LZMA;
 
 // An LZMA file is five bytes of coder properties, the unpacked length as 64 bits little-endian, and the coded data.
 // A length of all ones means that the data ends with a mark instead. Failures are raised.
 public static partial class GzipHelper
 {
+    /// <summary>How many times its own length LZMA data may unpack to. Real content stays far below it.</summary>
+    public const int MostUnpackedPerPacked = 256;
+
+    /// <summary>What any LZMA data may unpack to, however short, since a few bytes can say a lot of zeros.</summary>
+    public const long MostUnpackedAnyway = 1 << 20;
+
     const int PropertiesLength = 5;
+    const int HeaderLength = PropertiesLength + sizeof(long);
     const long UnknownLength = -1;
 
     public static void LZMAFile(string inFile, string outFile) => WholeFile.Convert(inFile, outFile, Lzma);
@@ -15,7 +23,12 @@ public static partial class GzipHelper
 
     public static void UnLZMAFile(string file) => UnLZMAFile(file, file);
 
-    public static byte[] UnLZMA(byte[] bytes) => InMemory(bytes, UnLzma);
+    /// <summary>Unpacks LZMA data from a stream that knows its length into another.</summary>
+    public static void UnLZMA(Stream input, Stream output) => UnLzma(input, output);
+
+    /// <summary>The most that LZMA data of this many bytes, header included, is let unpack to.</summary>
+    public static long MostUnpacked(long packedLength) =>
+        Math.Max(MostUnpackedAnyway, Math.Max(0, packedLength - HeaderLength) * MostUnpackedPerPacked);
 
     static void Lzma(Stream input, Stream output)
     {
@@ -26,17 +39,49 @@ public static partial class GzipHelper
         input.CopyTo(packer);
     }
 
+    // The header is believed only as far as the file's own length allows, and before anything is set aside for it.
     static void UnLzma(Stream input, Stream output)
     {
+        var most = MostUnpacked(input.Length);
         var header = new BinaryReader(input);
         var properties = header.ReadBytes(PropertiesLength);
         var length = header.ReadInt64();
+        if (length < UnknownLength || length > most)
+        {
+            throw new InvalidDataException($"The LZMA header claims {length} bytes, more than {most} for its size.");
+        }
+
+        // The coder keeps a window as large as the dictionary that the header names, but it never reaches back
+        // further than what it has unpacked.
+        var expected = length == UnknownLength ? most : length;
+        var window = BinaryPrimitives.ReadUInt32LittleEndian(properties.AsSpan(1));
+        if (window > expected)
+        {
+            BinaryPrimitives.WriteUInt32LittleEndian(properties.AsSpan(1), (uint)Math.Max(expected, 1));
+        }
+
         using var unpacker = LzmaStream.Create(properties, new UnendingInput(input), UnknownLength, length);
-        unpacker.CopyTo(output);
-        if (length != UnknownLength && output.Length != length)
+        if (CopyAtMost(unpacker, output, most) is var written && length != UnknownLength && written != length)
         {
             throw new InvalidDataException("The LZMA data is not as long as its header says.");
         }
+    }
+
+    static long CopyAtMost(Stream source, Stream target, long most)
+    {
+        var chunk = new byte[81920];
+        long written = 0;
+        while (source.Read(chunk) is > 0 and var count)
+        {
+            if ((written += count) > most)
+            {
+                throw new InvalidDataException($"The LZMA data unpacks to more than {most} bytes.");
+            }
+
+            target.Write(chunk, 0, count);
+        }
+
+        return written;
     }
 
     /// <summary>Raises at the end of a stream, where the decoder would make up bytes and carry on.</summary>

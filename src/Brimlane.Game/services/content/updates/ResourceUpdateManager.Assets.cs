@@ -1,4 +1,5 @@
-// The content stage: compares the two asset lists, fetches what differs, and stores the server's list last.
+// The content stage: compares the two asset lists, fetches what differs, and stores the server's list last. What is
+// fetched waits in a folder of its own, and replaces the content only when all of it has arrived whole.
 public partial class ResourceUpdateManager
 {
     /// <summary>How many files there are to fetch, and how many fetches have begun.</summary>
@@ -10,9 +11,15 @@ public partial class ResourceUpdateManager
     OrderedDictionary<string, AssetVersionInfo> mLocalAssetInfo = [];
     OrderedDictionary<string, AssetVersionInfo> mServerAssetInfo = [];
     Queue<AssetVersionInfo> mUpdateAssets = [];
+    List<string> ready = [];
     byte[] comparedList = [];
 
     static string ListName => ResourceCommon.GetAssetInfoFileName(isSuffix: true);
+
+    /// <summary>Where an update gathers its files. Content files end in their suffix; this folder does not.</summary>
+    static string Staging => ResourceCommon.GetPersistPath("incoming/");
+
+    static string Ready => Staging + "ready/";
 
     public void UpdateAssets()
     {
@@ -20,18 +27,22 @@ public partial class ResourceUpdateManager
         mAllNeedDownLoadSize = mCurrentDownLoadSize = mAllNeedDownLoadBytes = mCurrentDownLoadBytes = 0;
         mLocalAssetInfo = [];
         mServerAssetInfo = [];
+        ready = [];
         ResetRetries();
-
-        if (ResourcesManager.Open(ListName) is { } localList)
+        Attempt(() =>
         {
-            ParseAssetInfoFile(localList, mLocalAssetInfo);
-        }
-        else
-        {
-            Logger.D("亲 你的版本信息全部丢失了 所以你准备全部重新下资源吧 !");
-        }
+            ClearStaging();
+            if (ResourcesManager.Open(ListName) is { } localList)
+            {
+                ParseAssetInfoFile(localList, mLocalAssetInfo);
+            }
+            else
+            {
+                Logger.D("亲 你的版本信息全部丢失了 所以你准备全部重新下资源吧 !");
+            }
 
-        StartRoutine(DownLoad(ResourceCommon.GetServerPath(ListName), CompareLists));
+            DownloadList(CompareLists);
+        });
     }
 
     static void ParseAssetInfoFile(string text, OrderedDictionary<string, AssetVersionInfo> table)
@@ -39,21 +50,34 @@ public partial class ResourceUpdateManager
         foreach (var element in ContentXml.RootOf(text).Elements())
         {
             var info = new AssetVersionInfo(element.Text("guid"), element.Text("md5"), element.Number("size"));
+            if (info.mAssetSize < 0)
+            {
+                throw new InvalidDataException($"The asset \"{info.mGUID}\" is listed with a size below zero.");
+            }
+
             table.Add(info.mGUID, info);
         }
+    }
+
+    void DownloadList(HandleFinishDownload finishFun)
+    {
+        var address = ResourceCommon.GetServerPath(ListName);
+        StartRoutine(DownLoad(address, deadlineSeconds, AssetListLimit, toFile: null, finishFun));
     }
 
     void CompareLists(Download serverList)
     {
         ParseAssetInfoFile(serverList.Text, mServerAssetInfo);
         comparedList = serverList.Bytes;
-        if (!mServerAssetInfo.Keys.All(ContentXml.AcceptGuid))
+        if (mServerAssetInfo.Keys.Select(ContentXml.RefusalOf).FirstOrDefault(refusal => refusal is not null) is { } no)
         {
-            mForceTermination = true;
+            throw new InvalidDataException(no);
         }
-        else if (NeedUpdate())
+
+        if (NeedUpdate())
         {
             mAllNeedDownLoadSize = mUpdateAssets.Count;
+            Directory.CreateDirectory(Ready);
             DownLoadAssets();
         }
         else
@@ -75,35 +99,42 @@ public partial class ResourceUpdateManager
     {
         if (!mUpdateAssets.TryDequeue(out var asset))
         {
-            StartRoutine(DownLoad(ResourceCommon.GetServerPath(ListName), StoreList));
+            DownloadList(StoreList);
             return;
         }
 
         var file = asset.mGUID + ResourceCommon.assetbundleFileSuffix;
+        var size = asset.mAssetSize;
         mCurrentDownLoadSize++;
-        mCurrentDownLoadBytes += asset.mAssetSize;
-        StartRoutine(DownLoad(ResourceCommon.GetServerPath(file), content =>
+        mCurrentDownLoadBytes += size;
+        StartRoutine(DownLoad(ResourceCommon.GetServerPath(file), DeadlineFor(size), size, Arriving, content =>
         {
-            ReplaceLocalRes(file, Unpacked(content, asset));
+            MakeReady(content, file, size);
             DownLoadAssets();
         }));
         Logger.D("update new asset = " + file);
     }
 
-    // Done before anything is written. A server that states no length can cut a file short without an error.
-    static byte[] Unpacked(Download content, AssetVersionInfo asset)
+    // A server that states no length can cut a file short without an error.
+    void MakeReady(Download content, string file, int size)
     {
-        if (ResourceCommon.isAssetCompress)
-        {
-            return GzipHelper.UnLZMA(content.Bytes);
-        }
-
-        if (content.Bytes.Length < asset.mAssetSize)
+        if (content.Length < size)
         {
             throw new InvalidDataException($"{content.Url} is shorter than the asset list says.");
         }
 
-        return content.Bytes;
+        if (ResourceCommon.isAssetCompress)
+        {
+            using var packed = File.OpenRead(Arriving);
+            using var unpacked = File.Create(Ready + file);
+            GzipHelper.UnLZMA(packed, unpacked);
+        }
+        else
+        {
+            File.Move(Arriving, Ready + file);
+        }
+
+        ready.Add(file);
     }
 
     void StoreList(Download serverList)
@@ -111,10 +142,24 @@ public partial class ResourceUpdateManager
         // The list asked for again tells that the server is still there; one that arrived damaged ends the stage.
         ParseAssetInfoFile(serverList.Text, []);
 
+        foreach (var file in ready)
+        {
+            File.Move(Ready + file, ResourceCommon.GetPersistPath(file), overwrite: true);
+        }
+
         // What is kept is the list that was compared. One published since may name content that was never fetched;
         // the compared one at worst names older content than was fetched, which the next update fetches again.
         ReplaceLocalRes(ListName, comparedList);
+        ClearStaging();
         OnUpdateComplete?.Invoke();
         mComplete = true;
+    }
+
+    static void ClearStaging()
+    {
+        if (Directory.Exists(Staging))
+        {
+            Directory.Delete(Staging, recursive: true);
+        }
     }
 }

@@ -1,11 +1,20 @@
 using System.Collections;
 
-// The three kinds of download: the version file and the package get one try, content gets several.
+// The three kinds of download: the version file and the package get one try, content gets several. Each has one
+// deadline and a most that it takes, and the large ones go straight to a file.
 public partial class ResourceUpdateManager
 {
     const int mMaxRepeatDownLoadTimes = 5;
+    const long VersionFileLimit = 64 << 10;
+    const long AssetListLimit = Download.MemoryLimit;
 
-    /// <summary>The content stage gave up.</summary>
+    /// <summary>How long any file may take to arrive, before the time that its size adds.</summary>
+    public static float deadlineSeconds = 30;
+
+    /// <summary>The slowest transfer that a file is given time for.</summary>
+    public static int slowestBytesPerSecond = 32 << 10;
+
+    /// <summary>The update gave up.</summary>
     public bool mForceTermination;
 
     /// <summary>Cleared when the version file or the package could not be fetched.</summary>
@@ -13,10 +22,14 @@ public partial class ResourceUpdateManager
 
     string mCurrentDownLoadAsset = "";
     int mCurrentDownLoadAssetFailedTimes;
+    string lastDownloadError = "";
     Download? underWay;
     Download? apkWWW;
 
     delegate void HandleFinishDownload(Download download);
+
+    /// <summary>Where a download is written while it arrives.</summary>
+    static string Arriving => Staging + "arriving";
 
     protected override void OnDestroy()
     {
@@ -26,17 +39,19 @@ public partial class ResourceUpdateManager
 
     static void OnUpdateError() => Logger.E("www error!");
 
+    static float DeadlineFor(long bytes) => deadlineSeconds + (float)bytes / slowestBytesPerSecond;
+
     IEnumerator DownLoadCheckApkVersionFile(string url, HandleFinishDownload finishFun)
     {
-        using var download = underWay = new Download(url);
+        using var download = underWay = new Download(url, deadlineSeconds, VersionFileLimit);
         yield return download;
         EndOnlyTry(download, finishFun);
     }
 
-    IEnumerator DownLoadAPK(string url, HandleFinishDownload finishFun)
+    IEnumerator DownLoadAPK(string url, long size, HandleFinishDownload finishFun)
     {
         Logger.D("down load apk start ..." + url);
-        using var download = apkWWW = underWay = new Download(url);
+        using var download = apkWWW = underWay = new Download(url, DeadlineFor(size), size, Arriving);
         yield return download;
         Logger.D("down load apk finish ...");
         apkWWW = null;
@@ -52,13 +67,14 @@ public partial class ResourceUpdateManager
     {
         if (download.Error is null)
         {
-            finishFun(download);
+            Handle(download, finishFun);
             return;
         }
 
         Logger.E(download.Error);
         mNetworkConnections = false;
         OnUpdateError();
+        Terminate(download.Error);
     }
 
     void ResetRetries()
@@ -67,27 +83,30 @@ public partial class ResourceUpdateManager
         mCurrentDownLoadAsset = "";
     }
 
-    IEnumerator DownLoad(string url, HandleFinishDownload finishFun)
+    IEnumerator DownLoad(string url, float deadline, long limit, string? toFile, HandleFinishDownload finishFun)
     {
         mCurrentDownLoadAssetFailedTimes = url == mCurrentDownLoadAsset ? mCurrentDownLoadAssetFailedTimes + 1 : 0;
         mCurrentDownLoadAsset = url;
         if (mCurrentDownLoadAssetFailedTimes > mMaxRepeatDownLoadTimes)
         {
-            mForceTermination = true;
             OnUpdateError();
+            Terminate(lastDownloadError);
             yield break;
         }
 
-        using var download = underWay = new Download(url);
+        using var download = underWay = new Download(url, deadline, limit, toFile);
         yield return download;
         if (download.Error is null)
         {
-            finishFun(download);
+            Handle(download, finishFun);
         }
         else
         {
-            Log.Error(download.Error);
-            StartRoutine(DownLoad(url, finishFun));
+            Log.Error(lastDownloadError = download.Error);
+            StartRoutine(DownLoad(url, deadline, limit, toFile, finishFun));
         }
     }
+
+    /// <summary>Runs a step of the update; one that fails ends the update.</summary>
+    void Handle(Download download, HandleFinishDownload finishFun) => Attempt(() => finishFun(download));
 }

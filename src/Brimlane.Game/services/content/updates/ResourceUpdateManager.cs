@@ -18,19 +18,28 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
 
     public Action? OnUpdateComplete;
 
+    /// <summary>Called instead when the update fails, with the reason.</summary>
+    public Action<string>? OnUpdateTerminated;
+
     /// <summary>The version is being checked or the package fetched.</summary>
     public bool isUpdateApkState;
 
-    /// <summary>Starts the whole update. The callback runs only if the game may go on as it is installed.</summary>
-    public void UpdateApkVersion(Action? callback)
+    /// <summary>
+    /// Starts the whole update. The callback runs only if the game may go on as it is installed; the other, with the
+    /// reason, if the update failed.
+    /// </summary>
+    public void UpdateApkVersion(Action? callback, Action<string>? terminated = null)
     {
         OnUpdateComplete = callback;
+        OnUpdateTerminated = terminated;
         isUpdateApkState = true;
+        mForceTermination = false;
         mCurVersion = SDKConnect.Singleton.getVersionName();
         message = "CurVersion: " + mCurVersion;
         if (mCurVersion == "")
         {
-            message = "CurVersion wrong ......";
+            Logger.E("CurVersion wrong ......");
+            Terminate("CurVersion wrong ......");
             return;
         }
 
@@ -97,14 +106,20 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
         var address = mApkVersionFile.updateAddress;
         if (ResourceCommon.isAssetOnServer && Download.IsLocal(address))
         {
-            Logger.E($"The address \"{address}\" is refused: a server may not name a file of this machine.");
+            var refusal = $"The address \"{address}\" is refused: a server may not name a file of this machine.";
+            Logger.E(refusal);
+            Terminate(refusal);
             return;
         }
 
-        StartRoutine(DownLoadAPK(address, package =>
+        ResourceCommon.CheckFolder(Staging);
+        StartRoutine(DownLoadAPK(address, mApkVersionFile.size, _ =>
         {
             var fileName = ResourceCommon.GetFileName(ResourceCommon.ApkAddress, suffix: true);
-            SDKConnect.Singleton.openFile(ReplaceLocalRes(fileName, package.Bytes));
+            var path = ResourceCommon.GetPersistPath(fileName);
+            File.Move(Arriving, path, overwrite: true);
+            ClearStaging();
+            SDKConnect.Singleton.openFile(path);
         }));
     }
 
@@ -115,5 +130,35 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
         ResourceCommon.CheckFolder(ResourceCommon.GetFloder(path));
         WholeFile.Write(path, file => file.Write(data));
         return path;
+    }
+
+    void Attempt(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception failure)
+        {
+            Logger.E(failure.Message);
+            Terminate(failure.Message);
+        }
+    }
+
+    /// <summary>Ends a failed update: what it had gathered is thrown away, and the caller is told why.</summary>
+    void Terminate(string reason)
+    {
+        mForceTermination = true;
+        message = reason;
+        try
+        {
+            ClearStaging();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Logger.E(failure.Message);
+        }
+
+        OnUpdateTerminated?.Invoke(reason);
     }
 }
