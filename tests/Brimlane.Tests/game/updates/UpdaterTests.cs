@@ -106,6 +106,22 @@ public sealed class UpdaterTests : IDisposable
     }
 
     [FreshTheory]
+    [InlineData("<l><a guid='news' md5='Monday' size='many'/></l>")]
+    [InlineData("<l><a guid='news' md5='Monday' size='6'/><a guid='news' md5='Monday' size='6'/></l>")]
+    [InlineData("not a list at all")]
+    public void ADamagedStoredListFetchesEverythingAgain(string damaged)
+    {
+        UpdateForTheFirstTime();
+        File.WriteAllText(Path.Combine(ResourceCommon.PersistPath, List), damaged);
+
+        Assert.Empty(Update());
+
+        Assert.Equal(["Apk_version.bytes", List, "news.bytes", "tips.bytes", List], server.Requests);
+        Assert.Equal(server.Files[List], Stored[List]);
+        Assert.Equal(2, completions);
+    }
+
+    [FreshTheory]
     [InlineData("<l><a guid='../escaped' md5='1' size='1'/></l>", "refused")]
     [InlineData(@"<l><a guid='news' md5='1' size='1'/><a guid='..\escaped' md5='1' size='1'/></l>", "refused")]
     [InlineData("<l><a guid='Asset_info' md5='1' size='1'/></l>", "refused")]

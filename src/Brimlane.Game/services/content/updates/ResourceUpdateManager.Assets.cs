@@ -34,7 +34,7 @@ public partial class ResourceUpdateManager
             ClearStaging();
             if (ResourcesManager.Open(ListName) is { } localList)
             {
-                ParseAssetInfoFile(localList, mLocalAssetInfo);
+                ReadLocalList(localList);
             }
             else
             {
@@ -43,6 +43,20 @@ public partial class ResourceUpdateManager
 
             DownloadList(CompareLists);
         });
+    }
+
+    // A damaged list of our own must not stop every later update: it counts as lost, and everything is fetched again.
+    void ReadLocalList(string text)
+    {
+        try
+        {
+            ParseAssetInfoFile(text, mLocalAssetInfo);
+        }
+        catch (Exception damage)
+        {
+            Logger.W($"The stored asset list cannot be read ({damage.Message}), so every asset is fetched again.");
+            mLocalAssetInfo = [];
+        }
     }
 
     static void ParseAssetInfoFile(string text, OrderedDictionary<string, AssetVersionInfo> table)
