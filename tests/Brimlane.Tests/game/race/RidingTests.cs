@@ -47,6 +47,32 @@ public class RidingTests
     }
 
     [FreshTheory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void After_a_rail_crash_the_bike_comes_back_with_the_bars_straight_and_rides_on_along_the_road(Key side)
+    {
+        Start(bike: 7);
+        Player.Hold(side);
+        Player.Wait(1.5f);
+        Cruise(speed: 237, seconds: 2);
+        Assert.True(Bike.isCrash);
+        Player.Release(side);
+
+        Player.WaitUntil(() => !Bike.isCrash);
+        var bars = Bike.Object.GetAllInChildren<Transform>(includeInactive: true).First(part => part.Name == "Chetou");
+        var view = Camera.Main!.Transform;
+        Assert.Equal((0, 0, 0), (Bike.rotateAngle, Signed(bars.LocalEuler.Y), Signed(Bike.Transform.Euler.Z)));
+        Assert.Equal(0, Signed(view.Euler.Y - Bike.Transform.Euler.Y), 0.01f);
+        Assert.Equal(RoadView.HalfRoad - 4, MathF.Abs(RoadView.Locate(Bike).Across), 0.1f);
+
+        Player.WaitUntil(() => Race.gameState == GameState.Runing);
+        Player.Wait(0.5f);
+        Assert.Equal(RoadView.HalfRoad - 4, MathF.Abs(RoadView.Locate(Bike).Across), 0.1f);
+
+        static float Signed(float degrees) => MathF.Round(MathF.IEEERemainder(degrees, 360), 3);
+    }
+
+    [FreshTheory]
     [InlineData(0)]
     [InlineData(7)]
     public void At_top_speed_a_tap_nudges_and_half_a_second_of_a_key_stays_clear_of_the_rail(int bike)
