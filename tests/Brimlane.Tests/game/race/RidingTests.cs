@@ -73,6 +73,30 @@ public class RidingTests
     }
 
     [FreshTheory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void Scraping_a_rail_with_the_bars_turned_into_it_the_view_still_looks_along_the_road(Key side)
+    {
+        Start();
+        Player.Hold(side);
+        Player.WaitUntil(() => Bike.isHitRail, seconds: 20);
+        var eye = Camera.Main!.Transform;
+        var nearest = float.PositiveInfinity;
+
+        for (var end = Clock.Time + 3; Clock.Time < end; Frames.Run())
+        {
+            var sight = (eye.Forward with { Y = 0 }).Normalized();
+            if (Physics.Raycast(eye.Position, sight, 100, out var rail, RaceLayers.RailMask))
+            {
+                nearest = MathF.Min(nearest, rail.Distance);
+            }
+        }
+
+        Assert.InRange(MathF.Abs(RoadView.Locate(Bike).Across), RoadView.HalfRoad - 1, RoadView.HalfRoad);
+        Assert.InRange(nearest, 10, float.PositiveInfinity);
+    }
+
+    [FreshTheory]
     [InlineData(0)]
     [InlineData(7)]
     public void At_top_speed_a_tap_nudges_and_half_a_second_of_a_key_stays_clear_of_the_rail(int bike)
