@@ -6,6 +6,7 @@ public class CameraMove : BaseBehaviour
     public const float DrawingDistance = 250;
 
     const float BackdropDrawingDistance = 1000;
+
     /// <summary>A view turned towards a rail close by would look over it: its middle meets the rail no nearer.</summary>
     const float RailSightMetres = 12;
     const float RailReach = 30;
