@@ -91,7 +91,7 @@ static class MomentShots
             Riding.Until(() => Riding.Bike.mileage > 300 && !Riding.Bike.isInvincible);
             Riding.Bike.CrashResult();
             album.TakePage($"result-banner-{name}", "jiesuan_complete", settling: BannerSettling);
-            album.TakePage($"result-{name}", "jiesuanpanel", settling: RevealSeconds);
+            TakeResult(album, name);
         }
 
         Player.EnterRace(mode: RaceMode.TimeTrial);
@@ -99,5 +99,23 @@ static class MomentShots
         Riding.Bike.CrashResult();
         Riding.Until(() => GameControllor.Singleton.IsRaceOver);
         album.TakePage("result-banner-time-trial", "jiesuan_complete", settling: BannerSettling);
+    }
+
+    // After the reveal, and past the dialogs that may follow it.
+    static void TakeResult(Album album, string name)
+    {
+        Player.WaitUntil(() => Player.IsShown("jiesuanpanel"));
+        Player.Wait(RevealSeconds);
+        while (Player.IsShown("tanchuang_ok"))
+        {
+            Player.Tap("tanchuang_ok");
+        }
+
+        if (Player.IsShown("ratepanel"))
+        {
+            Player.Tap("rate_top/back");
+        }
+
+        album.Take($"page-result-{name}");
     }
 }
