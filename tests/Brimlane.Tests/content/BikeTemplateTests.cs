@@ -73,7 +73,8 @@ public class BikeTemplateTests
     {
         using var game = Play.FromGarage().EnterRace().Wait(5);
 
-        game.Hold(Key.Right).Wait(4);
+        // From the far side of the road, so that the view is not held back by the rail it turns towards.
+        game.Hold(Key.Left).Wait(2).Release(Key.Left).Hold(Key.Right).Wait(2.5f);
 
         var (turned, offCentre) = game.Read(() =>
         {

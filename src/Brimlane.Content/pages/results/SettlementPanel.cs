@@ -43,8 +43,8 @@ static class SettlementPanel
         Picture("chequers_right", "chequers", 128, 32).Tinted(Palette.Paper, 0.5f).FlippedX().At(236, 12),
         Picture("top_rule", "fade_ends", 760, 3).Tinted(colour).At(0, 60),
         Picture("bottom_rule", "fade_ends", 760, 3).Tinted(colour).At(0, -60),
-        Heading("word", word, 68, 320).Tinted(colour).At(-4, 12),
-        Caption("remark", remark, 16).At(0, -36));
+        Heading("word", word, 68, 440).Tinted(colour).At(-4, 12),
+        Caption("remark", remark, 16, 440).At(0, -36));
 
     static Node Sheet() => Group("sheet",
             Card("card", Width, 264).At(0, 8),

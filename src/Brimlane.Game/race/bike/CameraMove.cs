@@ -7,6 +7,13 @@ public class CameraMove : BaseBehaviour
 
     const float BackdropDrawingDistance = 1000;
 
+    /// <summary>A view turned towards a rail close by would look over it: its middle meets the rail no nearer.</summary>
+    const float RailSightMetres = 12;
+    const float RailReach = 30;
+
+    /// <summary>Metres a second.</summary>
+    const float ClearanceRecovery = 0.5f;
+
     public float smooth = 0.5f;
     public float distance = 0.1f;
 
@@ -16,6 +23,8 @@ public class CameraMove : BaseBehaviour
     Transform target = null!;
     Motor motor = null!;
     bool isUpdate;
+    float railClearance;
+    int railSide;
 
     protected override void OnFirstFrame()
     {
@@ -59,7 +68,26 @@ public class CameraMove : BaseBehaviour
     void Follow()
     {
         var yaw = Maths.LerpAngle(Transform.Euler.Y, target.Euler.Y, smooth * Clock.DeltaTime);
-        Transform.Euler = new Vector3(Angle, yaw, 0);
+        Transform.Euler = new Vector3(Angle, KeptAlongRail(yaw), 0);
         Transform.Position = target.Position + Transform.Forward * -distance;
+    }
+
+    float KeptAlongRail(float yaw)
+    {
+        var road = motor.Transform;
+        var turn = Maths.SignedAngle(yaw - road.Euler.Y);
+        var side = MathF.Sign(turn);
+        var clearance = side != 0
+            && MonoUtility.RayCast(target.Position, road.Right * side, RailReach, out var rail, RaceLayers.RailMask)
+                ? rail.Distance
+                : RailReach;
+
+        // A scraping bike bounces off the rail from step to step, and the view is not to shake with it.
+        railClearance = side == railSide
+            ? MathF.Min(clearance, railClearance + ClearanceRecovery * Clock.DeltaTime)
+            : clearance;
+        railSide = side;
+        var most = MathF.Atan2(railClearance, RailSightMetres) * Maths.RadToDeg;
+        return MathF.Abs(turn) > most ? road.Euler.Y + side * most : yaw;
     }
 }

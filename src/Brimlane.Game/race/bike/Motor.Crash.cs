@@ -64,6 +64,7 @@ public partial class Motor
         Debugger.Log($"Reset position: {crashPos}");
         Transform.Position = crashPos;
         Transform.Rotation = crashQua;
+        Straighten();
         var view = Camera.Main!.Transform;
         view.Euler = view.Euler with { Y = body.Euler.Y };
     }

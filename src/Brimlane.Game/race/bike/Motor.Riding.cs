@@ -69,6 +69,16 @@ public partial class Motor
         EaseYaw(CameraAnchor, rotateAngle, lean);
     }
 
+    /// <summary>Centres the bars and levels the bike, which would otherwise ride on as it was steered.</summary>
+    void Straighten()
+    {
+        rotateAngle = 0;
+        Angles = Angles with { Z = 0 };
+        EaseYaw(front, 0, weight: 1);
+        EaseYaw(body, 0, weight: 1);
+        EaseYaw(CameraAnchor, 0, weight: 1);
+    }
+
     void ShiftGear()
     {
         var gear = gearMax;

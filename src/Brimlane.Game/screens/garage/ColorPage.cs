@@ -9,7 +9,6 @@ public partial class ColorPage() : GarageMenuPage("UI/colorpanel", UILayer.LAYER
     ColorSelectInfo? selectColor;
     Sprite colorBuyIconSp = null!;
     Label colorBuyText = null!;
-    bool comfirmColored;
     int curMotoIndex = NoBike;
 
     sealed record ColorSelectInfo(int index, Button btn, Colour col, Sprite selected);
@@ -95,7 +94,6 @@ public partial class ColorPage() : GarageMenuPage("UI/colorpanel", UILayer.LAYER
 
     void Confirm()
     {
-        comfirmColored = true;
         if (!IsSelectionOwned)
         {
             if (!TrySpend(isCash: true, "Upgrade", Bike.upgradeprice))
@@ -121,13 +119,6 @@ public partial class ColorPage() : GarageMenuPage("UI/colorpanel", UILayer.LAYER
         curMotoIndex = NoBike;
     }
 
-    void ResetPaintMaterials()
-    {
-        if (!comfirmColored)
-        {
-            paintMatInfo.ForEach(part => part.mat.SetColour(TintProperty, part.srcCol));
-        }
-
-        comfirmColored = false;
-    }
+    // The saved paint, also after a purchase and over any preview that followed it.
+    static void ResetPaintMaterials() => paintMatInfo.ForEach(part => part.mat.SetColour(TintProperty, part.srcCol));
 }

@@ -9,6 +9,23 @@ public class CountDownPage : UIPage
     public CountDownPage() : base(UIType.Normal, UIMode.NoNeedBack, UILife.UnGlobal, UILayer.LAYER1) =>
         prefabName = "UI/countdownpanel";
 
+    /// <summary>
+    /// Lies in front of the other pages of its tier. It is loaded before the race display, whose depth would otherwise
+    /// put the display and its replayed banners over the digits of every resume.
+    /// </summary>
+    public override void Active()
+    {
+        base.Active();
+        var panel = gameObjectCached.Get<Panel>()!;
+        foreach (var page in transformCached.Parent!.Children)
+        {
+            if (page != transformCached && page.Get<Panel>() is { } other && other.Depth >= panel.Depth)
+            {
+                panel.Depth = other.Depth + 1;
+            }
+        }
+    }
+
     /// <summary>Counts down to the action. A count-down that is running keeps its own.</summary>
     public void Play(Action func)
     {

@@ -42,6 +42,9 @@ public partial class SettlementPage : UIPage
     {
         base.Active();
         Find("jiesuan_result/jiesuan_complete").SetActive(IsWon && runOnce);
+        var (word, remark) = CompleteWords(RaceMode.Current, Race.starNum);
+        Find<Label>("jiesuan_result/jiesuan_complete/word").Text = word;
+        Find<Label>("jiesuan_result/jiesuan_complete/remark").Text = remark;
         Find("jiesuan_result/jiesuan_failed").SetActive(!IsWon);
         upgradeButton.Object.SetActive(!IsWon);
         ClearTopBar();
@@ -69,6 +72,25 @@ public partial class SettlementPage : UIPage
         SDKConnect.Singleton.HideAds();
         SDKConnect.Singleton.HideFeatureview();
     }
+
+    /// <summary>
+    /// The heading and the remark of a race that counts as won: a chase and an endless ride end in a crash, a time
+    /// trial when its clock runs out, and only the stars tell how well they went.
+    /// </summary>
+    public static (string Word, string Remark) CompleteWords(string mode, int stars) => mode switch
+    {
+        RaceMode.PoliceChase => ("BUSTED!", stars > 0 ? Earned(stars) : "They caught you before a star."),
+        RaceMode.Endless => ("WIPED OUT", stars > 0 ? Earned(stars) : "The road ended before a star."),
+        RaceMode.TimeTrial => ("TIME'S UP!", stars > 0 ? Earned(stars) : "No star this time."),
+        _ => ("COMPLETE!", "Well ridden."),
+    };
+
+    static string Earned(int stars) => stars switch
+    {
+        1 => "One star earned.",
+        2 => "Two stars earned.",
+        _ => "All three stars. Well ridden.",
+    };
 
     public void ReplayBtnCallback()
     {

@@ -47,6 +47,56 @@ public class RidingTests
     }
 
     [FreshTheory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void After_a_rail_crash_the_bike_comes_back_with_the_bars_straight_and_rides_on_along_the_road(Key side)
+    {
+        Start(bike: 7);
+        Player.Hold(side);
+        Player.Wait(1.5f);
+        Cruise(speed: 237, seconds: 2);
+        Assert.True(Bike.isCrash);
+        Player.Release(side);
+
+        Player.WaitUntil(() => !Bike.isCrash);
+        var bars = Bike.Object.GetAllInChildren<Transform>(includeInactive: true).First(part => part.Name == "Chetou");
+        var view = Camera.Main!.Transform;
+        Assert.Equal((0, 0, 0), (Bike.rotateAngle, Signed(bars.LocalEuler.Y), Signed(Bike.Transform.Euler.Z)));
+        Assert.Equal(0, Signed(view.Euler.Y - Bike.Transform.Euler.Y), 0.01f);
+        Assert.Equal(RoadView.HalfRoad - 4, MathF.Abs(RoadView.Locate(Bike).Across), 0.1f);
+
+        Player.WaitUntil(() => Race.gameState == GameState.Runing);
+        Player.Wait(0.5f);
+        Assert.Equal(RoadView.HalfRoad - 4, MathF.Abs(RoadView.Locate(Bike).Across), 0.1f);
+
+        static float Signed(float degrees) => MathF.Round(MathF.IEEERemainder(degrees, 360), 3);
+    }
+
+    [FreshTheory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void Scraping_a_rail_with_the_bars_turned_into_it_the_view_still_looks_along_the_road(Key side)
+    {
+        Start();
+        Player.Hold(side);
+        Player.WaitUntil(() => Bike.isHitRail, seconds: 20);
+        var eye = Camera.Main!.Transform;
+        var nearest = float.PositiveInfinity;
+
+        for (var end = Clock.Time + 3; Clock.Time < end; Frames.Run())
+        {
+            var sight = (eye.Forward with { Y = 0 }).Normalized();
+            if (Physics.Raycast(eye.Position, sight, 100, out var rail, RaceLayers.RailMask))
+            {
+                nearest = MathF.Min(nearest, rail.Distance);
+            }
+        }
+
+        Assert.InRange(MathF.Abs(RoadView.Locate(Bike).Across), RoadView.HalfRoad - 1, RoadView.HalfRoad);
+        Assert.InRange(nearest, 10, float.PositiveInfinity);
+    }
+
+    [FreshTheory]
     [InlineData(0)]
     [InlineData(7)]
     public void At_top_speed_a_tap_nudges_and_half_a_second_of_a_key_stays_clear_of_the_rail(int bike)

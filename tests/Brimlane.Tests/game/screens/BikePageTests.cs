@@ -105,6 +105,25 @@ public class BikePageTests
     }
 
     [Fact]
+    public void Leaving_the_colours_by_any_way_shows_the_paint_that_is_paid_for()
+    {
+        using var game = Play.FromGarage(cash: 500, level: 2);
+        var owned = game.Read(() => MotorParse.Singleton.curMotor.color.colors.ToArray());
+        var (unpaid, other) = Enumerable.Range(0, 13).Except(owned).ToArray() is [var a, var b, ..] ? (a, b) : default;
+
+        game.Tap("main_garage_button").Tap("color_arrow").Tap("color_13").Tap("color_purchase").Tap($"color_{unpaid}");
+        game.Tap("garage_arrow");
+        Assert.True(game.Read(() => ShowBikeWears(13)));
+        game.Tap("color_arrow").Tap($"color_{unpaid}").Press(Key.Escape);
+        Assert.Contains("mainpanel", game.OpenPages);
+        Assert.True(game.Read(() => ShowBikeWears(13)));
+
+        game.Tap("main_garage_button").Tap("color_arrow").Tap($"color_{other}").Tap("color_purchase");
+        Assert.Contains("chongzhipanel", game.OpenPages);
+        Assert.True(game.Read(() => ShowBikeWears(13)));
+    }
+
+    [Fact]
     public void The_main_pages_arrows_step_over_owned_bikes_only()
     {
         using var game = Play.FromFirstStart(beforeBoot: () => Progress.Ride(3));

@@ -26,6 +26,25 @@ public class RaceInterruptionTests
         Assert.True(game.Read(() => MotorManager.Singleton.Bike!.isGasPress));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCountDownOfAResumeIsDrawnOverTheRaceDisplayAndItsBanner(bool whileCrashed)
+    {
+        using var game = Play.FromGarage().StartRace().Hold(Key.Up).Wait(2);
+        if (whileCrashed)
+        {
+            game.Do(() => MotorManager.Singleton.Bike!.CrashResult()).Wait(0.2f);
+        }
+
+        game.Press(Key.Escape).Tap("pause_continue_button").Wait(0.2f);
+
+        Assert.True(game.IsShown("countdownpanel") && game.IsShown("ingame_mission"));
+        Assert.True(game.Read(() => Depth("countdownpanel") > Depth("ingamepanel")));
+
+        static int Depth(string page) => Player.Shown(page).Single().Get<Panel>()!.Depth;
+    }
+
     [Fact]
     public void TwoRevivesAreForSaleAndNoThird()
     {

@@ -44,6 +44,24 @@ public class RaceResultTests
         }
     }
 
+    [Theory]
+    [InlineData("POLICE CHASE", 0, "BUSTED! They caught you before a star.")]
+    [InlineData("ENDLESS", 0, "WIPED OUT The road ended before a star.")]
+    [InlineData("ENDLESS", 1000, "WIPED OUT All three stars. Well ridden.")]
+    public void ARideThatACrashEndsIsHeadedByHowItEndedAndWhatItEarned(string mode, int overtakes, string banner)
+    {
+        using var game = Play.FromGarage(level: 40).StartRace(mode: mode).Hold(Key.Up).Wait(1).Do(() =>
+        {
+            MotorManager.Singleton.userMotor.monitor!.overtakeNum = overtakes;
+            MotorManager.Singleton.Bike!.CrashResult();
+        });
+
+        game.WaitFor("jiesuan_complete", seconds: 10);
+
+        Assert.Equal(banner, $"{game.Text("jiesuan_complete/word")} {game.Text("jiesuan_complete/remark")}");
+        Assert.Equal(overtakes > 0 ? 3 : 0, game.Read(() => GameControllor.Singleton.starNum));
+    }
+
     [Fact]
     public void AVisitToTheShopInTheMiddleOfTheRevealLosesNeitherTheLevelUpNorTheButtons()
     {
