@@ -13,6 +13,7 @@ public abstract class SqliteOrmModel : IOrm
     const int SqliteReadOnly = 8;
     const int SqliteIoError = 10;
     const int SqliteFull = 13;
+    const int SqliteCannotOpen = 14;
 
     protected IOrm sqliteHelper = null!;
     protected ModelCache modelCache = null!;
@@ -173,6 +174,7 @@ public abstract class SqliteOrmModel : IOrm
         {
             SaveNotices.CouldNotSave(error.ErrorCode switch
             {
+                RvSqliteDatabase.SQLITE_ERROR_NOT_OPENED or SqliteCannotOpen => "the save could not be opened",
                 SqliteReadOnly => "the save cannot be written to",
                 SqliteIoError => "the disk could not be written",
                 SqliteFull => "the disk is full",
