@@ -114,18 +114,22 @@ public abstract class SqliteOrmModel : IOrm
             return false;
         }
 
-        writes();
-        if (failedWrites == failures && TryWrite(helper => helper.sqliteHelper.Write("COMMIT"), null))
+        var isWritten = false;
+        try
         {
-            return true;
+            writes();
+            isWritten = failedWrites == failures && TryWrite(helper => helper.sqliteHelper.Write("COMMIT"), null);
+        }
+        finally
+        {
+            // Also when the writes throw: a transaction left open would swallow every later write.
+            if (!isWritten && Helper.sqliteHelper.rvSqliteDatabase is { IsConnectionOpen: true, IsInTransaction: true })
+            {
+                TryWrite(helper => helper.sqliteHelper.Write("ROLLBACK"), null);
+            }
         }
 
-        if (Helper.sqliteHelper.rvSqliteDatabase is { IsConnectionOpen: true, IsInTransaction: true })
-        {
-            TryWrite(helper => helper.sqliteHelper.Write("ROLLBACK"), null);
-        }
-
-        return false;
+        return isWritten;
     }
 
     public virtual void InsertOrUpdate<T>(T t) where T : class
