@@ -43,4 +43,17 @@ public class WrongClockTests
         Assert.InRange(double.Parse(LastQuestDraw(game), System.Globalization.CultureInfo.InvariantCulture),
             now - 60_000, now);
     }
+
+    [Fact]
+    public void A_free_play_with_the_clock_a_century_ahead_leaves_the_next_one_free_but_none_comes_beyond_any_date()
+    {
+        using var game = Play.FromGarage(level: 20);
+        Assert.False(game.Restart(after: 7000 * Year).Read(() => ModeDailogPage.IsFree(RaceMode.Endless)));
+
+        game.Restart(after: -6900 * Year).Tap("meiridenglu_get").Tap("xianshitegou_lto_off");
+        game.Tap("main_play_button").Tap("mode_endless").Tap("window/start").WaitForScene();
+        Assert.False(game.Read(() => ModeDailogPage.IsFree(RaceMode.Endless)));
+
+        Assert.True(game.Restart(after: -100 * Year).Read(() => ModeDailogPage.IsFree(RaceMode.Endless)));
+    }
 }
