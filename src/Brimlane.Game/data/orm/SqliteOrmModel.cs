@@ -162,7 +162,7 @@ public abstract class SqliteOrmModel : IOrm
 
     RvSqliteOrmHelper Helper => (RvSqliteOrmHelper)sqliteHelper;
 
-    /// <param name="unchanged">What to tell the player when the write changes no row; null when that is expected.</param>
+    /// <param name="unchanged">What to tell the player when the write changes no row; null if none need change.</param>
     bool TryWrite(Func<RvSqliteOrmHelper, int> write, string? unchanged)
     {
         try

@@ -9,7 +9,7 @@ public static class SavedDate
     // Somewhere in the year 8300, safely inside what a DateTime holds.
     const double Latest = 2e14;
 
-    /// <summary>How far a claim may lie ahead of the clock before it is taken for one made by a clock set wrong.</summary>
+    /// <summary>How far a claim may lie ahead of the clock before it is taken for one made on a wrong clock.</summary>
     public static readonly double FarAheadMilliseconds = TimeSpan.FromDays(30).TotalMilliseconds;
 
     /// <summary>Beyond any real date in seconds, and so beyond a date that is saved in seconds.</summary>

@@ -26,7 +26,7 @@ public partial class DailyBonusProvider : AbsProvider
         set => GameContextProvider.SetKvPref(bonusKey, value);
     }
 
-    /// <summary>A claim that lies far ahead of the clock was made with the clock set wrong, and counts as none.</summary>
+    /// <summary>A claim that lies far ahead of the clock was made with a wrong clock, and counts as none.</summary>
     static DateTime? LastClaim(double nowMs) =>
         SavedDate.TryParse(GameContext.Instance.last_daily_bonus_claimed_date, out var ms)
             ? TimeUtility.MSToDateTime(SavedDate.AsOf(ms, nowMs))
@@ -57,10 +57,12 @@ public partial class DailyBonusProvider : AbsProvider
     {
         var gap = GetGapDays(nowMs);
         Logger.D($"gap_day: {gap}, {LastClaim(nowMs)}");
-        return gap < 0 || !SavedDate.IsDate(nowMs) ? null : new DailyBonusData([.. Enumerable.Range(0, mLimit).Select(day => StatusOf(day, gap))]);
+        return gap < 0 || !SavedDate.IsDate(nowMs)
+            ? null
+            : new DailyBonusData([.. Enumerable.Range(0, mLimit).Select(day => StatusOf(day, gap))]);
     }
 
-    /// <summary>Marks the day as claimed now, unless now is no time that can be saved. The result is always false.</summary>
+    /// <summary>Marks the day as claimed now, unless now cannot be saved as a date. Always returns false.</summary>
     public static bool StatusSet(int index)
     {
         var now = GameGlobalData.Singleton.nowMS;

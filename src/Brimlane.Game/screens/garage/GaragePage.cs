@@ -107,7 +107,6 @@ public class GaragePage() : GarageMenuPage("UI/garagepanel", UILayer.LAYER1)
 
         if (TryBuy(isCash, Bike.name, price, MotorParse.Singleton.SaveCurrentMotoGotData))
         {
-            MotorParse.Singleton.SaveCurrentMotoGotData();
             FreshMotoInfo();
             Garage.PersonalInfoFresh();
             BuyMoto(Player.userMotoIndex);

@@ -14,7 +14,7 @@ public class SaveNotices : TUGlobalSingleton<SaveNotices>
     readonly List<string> waiting = [];
     readonly List<string> onShow = [];
 
-    /// <summary>Starts gathering notices, from any thread. The toasts wait for the first scene to have loaded.</summary>
+    /// <summary>Starts gathering notices, from any thread. The toasts wait until no scene is loading.</summary>
     public static void Listen()
     {
         if (!isListening)

@@ -12,7 +12,7 @@ public class UICommon : TUSingleton<UICommon>
         GameContext.GET_CASH_TODAY, GameContext.RECHARGE_TIME, GameContext.UPGRADE_TIMES, GameContext.COLOR_TIMES,
     ];
 
-    /// <summary>A balance or counter plus an amount, held at the ends of what it can hold instead of wrapping.</summary>
+    /// <summary>A balance or counter plus an amount, held at the ends of what it can hold, never wrapped.</summary>
     public static int Sum(int value, int amount) => (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
 
     /// <summary>

@@ -37,7 +37,8 @@ public class UnsavedPurchaseTests
         database.Open(Path.Combine(game.DataFolder, "test.db"));
         foreach (var table in tables)
         {
-            database.Exec($"CREATE TRIGGER refuse_{table} BEFORE UPDATE ON {table} BEGIN SELECT RAISE(ABORT, 'no'); END");
+            database.Exec(
+                $"CREATE TRIGGER refuse_{table} BEFORE UPDATE ON {table} BEGIN SELECT RAISE(ABORT, 'no'); END");
         }
 
         database.Close();

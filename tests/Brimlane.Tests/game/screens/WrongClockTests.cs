@@ -6,14 +6,15 @@ public class WrongClockTests
 
     static string LastQuestDraw(Play game) => game.Read(() => GameContext.Instance.last_login_date);
 
-    static bool IsRewardDue(Play game) => game.Do(() => UIPage.ShowPage<DailyRewardPage>()).Wait(0.2f).CanTap("meiridenglu_get");
+    static bool IsRewardDue(Play game) =>
+        game.Do(() => UIPage.ShowPage<DailyRewardPage>()).Wait(0.2f).CanTap("meiridenglu_get");
 
     [Fact]
     public void A_clock_beyond_any_date_that_can_be_saved_pays_nothing_however_often_it_is_set()
     {
         using var game = Play.FromGarage();
         game.Tap("main_daily_button").Press(Key.Enter);
-        var (cash, draw) = (game.Cash, LastQuestDraw(game));
+        var draw = LastQuestDraw(game);
 
         for (var trip = 0; trip < 3; trip++)
         {
@@ -23,8 +24,9 @@ public class WrongClockTests
             Assert.False(IsRewardDue(game));
         }
 
-        Assert.Equal((400, cash, draw), (game.Cash, cash, LastQuestDraw(game)));
-        Assert.Empty(game.Read(() => Logged.Lines.Where(line => line.Contains("set aside")).ToArray()));
+        Assert.Equal((400, draw), (game.Cash, LastQuestDraw(game)));
+        string[] dates = ["daily_bonus_date", "last_login_date", "game_install_date"];
+        Assert.False(game.Read(() => dates.Any(date => Preferences.HasKey("damaged." + date))));
     }
 
     [Fact]
