@@ -10,5 +10,6 @@ public static class SharedPages
         Atlas.Default.AddEmbedded(typeof(SharedPages).Assembly);
         RegisterPage("loadingpanel", LoadingPanel.Build);
         RegisterPage("tongyongtoppanel", TopBarPanel.Build);
+        RegisterPage("noticepanel", NoticePanel.Build);
     }
 }

@@ -16,6 +16,7 @@ public static class BootScenes
     {
         Scenes.Register(First, () =>
         {
+            SaveNotices.Listen();
             new SceneObject("EngineHandler").Add<zq.SDK.EngineHandler>();
             new SceneObject("Boot").Add<ResourceUpdateTest>();
         });

@@ -20,7 +20,8 @@ sealed class PreferenceWriter(string path)
     }
 
     /// <summary>Writes the queued snapshot. One that fails stays queued for the next attempt.</summary>
-    public void WritePending()
+    /// <returns>Whether all that was queued is now on disk.</returns>
+    public bool WritePending()
     {
         lock (writing)
         {
@@ -28,6 +29,8 @@ sealed class PreferenceWriter(string path)
             {
                 Interlocked.CompareExchange(ref pending, null, snapshot);
             }
+
+            return Volatile.Read(ref pending) is null;
         }
     }
 

@@ -40,11 +40,11 @@ public static class Preferences
         }
     }
 
-    /// <summary>Returns once everything set so far is on disk, or has failed to get there.</summary>
-    public static void Flush()
+    /// <summary>Returns once everything set so far is on disk, or has failed to get there, and says which.</summary>
+    public static bool Flush()
     {
         SaveInBackground();
-        writer?.WritePending();
+        return writer?.WritePending() ?? true;
     }
 
     static void Set(string key, PreferenceValue value)

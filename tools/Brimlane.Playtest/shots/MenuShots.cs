@@ -36,6 +36,9 @@ static class MenuShots
         CompleteAQuest();
         album.TakePage("quest-toast", "questtippanel");
         Player.Wait(5);
+        SaveNotices.CouldNotSave("the disk is full");
+        album.TakePage("save-notice", "noticepanel", settling: 0.5f);
+        Player.Wait(6);
         Open("mode_quest", "quests", "questpanel");
         Player.Press(Key.Escape);
         GiveCareerStars();

@@ -59,6 +59,12 @@ public class RvSqliteOrmHelper : IOrm
         GetTableName(t), GetColumnNames(t, true)!, GetColumnValues(t, true)!,
         GetPrimaryKey(t)!, GetPrimaryKeyValue(t)!);
 
+    /// <summary>Writes the record over its row and returns how many rows that changed.</summary>
+    /// <exception cref="RvSqliteException">The file refused the write, which has been logged.</exception>
+    public int Rewrite<T>(T t) => sqliteHelper.Write(RvSqliteHelper.UpdateStatement(
+        GetTableName(t), GetColumnNames(t, true)!, GetColumnValues(t, true)!,
+        GetPrimaryKey(t)!, GetPrimaryKeyValue(t)!));
+
     public void InsertOrUpdate<T>(T t) where T : class =>
         sqliteHelper.Replace(GetTableName(t), GetColumnNames(t, true), GetColumnValues(t, true));
 

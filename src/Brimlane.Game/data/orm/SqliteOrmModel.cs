@@ -10,8 +10,14 @@ namespace rV.Datas.Sqlites.Orm;
 /// </summary>
 public abstract class SqliteOrmModel : IOrm
 {
+    const int SqliteReadOnly = 8;
+    const int SqliteIoError = 10;
+    const int SqliteFull = 13;
+    const int SqliteCannotOpen = 14;
+
     protected IOrm sqliteHelper = null!;
     protected ModelCache modelCache = null!;
+    int failedWrites;
 
     protected SqliteOrmModel() => Init();
 
@@ -84,10 +90,46 @@ public abstract class SqliteOrmModel : IOrm
         sqliteHelper.BulkInsert(list, type);
     }
 
-    public virtual void Update<T>(T t)
+    public virtual void Update<T>(T t) => TryUpdate(t);
+
+    /// <summary>
+    /// Writes the record over its row and says whether it reached the file. When it did not, the player is told, and
+    /// the record in memory is left as given: the caller puts back what it changed.
+    /// </summary>
+    public bool TryUpdate<T>(T t)
     {
         ReplaceCached(t);
-        sqliteHelper.Update(t);
+        return TryWrite(helper => helper.Rewrite(t), "the save holds no row for it");
+    }
+
+    /// <summary>
+    /// Runs the writes as one: all of them reach the file, or none does and the result is false. The records in
+    /// memory keep what the writes gave them either way.
+    /// </summary>
+    public bool WriteTogether(Action writes)
+    {
+        var failures = failedWrites;
+        if (!TryWrite(helper => helper.sqliteHelper.Write("BEGIN"), null))
+        {
+            return false;
+        }
+
+        var isWritten = false;
+        try
+        {
+            writes();
+            isWritten = failedWrites == failures && TryWrite(helper => helper.sqliteHelper.Write("COMMIT"), null);
+        }
+        finally
+        {
+            // Also when the writes throw: a transaction left open would swallow every later write.
+            if (!isWritten && Helper.sqliteHelper.rvSqliteDatabase is { IsConnectionOpen: true, IsInTransaction: true })
+            {
+                TryWrite(helper => helper.sqliteHelper.Write("ROLLBACK"), null);
+            }
+        }
+
+        return isWritten;
     }
 
     public virtual void InsertOrUpdate<T>(T t) where T : class
@@ -116,6 +158,36 @@ public abstract class SqliteOrmModel : IOrm
     {
         modelCache.Remove<T>();
         sqliteHelper.DropTable<T>();
+    }
+
+    RvSqliteOrmHelper Helper => (RvSqliteOrmHelper)sqliteHelper;
+
+    /// <param name="unchanged">What to tell the player when the write changes no row; null if none need change.</param>
+    bool TryWrite(Func<RvSqliteOrmHelper, int> write, string? unchanged)
+    {
+        try
+        {
+            if (write(Helper) > 0 || unchanged is null)
+            {
+                return true;
+            }
+
+            SaveNotices.CouldNotSave(unchanged);
+        }
+        catch (RvSqliteException error)
+        {
+            SaveNotices.CouldNotSave(error.ErrorCode switch
+            {
+                RvSqliteDatabase.SQLITE_ERROR_NOT_OPENED or SqliteCannotOpen => "the save could not be opened",
+                SqliteReadOnly => "the save cannot be written to",
+                SqliteIoError => "the disk could not be written",
+                SqliteFull => "the disk is full",
+                _ => "the save refused the change",
+            });
+        }
+
+        failedWrites++;
+        return false;
     }
 
     // Writes through a span, which leaves the list's version alone: callers update records while they enumerate.

@@ -28,6 +28,9 @@ public class RvSqliteDatabase
 
     string ErrorMessage => sqlite3_errmsg(Connection).utf8_to_string();
 
+    /// <summary>Whether a transaction that was begun is still open: a failed write may have ended it already.</summary>
+    public bool IsInTransaction => sqlite3_get_autocommit(Connection) == 0;
+
     public static bool IsGoodCode(int code) => code is SQLITE_OK or SQLITE_DONE;
 
     public void Open(string path)

@@ -50,10 +50,14 @@ public partial class RvSqliteHelper
     }
 
     public RvQueryResult? Update(
+        string tableName, string[] cols, string[] colsValues, string selectKey, string selectValue) =>
+        ExecuteQuery(UpdateStatement(tableName, cols, colsValues, selectKey, selectValue));
+
+    public static string UpdateStatement(
         string tableName, string[] cols, string[] colsValues, string selectKey, string selectValue)
     {
         var pairs = colsValues.Select((value, i) => i == 0 ? $"{cols[i]} = {value}" : $"{cols[i]} ={value}");
-        return ExecuteQuery($"UPDATE {tableName} SET {List(pairs)} WHERE {selectKey} = {selectValue} ");
+        return $"UPDATE {tableName} SET {List(pairs)} WHERE {selectKey} = {selectValue} ";
     }
 
     /// <summary>Deletes every row that matches any one of the pairs.</summary>

@@ -68,6 +68,21 @@ public partial class RvSqliteHelper
 
     public void ExecuteNonQuery(string sql) => Attempt(sql, database => database.ExecuteNonQuery(sql));
 
+    /// <summary>Runs a statement that changes the file and returns how many rows it changed.</summary>
+    /// <exception cref="RvSqliteException">The file was not changed; the failure has been logged.</exception>
+    public int Write(string sql)
+    {
+        try
+        {
+            return (rvSqliteDatabase ?? throw new RvSqliteException("There is no database.")).ExecuteNonQuery(sql);
+        }
+        catch (RvSqliteException error)
+        {
+            Logger.E($"{sql}:{error}");
+            throw;
+        }
+    }
+
     /// <summary>The first cell of the first row; a result without one counts as a failure.</summary>
     public object? ExecuteScalar(string sql) => Attempt(sql, database => database.ExecuteQuery(sql).Rows[0][0]);
 

@@ -16,7 +16,7 @@ public static class SaveRepair
     const int TopUpgradeLevel = 6;
 
     // Far beyond any real date in seconds, and still a date.
-    const double LatestFreeRun = 1e11;
+    const double LatestFreeRun = SavedDate.LatestInSeconds;
 
     static readonly string[] DatesOrUnset = [LAST_DAILY_BONUS_CLAIMED_DATE, GAME_INSTALL_DATE, LAST_LOGIN_DATE];
     static readonly string[] FreeRunDates = [POLICE_CHASE_DATE, ENDLESS_DATE, TIME_TRIAL_DATE];

@@ -39,6 +39,32 @@ public partial class MotorParse : TUSingleton<MotorParse>
 
     public bool SaveCurrentMotoBrakingData() => Upgrade(curMotor.braking, ref SelectedRow.braking);
 
+    /// <summary>
+    /// Makes and saves a change to a bike that <paramref name="pay"/> pays for. Both land, or the bike and the money
+    /// stay as they were and the result is false.
+    /// </summary>
+    public bool Buy(int index, Action change, Action pay)
+    {
+        var row = motorsList[index];
+        return UICommon.Land(change, Keep(index), () => RouterDefault.ModelIns.Update(row), pay);
+    }
+
+    /// <summary>Remembers what can be bought for a bike, and returns what puts it back so.</summary>
+    public Action Keep(int index)
+    {
+        var (row, bike) = (motorsList[index], motorInfo[index]);
+        var kept = (row.Got, row.power, row.handing, row.braking, row.colorown, row.color);
+        return () =>
+        {
+            (row.Got, row.power, row.handing, row.braking, row.colorown, row.color) = kept;
+            bike.got = row.Got;
+            bike.power.array = Cells.Numbers(row.power);
+            bike.handing.array = Cells.Numbers(row.handing);
+            bike.braking.array = Cells.Numbers(row.braking);
+            bike.color.Parse(row.colorown, row.color);
+        };
+    }
+
     protected override void OnWake()
     {
         base.OnWake();

@@ -28,18 +28,22 @@ public partial class GarageControllor : TUSingleton<GarageControllor>
         BackgroundMusicPlay();
     }
 
-    /// <summary>Draws new quests once a whole day has passed since the last draw.</summary>
+    /// <summary>
+    /// Draws new quests once a whole day has passed since the last draw, or when that lies far ahead of the clock; not
+    /// while the clock shows a time that cannot be saved.
+    /// </summary>
     public void DailyTaskCheck()
     {
         var saved = GameContext.Instance;
         var now = TimeUtility.DateTimeToMS(Clock.Now);
-        if (saved.last_login_date == GameContext.Unset)
+        if (saved.last_login_date == GameContext.Unset && SavedDate.IsDate(now))
         {
             saved.last_login_date = SavedDate.Print(now);
         }
 
         if (SavedDate.TryParse(saved.last_login_date, out var lastReset)
-            && now - lastReset >= TimeSpan.MillisecondsPerDay)
+            && SavedDate.IsDate(now)
+            && now - SavedDate.AsOf(lastReset, now) >= TimeSpan.MillisecondsPerDay)
         {
             Logger.D("Daily Task Fresh!");
             QuestListener.Singleton.ResetListening();

@@ -26,9 +26,11 @@ public partial class DailyBonusProvider : AbsProvider
         set => GameContextProvider.SetKvPref(bonusKey, value);
     }
 
-    static DateTime? LastClaim => SavedDate.TryParse(GameContext.Instance.last_daily_bonus_claimed_date, out var ms)
-        ? TimeUtility.MSToDateTime(ms)
-        : null;
+    /// <summary>A claim that lies far ahead of the clock was made with a wrong clock, and counts as none.</summary>
+    static DateTime? LastClaim(double nowMs) =>
+        SavedDate.TryParse(GameContext.Instance.last_daily_bonus_claimed_date, out var ms)
+            ? TimeUtility.MSToDateTime(SavedDate.AsOf(ms, nowMs))
+            : null;
 
     /// <summary>Starts a new cycle when one is due. False only for bad settings.</summary>
     public static bool Check(double nowMs)
@@ -47,28 +49,34 @@ public partial class DailyBonusProvider : AbsProvider
         return true;
     }
 
-    /// <summary>Null when the last claim cannot be read or lies more than a day ahead.</summary>
+    /// <summary>
+    /// Null when the last claim cannot be read or lies more than a day ahead, and when a claim made now could not be
+    /// saved.
+    /// </summary>
     public static DailyBonusData? StatusGet(double nowMs)
     {
         var gap = GetGapDays(nowMs);
-        Logger.D($"gap_day: {gap}, {LastClaim}");
-        return gap < 0 ? null : new DailyBonusData([.. Enumerable.Range(0, mLimit).Select(day => StatusOf(day, gap))]);
+        Logger.D($"gap_day: {gap}, {LastClaim(nowMs)}");
+        return gap < 0 || !SavedDate.IsDate(nowMs)
+            ? null
+            : new DailyBonusData([.. Enumerable.Range(0, mLimit).Select(day => StatusOf(day, gap))]);
     }
 
-    /// <summary>Marks the day as claimed now. The result is always false.</summary>
+    /// <summary>Marks the day as claimed now, unless now cannot be saved as a date. Always returns false.</summary>
     public static bool StatusSet(int index)
     {
-        if (index is >= 0 and < MostDays)
+        var now = GameGlobalData.Singleton.nowMS;
+        if (index is >= 0 and < MostDays && SavedDate.IsDate(now))
         {
             ClaimedDays = SetFlagValue(ClaimedDays, index);
-            GameContext.Instance.last_daily_bonus_claimed_date = SavedDate.Print(GameGlobalData.Singleton.nowMS);
+            GameContext.Instance.last_daily_bonus_claimed_date = SavedDate.Print(now);
         }
 
         return false;
     }
 
     /// <summary>Whole days since the last claim; -1 when that cannot be read.</summary>
-    public static int GetGapDays(double nowMs) => (TimeUtility.MSToDateTime(nowMs) - LastClaim)?.Days ?? -1;
+    public static int GetGapDays(double nowMs) => (TimeUtility.MSToDateTime(nowMs) - LastClaim(nowMs))?.Days ?? -1;
 
     public static bool IsClaimed(int day) => GetFlagValue(ClaimedDays, day) == 1;
 

@@ -39,6 +39,11 @@ public class FlashSaleProvider : AbsProvider
 
         if (SavedStart == GameContext.Unset)
         {
+            if (!SavedDate.IsDate(now))
+            {
+                return false;
+            }
+
             GameContextProvider.SetKvPref(GameContext.GAME_INSTALL_DATE, SavedDate.Print(now));
         }
 

@@ -86,6 +86,11 @@ public class DailyRewardPage() : GarageMenuPage("UI/meiridenglupanel", UILayer.L
         }
 
         DailyBonusProvider.StatusSet(dayIndex);
+        if (!DailyBonusProvider.IsClaimed(dayIndex))
+        {
+            return;
+        }
+
         var reward = daiyRewardInfo[dayIndex];
         if (reward.reward_id == "coin")
         {

@@ -94,21 +94,26 @@ public partial class ColorPage() : GarageMenuPage("UI/colorpanel", UILayer.LAYER
 
     void Confirm()
     {
-        if (!IsSelectionOwned)
+        var paint = selectColor!.index;
+        if (IsSelectionOwned)
         {
-            if (!TrySpend(isCash: true, "Upgrade", Bike.upgradeprice))
-            {
-                return;
-            }
-
-            GameContext.Instance.color_times++;
+            Bike.color.Save(paint);
+        }
+        else if (TryBuy(isCash: true, "Upgrade", Bike.upgradeprice, () => Bike.color.Save(paint), CountPaint))
+        {
             Garage.ShowUpgradeEffect();
         }
+        else
+        {
+            // Short of cash or not saved: the preview stays for another try, and leaves with the page.
+            return;
+        }
 
-        Bike.color.Save(selectColor!.index);
         InitPaintMaterals(Garage.curMotor);
         FreshColor();
     }
+
+    static void CountPaint() => GameContext.Instance.color_times++;
 
     void StepBike(bool isRight)
     {

@@ -105,9 +105,8 @@ public class GaragePage() : GarageMenuPage("UI/garagepanel", UILayer.LAYER1)
             PlayButtonSound();
         }
 
-        if (TrySpend(isCash, Bike.name, price))
+        if (TryBuy(isCash, Bike.name, price, MotorParse.Singleton.SaveCurrentMotoGotData))
         {
-            MotorParse.Singleton.SaveCurrentMotoGotData();
             FreshMotoInfo();
             Garage.PersonalInfoFresh();
             BuyMoto(Player.userMotoIndex);

@@ -21,9 +21,16 @@ public class ModeDailogPage() : GarageMenuPage("UI/modetanchuang", UILayer.LAYER
 
     static double Now => TimeUtility.DateTimeToSeconds(Clock.Now);
 
-    /// <summary>Seconds until the mode's next free play; below 0 when one is due.</summary>
-    public static double FreshCheck(string mode) =>
-        Stages.GetFreeTime(mode) * TimeSpan.SecondsPerHour - (Now - (SideModeTicket.Of(mode)?.LastFreePlay ?? 0));
+    /// <summary>
+    /// Seconds until the mode's next free play; below 0 when one is due. A free play far ahead of the clock counts as
+    /// none, and none is due while the clock shows a time that cannot be saved.
+    /// </summary>
+    public static double FreshCheck(string mode)
+    {
+        var (wait, now) = (Stages.GetFreeTime(mode) * TimeSpan.SecondsPerHour, Now);
+        var last = SavedDate.AsOf(SideModeTicket.Of(mode)?.LastFreePlay ?? 0, now, perSecond: 1);
+        return SavedDate.IsDateInSeconds(now) ? wait - (now - last) : wait;
+    }
 
     public static bool IsFree(string mode) => FreshCheck(mode) < 0;
 

@@ -47,26 +47,24 @@ public class UpgradePage() : GarageMenuPage("UI/upgradepanel", UILayer.LAYER1)
     public void PurchaseCallback(int index)
     {
         PlayButtonSound();
-        if (!Garage.curMotor.IsPresent() || !TrySpend(isCash: true, "Upgrade", Bike.upgradeprice))
+        var bikes = MotorParse.Singleton;
+        Func<bool>[] raise =
+            [bikes.SaveCurrentMotoPowerData, bikes.SaveCurrentMotoHandingData, bikes.SaveCurrentMotoBrakingData];
+        if (!Garage.curMotor.IsPresent()
+            || BikeFigures.StatsOf(Bike).ElementAtOrDefault(index) is not { } stat
+            || !TryBuy(isCash: true, "Upgrade", Bike.upgradeprice, () => raise[index](), CountUpgrade))
         {
             return;
         }
 
-        var bikes = MotorParse.Singleton;
-        Func<bool>[] raise =
-            [bikes.SaveCurrentMotoPowerData, bikes.SaveCurrentMotoHandingData, bikes.SaveCurrentMotoBrakingData];
-        if (BikeFigures.StatsOf(Bike).ElementAtOrDefault(index) is { } stat)
-        {
-            rankAddText.Text = $"+{stat.Step}";
-            raise[index]();
-        }
-
-        GameContext.Instance.upgrade_times++;
+        rankAddText.Text = $"+{stat.Step}";
         FreshBikeInfo();
         effectItem.IsStepFinishedReset(RankGainGroup, true);
         effectItem.Play(RankGainGroup, true);
         Garage.ShowUpgradeEffect();
     }
+
+    static void CountUpgrade() => GameContext.Instance.upgrade_times++;
 
     StatButton AddStatButton(string word, int index)
     {

@@ -63,6 +63,29 @@ public abstract class GarageMenuPage : UIPage
 
     protected static bool CanAfford(bool isCash, int price) => (isCash ? Player.userCash : Player.userCoin) >= price;
 
+    /// <summary>
+    /// Buys a change to the selected bike, which <paramref name="change"/> makes and saves: the change and the price
+    /// land together or not at all. Opens the shop on that currency's tab when the player is short of the price.
+    /// </summary>
+    /// <param name="alsoPaid">What else the price pays for, such as a counter of the day's quests.</param>
+    protected static bool TryBuy(bool isCash, string purpose, int price, Action change, Action? alsoPaid = null)
+    {
+        if (!CanAfford(isCash, price))
+        {
+            UICommon.Singleton.ShowShopPage(isCash);
+            return false;
+        }
+
+        Action<string, int> spend = isCash ? UICommon.Singleton.SpendCash : UICommon.Singleton.SpendCoin;
+        var isBought = MotorParse.Singleton.Buy(Player.userMotoIndex, change, () =>
+        {
+            spend(purpose, price);
+            alsoPaid?.Invoke();
+        });
+        TopBar?.FreshMoney();
+        return isBought;
+    }
+
     /// <summary>Spends the price, or opens the shop on that currency's tab when the player is short of it.</summary>
     protected static bool TrySpend(bool isCash, string purpose, int price)
     {

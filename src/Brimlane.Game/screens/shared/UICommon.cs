@@ -3,12 +3,57 @@ public class UICommon : TUSingleton<UICommon>
 {
     static GameGlobalData Player => GameGlobalData.Singleton;
 
+    static GameContext Saved => GameContext.Instance;
+
+    // What paying may change, and so what a purchase that could not be saved puts back.
+    static readonly string[] PaidKeys =
+    [
+        GameContext.CASH, GameContext.COIN, GameContext.CONSUME_CASH, GameContext.CONSUME_COIN,
+        GameContext.GET_CASH_TODAY, GameContext.RECHARGE_TIME, GameContext.UPGRADE_TIMES, GameContext.COLOR_TIMES,
+    ];
+
+    /// <summary>A balance or counter plus an amount, held at the ends of what it can hold, never wrapped.</summary>
+    public static int Sum(int value, int amount) => (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
+
+    /// <summary>
+    /// Makes a purchase whose goods are records of the database: <paramref name="change"/> makes and saves them, and
+    /// only once they are on disk does <paramref name="pay"/> take the price. Goods and price land together or not at
+    /// all: when the database or the preferences refuse, the player is told, <paramref name="restore"/> puts the
+    /// records in memory back, and <paramref name="rewrite"/> writes them so once more.
+    /// </summary>
+    public static bool Land(Action change, Action restore, Action rewrite, Action pay)
+    {
+        var model = RouterDefault.ModelIns;
+        if (!model.WriteTogether(change))
+        {
+            restore();
+            return false;
+        }
+
+        var before = Array.ConvertAll(PaidKeys, key => Saved.GetKvPref<int>(key));
+        pay();
+        if (Preferences.Flush())
+        {
+            return true;
+        }
+
+        SaveNotices.CouldNotSave("the preferences cannot be written");
+        foreach (var (key, value) in PaidKeys.Zip(before))
+        {
+            Saved.SetKvPref(key, value);
+        }
+
+        restore();
+        model.WriteTogether(rewrite);
+        return false;
+    }
+
     /// <summary>The caller has checked that the balance covers the price. The type names what is bought.</summary>
     public void SpendCash(string type, int cash)
     {
         UIPage.PlaySound(AudioName.moneyout);
-        Player.userCash -= cash;
-        GameContext.Instance.consume_cash += cash;
+        Player.userCash = Sum(Player.userCash, -cash);
+        Saved.consume_cash = Sum(Saved.consume_cash, cash);
         AnalyticsLogger.Instance.Cash_Consume(type, cash);
     }
 
@@ -16,22 +61,22 @@ public class UICommon : TUSingleton<UICommon>
     public void SpendCoin(string type, int coin)
     {
         UIPage.PlaySound(AudioName.moneyout);
-        Player.userCoin -= coin;
-        GameContext.Instance.consume_coin += coin;
+        Player.userCoin = Sum(Player.userCoin, -coin);
+        Saved.consume_coin = Sum(Saved.consume_coin, coin);
         AnalyticsLogger.Instance.Coin_Consume(type, coin);
     }
 
     public void BuyCash(int cash)
     {
         UIPage.PlaySound(AudioName.moneyin);
-        Player.userCash += cash;
-        GameContext.Instance.get_cash_today += cash;
+        Player.userCash = Sum(Player.userCash, cash);
+        Saved.get_cash_today = Sum(Saved.get_cash_today, cash);
     }
 
     public void BuyCoin(int coin)
     {
         UIPage.PlaySound(AudioName.moneyin);
-        Player.userCoin += coin;
+        Player.userCoin = Sum(Player.userCoin, coin);
     }
 
     /// <summary>Returns to the garage, which opens on its main page (0), upgrade page (1) or mode page (2).</summary>

@@ -1,3 +1,5 @@
+using rV.Excel;
+
 /// <summary>Granting an offer that the store reports as bought.</summary>
 public partial class FlashSalePage
 {
@@ -12,33 +14,71 @@ public partial class FlashSalePage
         }
 
         Logger.D($"Flash Sale Purchase callback: {number}");
+        if (!Grant(offer))
+        {
+            GetPageInstance<CommonTopPage>()?.FreshMoney();
+            return;
+        }
+
         Report(number);
-        Array.ForEach(OfferGood.Of(offer), Grant);
-        GameContext.Instance.recharge_time++;
         if (offer.loop)
         {
             GameContext.Instance.SetKvPref(LoopBoughtDateKey, SavedDate.Print(Now));
         }
 
-        SaveFinish(offer, true);
         GetPageInstance<CommonTopPage>()?.FreshMoney();
         GetPageInstance<MainPage>()?.ShowFlashSale(false);
         ClosePage<FlashSalePage>();
     }
 
-    // Money is written directly: a bought offer must not count towards the day's earned cash.
-    static void Grant(OfferGood good)
+    /// <summary>
+    /// Gives the offer's bikes, money and the end of the offer together, or nothing when they cannot be saved; the
+    /// offer then stays on sale.
+    /// </summary>
+    static bool Grant(LTOInfo offer)
     {
-        if (good.Bike is { } bike)
-        {
-            MotorParse.Singleton.SaveMotoGoData(bike);
-            Logger.D($"Flash Sale Purchase callback moto: {bike}");
-            return;
-        }
+        var goods = OfferGood.Of(offer);
+        var bikes = goods.Select(good => good.Bike).OfType<int>().ToArray();
+        var catalogue = MotorParse.Singleton;
+        var restores = Array.ConvertAll(bikes, catalogue.Keep);
+        var wasFinished = offer.finish;
+        return UICommon.Land(
+            change: () =>
+            {
+                foreach (var bike in bikes)
+                {
+                    catalogue.SaveMotoGoData(bike);
+                    Logger.D($"Flash Sale Purchase callback moto: {bike}");
+                }
 
-        var key = good.Id == OfferGood.Gold ? GameContext.COIN : GameContext.CASH;
-        GameContext.Instance.SetKvPref<int>(key, balance => balance + good.Amount);
-        Logger.D($"Flash Sale Purchase callback {key}: {good.Amount}");
+                SaveFinish(offer, true);
+            },
+            restore: () =>
+            {
+                Array.ForEach(restores, restore => restore());
+                offer.finish = wasFinished;
+            },
+            rewrite: () =>
+            {
+                Array.ForEach(bikes, bike => RouterDefault.ModelIns.Update(catalogue.motorsList[bike]));
+                RouterDefault.ModelIns.Update(offer);
+            },
+            pay: () =>
+            {
+                Array.ForEach(goods, Credit);
+                GameContext.Instance.recharge_time++;
+            });
+    }
+
+    // Money is written directly: a bought offer must not count towards the day's earned cash.
+    static void Credit(OfferGood good)
+    {
+        if (good.Bike is null)
+        {
+            var key = good.Id == OfferGood.Gold ? GameContext.COIN : GameContext.CASH;
+            GameContext.Instance.SetKvPref<int>(key, balance => UICommon.Sum(balance, good.Amount));
+            Logger.D($"Flash Sale Purchase callback {key}: {good.Amount}");
+        }
     }
 
     static void Report(int number)

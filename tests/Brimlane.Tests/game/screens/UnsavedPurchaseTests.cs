@@ -1,0 +1,94 @@
+using rV.Datas.Sqlites.RvSqlite;
+using rV.Excel;
+
+namespace Brimlane.Tests;
+
+public class UnsavedPurchaseTests
+{
+    /// <summary>A player who can just afford the purchase.</summary>
+    static Play Start(string purchase) => purchase switch
+    {
+        "upgrade" => Play.FromGarage(cash: 2999, stagesCleared: 1),
+        "bike" or "paint" => Play.FromGarage(cash: 6000, level: 2),
+        _ => Play.FromGarage(),
+    };
+
+    /// <summary>Each purchase that pays for rows of the database, made on the page where the player makes it.</summary>
+    static Play Buy(Play game, string purchase) => purchase switch
+    {
+        "bike" => game.Tap("main_garage_button").Press(Key.Right).Tap("garage_purchase"),
+        "upgrade" => game.Tap("main_upgrade_button").Tap("upgrade_buttons/upgrade_power"),
+        "paint" => game.Tap("main_garage_button").Tap("color_arrow").Tap("color_13").Tap("color_purchase"),
+        _ => game.Tap("main_flashSale_button").Tap("xianshitegou_purchase_button").Tap("store_yes"),
+    };
+
+    /// <summary>What the player has: money, and every bike's purchases.</summary>
+    static string Belongings(Play game) => game.Read(() => string.Join(' ',
+        RouterDefault.ModelIns.SelectAll<BikeShop>().Select(bike =>
+            $"{bike.id}:{bike.Got}/{bike.power}/{bike.handing}/{bike.braking}/{bike.colorown}/{bike.color}")
+            .Prepend($"{GameGlobalData.Singleton.userCash}/{GameGlobalData.Singleton.userCoin}")));
+
+    static string Stat(Play game) => game.Read(() => MotorParse.Singleton.motorInfo[0].power.CurrentMaxString);
+
+    /// <summary>Has the database refuse every change to these tables from now on, as a full disk would.</summary>
+    static void Refuse(Play game, params string[] tables)
+    {
+        var database = new RvSqliteDatabase();
+        database.Open(Path.Combine(game.DataFolder, "test.db"));
+        foreach (var table in tables)
+        {
+            database.Exec(
+                $"CREATE TRIGGER refuse_{table} BEFORE UPDATE ON {table} BEGIN SELECT RAISE(ABORT, 'no'); END");
+        }
+
+        database.Close();
+    }
+
+    [Theory]
+    [InlineData("bike", "BikeShop")]
+    [InlineData("upgrade", "BikeShop")]
+    [InlineData("paint", "BikeShop")]
+    [InlineData("offer", "BikeShop")]
+    [InlineData("offer's end", "LTOInfo")]
+    public void A_purchase_that_the_database_refuses_costs_nothing_and_the_window_says_so(
+        string purchase, string refusedTable)
+    {
+        using var player = Start(purchase);
+        var before = (Belongings(player), Stat(player));
+        Refuse(player, refusedTable);
+
+        Buy(player, purchase);
+
+        Assert.NotEmpty(player.TakeErrors());
+        Assert.Equal(before, (Belongings(player), Stat(player)));
+        Assert.Equal("NOT SAVED", player.Text("notice_title"));
+        Assert.Equal("Your progress could not be saved: the save refused the change.", player.Text("notice_text"));
+        if (purchase.StartsWith("offer", StringComparison.Ordinal))
+        {
+            Assert.True(player.Read(() => FlashSalePage.Check()));
+        }
+
+        player.Restart();
+        Assert.Equal(before.Item1, Belongings(player));
+    }
+
+    [Fact]
+    public void A_purchase_whose_price_cannot_be_saved_is_taken_back_from_the_database()
+    {
+        using var game = Start("bike").Tap("main_daily_button").Press(Key.Enter);
+        var draft = new DirectoryInfo(Path.Combine(game.DataFolder, Preferences.FileName + ".new"));
+        game.Restart(meanwhile: draft.Create);
+        Assert.Equal("NOT SAVED", game.Text("notice_title"));
+        game.Tap("xianshitegou_lto_off").Wait(6);
+        var before = Belongings(game);
+
+        Buy(game, "bike");
+
+        Assert.Equal(before, Belongings(game));
+        Assert.Equal("Your progress could not be saved: the preferences cannot be written.", game.Text("notice_text"));
+        Assert.True(game.CanTap("garage_purchase"));
+
+        game.Restart(meanwhile: () => draft.Delete());
+        Assert.Equal(before, Belongings(game));
+    }
+}

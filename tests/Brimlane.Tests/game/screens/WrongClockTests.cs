@@ -1,0 +1,61 @@
+namespace Brimlane.Tests;
+
+public class WrongClockTests
+{
+    static readonly TimeSpan Year = TimeSpan.FromDays(365.25);
+
+    static string LastQuestDraw(Play game) => game.Read(() => GameContext.Instance.last_login_date);
+
+    static bool IsRewardDue(Play game) =>
+        game.Do(() => UIPage.ShowPage<DailyRewardPage>()).Wait(0.2f).CanTap("meiridenglu_get");
+
+    [Fact]
+    public void A_clock_beyond_any_date_that_can_be_saved_pays_nothing_however_often_it_is_set()
+    {
+        using var game = Play.FromGarage();
+        game.Tap("main_daily_button").Press(Key.Enter);
+        var draw = LastQuestDraw(game);
+
+        for (var trip = 0; trip < 3; trip++)
+        {
+            game.Restart(after: 7000 * Year);
+            Assert.False(IsRewardDue(game));
+            game.Press(Key.Enter).Restart(after: -7000 * Year);
+            Assert.False(IsRewardDue(game));
+        }
+
+        Assert.Equal((400, draw), (game.Cash, LastQuestDraw(game)));
+        string[] dates = ["daily_bonus_date", "last_login_date", "game_install_date"];
+        Assert.False(game.Read(() => dates.Any(date => Preferences.HasKey("damaged." + date))));
+    }
+
+    [Fact]
+    public void A_claim_made_a_century_ahead_locks_neither_the_rewards_nor_the_quests()
+    {
+        using var game = Play.FromGarage();
+        game.Restart(after: 100 * Year).Tap("meiridenglu_get");
+        Assert.Equal(400, game.Cash);
+
+        game.Restart(after: -100 * Year + TimeSpan.FromHours(1));
+
+        Assert.True(IsRewardDue(game));
+        game.Tap("meiridenglu_get");
+        Assert.Equal((400, 20), (game.Cash, game.Gold));
+        var now = game.Read(() => zq.Utility.TimeUtility.DateTimeToMS(Clock.Now));
+        Assert.InRange(double.Parse(LastQuestDraw(game), System.Globalization.CultureInfo.InvariantCulture),
+            now - 60_000, now);
+    }
+
+    [Fact]
+    public void A_free_play_with_the_clock_a_century_ahead_leaves_the_next_one_free_but_none_comes_beyond_any_date()
+    {
+        using var game = Play.FromGarage(level: 20);
+        Assert.False(game.Restart(after: 7000 * Year).Read(() => ModeDailogPage.IsFree(RaceMode.Endless)));
+
+        game.Restart(after: -6900 * Year).Tap("meiridenglu_get").Tap("xianshitegou_lto_off");
+        game.Tap("main_play_button").Tap("mode_endless").Tap("window/start").WaitForScene();
+        Assert.False(game.Read(() => ModeDailogPage.IsFree(RaceMode.Endless)));
+
+        Assert.True(game.Restart(after: -100 * Year).Read(() => ModeDailogPage.IsFree(RaceMode.Endless)));
+    }
+}
