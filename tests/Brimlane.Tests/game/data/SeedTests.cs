@@ -69,8 +69,10 @@ public class SeedTests
 
         var bike = model.SelectAll<BikeShop>()[1];
         Assert.Equal((true, reseeds ? 10 : 9, 1.85f), (bike.Got, bike.color, bike.SpeedUp));
-        Assert.Equal(reseeds, model.SelectAll<Notification>().Exists(row => row.notify.StartsWith("It's been")));
-        Assert.Equal((12, 46), (model.SelectAll<CashShop>().Count, model.SelectAll<MissionInfo>().Count));
+        // An emptied table is seeded again whatever the version, and a row the seed does not know stays out of play.
+        Assert.Contains(model.SelectAll<Notification>(), row => row.notify.StartsWith("It's been"));
+        Assert.Equal((12, 45), (model.SelectAll<CashShop>().Count, model.SelectAll<MissionInfo>().Count));
+        Assert.Single(Sql("SELECT * FROM MissionInfo WHERE Level = 46"));
         Assert.Equal("2", Assert.Single(model.SelectAll<DbInfo>()).value);
     }
 
