@@ -33,6 +33,11 @@ static class SeedMender
         var columns = Array.ConvertAll(GetColumnMembers(type), member => new Column(member, stored.Columns));
         var key = Array.Find(columns, column => column.Name == GetPrimaryKey(Activator.CreateInstance(type)))!;
         var probe = Activator.CreateInstance(type)!;
+        if (seed.Count == 0)
+        {
+            return WholeRows();
+        }
+
         var rows = StoredRows();
         sql.ExecuteNonQuery("begin");
         foreach (var record in seed)
@@ -54,6 +59,29 @@ static class SeedMender
         sql.ExecuteNonQuery("end");
         return seed;
 
+        // A table that the seed leaves empty keeps whatever rows were added to it, where every cell can be read.
+        IList WholeRows()
+        {
+            var found = (IList)Activator.CreateInstance(seed.GetType())!;
+            foreach (var row in stored.Rows)
+            {
+                var record = Activator.CreateInstance(type)!;
+                if (Array.TrueForAll(columns, column => column.Handler.TryRead(record, column.Cell(row))))
+                {
+                    found.Add(record);
+                }
+                else
+                {
+                    Skip(row);
+                }
+            }
+
+            return found;
+        }
+
+        void Skip(object?[] row) => Log.Warning(
+            $"The table {table} holds a row that the game cannot use, which is left out: {string.Join(", ", row)}");
+
         Dictionary<string, object?[]> StoredRows()
         {
             var known = seed.Cast<object>().Select(key.Handler.GetStr).ToHashSet();
@@ -63,8 +91,7 @@ static class SeedMender
                 var name = key.Handler.TryRead(probe, key.Cell(row)) ? key.Handler.GetStr(probe) : null;
                 if (name is null || !known.Contains(name) || !found.TryAdd(name, row))
                 {
-                    Log.Warning($"The table {table} holds a row that the game does not know, which is left out: "
-                        + string.Join(", ", row));
+                    Skip(row);
                 }
             }
 
