@@ -11,5 +11,6 @@ dotnet build --configuration Release --nologo
 dotnet format --verify-no-changes --no-restore
 dotnet test --configuration Release --no-build --nologo
 playtest content
+playtest saves
 playtest career
 playtest monkey

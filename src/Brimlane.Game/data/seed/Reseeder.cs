@@ -9,7 +9,7 @@ namespace rV.Excel;
 /// Writes seed rows over an existing table. Bools keep what is stored, so bikes stay owned and offers stay over;
 /// everything else, upgrades and best scores included, returns to the seed. No row is deleted.
 /// </summary>
-static class Reseeder
+public static class Reseeder
 {
     public static void Rewrite(RvSqliteHelper sql, Type type, IList rows)
     {

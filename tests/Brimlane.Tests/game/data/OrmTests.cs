@@ -92,6 +92,23 @@ public class OrmTests
         Assert.Throws<ArgumentNullException>(() => JsonParser.ObjectToJson<DbInfo?>(null));
     }
 
+    [FreshFact]
+    public void A_reseed_writes_the_mapped_columns_and_keeps_the_bools()
+    {
+        var orm = Open();
+        orm.Insert(new Sample { id = 4, text = "played", flag = true, Weight = 2 });
+
+        Reseeder.Rewrite(orm.sqliteHelper, typeof(Sample), new List<Sample>
+        {
+            new() { id = 4, text = "seed", Weight = 3 },
+            new() { id = 5, text = "new", Weight = 4 },
+        });
+
+        Assert.Equal(
+            [(4, "seed", true, 3f), (5, "new", false, 4f)],
+            orm.SelectAll<Sample>().Select(row => (row.id, row.text, row.flag, row.Weight)));
+    }
+
     static RvSqliteOrmHelper Open()
     {
         var orm = new RvSqliteOrmHelper("test.db");
