@@ -38,7 +38,7 @@ static class SavesCommand
         {
             Console.WriteLine(isRefused ? $"refused by SQLite  {damage.Name}"
                 : fault is null ? $"held               {damage.Name}"
-                : $"FAILED             {damage.Name}: {fault}");
+                : $"FAILED             {damage.Name}: {fault.Split('\n')[0]}");
         }
 
         var tried = outcomes.Count(outcome => !outcome.IsRefused);

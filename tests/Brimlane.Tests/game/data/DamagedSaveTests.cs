@@ -80,7 +80,8 @@ public class DamagedSaveTests
         { "INSERT INTO BikeShop DEFAULT VALUES; INSERT INTO MissionInfo DEFAULT VALUES", true },
         { "UPDATE BikeShop SET priceC = NULL, MaxSpeed = NULL, ShiftSpeed = NULL, colorown = NULL WHERE id = 'Motor_03'", true },
         { "UPDATE BikeShop SET priceC = x'00', flag = x'01', Idle = 'fast', length = 1e300, PRmin = -9223372036854775808", true },
-        { "UPDATE MissionInfo SET Scene = '', time = 'soon', Star3 = NULL, Cash = -100, Level = Level + 100 WHERE Level = 2", true },
+        { "UPDATE MissionInfo SET Scene = '', time = 'soon', Star3 = NULL, Cash = -100, HighScore = -5 WHERE Level = 3", true },
+        { "UPDATE MissionInfo SET Level = Level + 100 WHERE Level = 2", true },
         { "ALTER TABLE BikeShop DROP COLUMN priceC; ALTER TABLE MissionInfo DROP COLUMN Scene", true },
         { "DELETE FROM BikeShop WHERE id <> 'Motor_03'; DELETE FROM LevelUpInfo; DROP TABLE QuestInfo", true },
         { "CREATE TABLE Bikes AS SELECT flag, Got FROM BikeShop; DROP TABLE BikeShop; ALTER TABLE Bikes RENAME TO BikeShop", false },
@@ -101,14 +102,17 @@ public class DamagedSaveTests
 
         Assert.Equal((777, keepsBike), (game.Cash, game.Owns("Motor_03")));
         Assert.Equal(
-            (4321, "0_130", 8, 45),
+            (4321, 0, "0_130", 8, 45),
             game.Read(() => (RouterDefault.ModelIns.SelectAll<MissionInfo>()[0].HighScore,
+                RouterDefault.ModelIns.SelectAll<MissionInfo>()[2].HighScore,
                 RouterDefault.ModelIns.SelectAll<BikeShop>()[2].priceC,
                 RouterDefault.ModelIns.SelectAll<BikeShop>().Count,
                 RouterDefault.ModelIns.SelectAll<MissionInfo>().Count)));
         AssertRides(game);
         game.Restart();
-        Assert.Equal("0_130", Sql(game, "SELECT priceC FROM BikeShop WHERE id = 'Motor_03'")[0][0]);
+        Assert.Equal(
+            "0_0,6000_0,0_130,30000_0,96000_0,170000_0,0_1700,350000_0",
+            Sql(game, "SELECT group_concat(priceC) FROM (SELECT priceC FROM BikeShop WHERE id LIKE 'Motor_0_' ORDER BY id)")[0][0]);
     }
 
     [Fact]
