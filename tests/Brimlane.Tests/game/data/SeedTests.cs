@@ -53,6 +53,7 @@ public class SeedTests
 
     [FreshTheory]
     [InlineData("UPDATE DbInfo SET value = '2'", false)]
+    [InlineData("INSERT INTO DbInfo (rowid) VALUES (0)", false)]
     [InlineData("UPDATE DbInfo SET value = '1'", true)]
     [InlineData("DELETE FROM DbInfo", true)]
     [InlineData("DROP TABLE DbInfo", true)]
@@ -73,7 +74,7 @@ public class SeedTests
         Assert.Contains(model.SelectAll<Notification>(), row => row.notify.StartsWith("It's been"));
         Assert.Equal((12, 45), (model.SelectAll<CashShop>().Count, model.SelectAll<MissionInfo>().Count));
         Assert.Single(Sql("SELECT * FROM MissionInfo WHERE Level = 46"));
-        Assert.Equal("2", Assert.Single(model.SelectAll<DbInfo>()).value);
+        Assert.Equal("2", Assert.Single(model.SelectAll<DbInfo>(), row => row.key == "version").value);
     }
 
     [FreshFact]
