@@ -11,6 +11,7 @@ dotnet build --configuration Release --nologo
 dotnet format --verify-no-changes --no-restore
 dotnet test --configuration Release --no-build --nologo
 playtest content
+playtest saves
 playtest career
 playtest career --rider person
 playtest monkey

@@ -4,6 +4,7 @@ using Brimlane.Playtest;
 var tool = new RootCommand("Plays Brimlane by script: checks, pictures and the benchmark.")
 {
     CareerCommand.Create(),
+    SavesCommand.Create(),
     ContentCommand.Create(),
     MonkeyCommand.Create(),
     ShotsCommand.Create(),

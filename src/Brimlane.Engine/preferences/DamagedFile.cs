@@ -3,13 +3,24 @@ namespace Brimlane.Engine;
 /// <summary>Moves a saved file that cannot be used out of the way; nothing of the player's is ever deleted.</summary>
 public static class DamagedFile
 {
-    /// <summary>Renames the file to the first free "name.damaged-N" and tells the player in one line.</summary>
+    /// <summary>
+    /// Renames the file, or a folder that stands in its place, to the first free "name.damaged-N" and tells the player
+    /// in one line.
+    /// </summary>
     public static void SetAside(string path)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+
             Log.Notice($"{Path.GetFileName(path)} was damaged and has been set aside as {aside}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -1,3 +1,4 @@
+using System.Collections;
 using rV.Datas.Sqlites.Orm;
 using rV.Excel;
 
@@ -17,5 +18,8 @@ public partial class RouterDefault
         public override string GetDbName() => "test.db";
 
         public override Generator NewGenerator() => sGenerator ??= new VelorunGenerator();
+
+        protected override IList ReadTable(Type type) =>
+            ((VelorunGenerator)NewGenerator()).Read((RvSqliteOrmHelper)sqliteHelper, type);
     }
 }

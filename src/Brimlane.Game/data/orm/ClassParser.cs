@@ -49,6 +49,9 @@ public static partial class ClassParser
 
     public static string?[] GetColumnConditions<T>() where T : class, new() => GetColumnConditions(new T(), true);
 
+    /// <summary>The members of the type that are columns, in column order.</summary>
+    public static MemberInfo[] GetColumnMembers(Type type) => [.. ColumnMembers(Activator.CreateInstance(type)!)];
+
     /// <summary>Makes a record of the type from the cells named like its columns.</summary>
     public static object ReadRecord(Type type, ValueHolder row)
     {

@@ -16,6 +16,29 @@ public abstract class ColumnInfo(MemberInfo member, Type memberType, ColumnConve
         Write(obj, conversion.FromCell(cell, memberType, Read(obj)));
     }
 
+    /// <summary>
+    /// Stores the cell into the member of <paramref name="obj"/> only when it holds a value of the member's type, and
+    /// says whether it did. An empty cell holds none.
+    /// </summary>
+    public bool TryRead(object obj, object? cell)
+    {
+        if (cell is null)
+        {
+            return false;
+        }
+
+        try
+        {
+            Write(obj, conversion.FromCell(cell, memberType, Read(obj)));
+            return true;
+        }
+        catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException
+            or ArgumentException)
+        {
+            return false;
+        }
+    }
+
     protected abstract object? Read(object obj);
 
     protected abstract void Write(object obj, object value);

@@ -62,12 +62,15 @@ public abstract class SqliteOrmModel : IOrm
     {
         if (modelCache.Get(type) is not { } records)
         {
-            records = sqliteHelper.SelectAll(type);
+            records = ReadTable(type);
             modelCache.Set(type, records);
         }
 
         return records;
     }
+
+    /// <summary>A table's rows as records, read from the file; a model that knows its rows may mend what it finds.</summary>
+    protected virtual IList ReadTable(Type type) => sqliteHelper.SelectAll(type);
 
     public virtual IEnumerable<T> Where<T>(Func<T, int, bool> predicate) => SelectAll<T>().Where(predicate);
 

@@ -14,7 +14,7 @@ public class AchievementInfo : IDataItem<string>
     [Column(Upgrade = true)] public string condition = null!;
     [Column(Upgrade = true)] public string reward_id = null!;
     [Column(Upgrade = true)] public int reward_count;
-    [Column(Upgrade = true)] public bool isComplete;
+    [Column(Upgrade = true), Played] public bool isComplete;
 
     [Column(Ignore = true)] public string DataId { get => id; set => id = value; }
 

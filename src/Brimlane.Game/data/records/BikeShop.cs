@@ -13,10 +13,10 @@ public class BikeShop : IDataItem<string>
     [Column(Upgrade = true)] public int flag;
 
     [Column(Upgrade = true)] public string icon = null!;
-    [Column(Upgrade = true)] public int color;
+    [Column(Upgrade = true), Played] public int color;
 
     /// <summary>The paints owned, as in "2.0_5".</summary>
-    [Column(Upgrade = true)] public string colorown = null!;
+    [Column(Upgrade = true), Played] public string colorown = null!;
 
     [Column(Upgrade = true)] public int length;
     [Column(Upgrade = true)] public int width;
@@ -26,10 +26,10 @@ public class BikeShop : IDataItem<string>
     [Column(Upgrade = true)] public string priceC = null!;
 
     /// <summary>Minimum, maximum, level and rating step, as in "50_60_1_1", like the next two.</summary>
-    [Column(Upgrade = true)] public string power = null!;
+    [Column(Upgrade = true), Played] public string power = null!;
 
-    [Column(Upgrade = true)] public string handing = null!;
-    [Column(Upgrade = true)] public string braking = null!;
+    [Column(Upgrade = true), Played] public string handing = null!;
+    [Column(Upgrade = true), Played] public string braking = null!;
     [Column(Upgrade = true)] public int PRmin;
     [Column(Upgrade = true)] public int upgradeprice;
 
@@ -39,7 +39,7 @@ public class BikeShop : IDataItem<string>
     /// <summary>Engine braking.</summary>
     [Column(Upgrade = true)] public float Idle;
 
-    [Column(Upgrade = true)] public bool Got;
+    [Column(Upgrade = true), Played] public bool Got;
     [Column(Upgrade = true)] public string ShiftSpeed = null!;
 
     /// <summary>Needle degrees per unit of speed, 0 on a digital dashboard.</summary>

@@ -22,7 +22,7 @@ public class LTOInfo : IDataItem<string>
     [Column(Upgrade = true)] public bool loop;
 
     /// <summary>Bought, or run out.</summary>
-    [Column(Upgrade = true)] public bool finish;
+    [Column(Upgrade = true), Played] public bool finish;
 
     [Column(Ignore = true)] public string DataId { get => id; set => id = value; }
 

@@ -30,7 +30,7 @@ public class MissionInfo : IDataItem<int>
     [Column(Upgrade = true)] public string time = null!;
 
     [Column(Upgrade = true)] public int Cash;
-    [Column(Upgrade = true)] public int HighScore;
+    [Column(Upgrade = true), Played] public int HighScore;
     [Column(Upgrade = true)] public int Star3;
     [Column(Upgrade = true)] public int Star2;
     [Column(Upgrade = true)] public int Star1;

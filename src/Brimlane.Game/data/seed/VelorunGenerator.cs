@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using rV.Datas.Sqlites.Orm;
 
@@ -10,6 +11,24 @@ namespace rV.Excel;
 public class VelorunGenerator : Generator
 {
     const int DataVersion = 2;
+    const string VersionKey = "version";
+
+    static readonly SeededTable[] Tables =
+    [
+        SeededTable.Of<AchievementInfo>(() => []),
+        SeededTable.Of(CareerSeed.Stages),
+        SeededTable.Of(SideModeSeed.PoliceChase),
+        SeededTable.Of(SideModeSeed.Endless),
+        SeededTable.Of(SideModeSeed.TimeTrial),
+        SeededTable.Of(LevelSeed.Levels),
+        SeededTable.Of(QuestSeed.Quests),
+        SeededTable.Of(VehicleSeed.Cars),
+        SeededTable.Of(VehicleSeed.Bikes),
+        SeededTable.Of(ShopSeed.Packs),
+        SeededTable.Of(ShopSeed.DailyRewards),
+        SeededTable.Of(ShopSeed.Offers),
+        SeededTable.Of(ShopSeed.Reminders),
+    ];
 
     public int GetVersion() => DataVersion;
 
@@ -17,19 +36,19 @@ public class VelorunGenerator : Generator
 
     public override void Generate(IOrm sqliteHelper, List<GenerateInfo>? generateInfos)
     {
-        Seed<AchievementInfo>(() => []);
-        Seed(CareerSeed.Stages);
-        Seed(SideModeSeed.PoliceChase);
-        Seed(SideModeSeed.Endless);
-        Seed(SideModeSeed.TimeTrial);
-        Seed(LevelSeed.Levels);
-        Seed(QuestSeed.Quests);
-        Seed(VehicleSeed.Cars);
-        Seed(VehicleSeed.Bikes);
-        Seed(ShopSeed.Packs);
-        Seed(ShopSeed.DailyRewards);
-        Seed(ShopSeed.Offers);
-        Seed(ShopSeed.Reminders);
+        var sql = ((RvSqliteOrmHelper)sqliteHelper).sqliteHelper;
+        foreach (var table in Tables)
+        {
+            if (!sqliteHelper.IsTableExist(table.Type) || !TableShape.Mend(sql, table.Type))
+            {
+                sqliteHelper.CreateTable(table.Type);
+                sqliteHelper.BulkInsert(table.Rows(), table.Type);
+            }
+            else if (StoredVersion(sqliteHelper) < GetVersion())
+            {
+                Reseeder.Rewrite(sql, table.Type, table.Rows());
+            }
+        }
 
         if (!sqliteHelper.IsTableExist<DbInfo>())
         {
@@ -37,25 +56,17 @@ public class VelorunGenerator : Generator
         }
 
         var version = GetVersion().ToString(CultureInfo.InvariantCulture);
-        sqliteHelper.InsertOrUpdate(new DbInfo { key = "version", value = version });
-
-        void Seed<T>(Func<List<T>> rows) where T : class
-        {
-            if (!sqliteHelper.IsTableExist<T>())
-            {
-                sqliteHelper.CreateTable<T>();
-                sqliteHelper.BulkInsert(rows(), typeof(T));
-            }
-            else if (StoredVersion(sqliteHelper) < GetVersion())
-            {
-                Reseeder.Rewrite(((RvSqliteOrmHelper)sqliteHelper).sqliteHelper, rows());
-            }
-        }
+        sqliteHelper.InsertOrUpdate(new DbInfo { key = VersionKey, value = version });
     }
+
+    /// <summary>The rows of a table as the game may use them: a seeded table is mended from its seed rows.</summary>
+    public IList Read(RvSqliteOrmHelper orm, Type type) => Array.Find(Tables, table => table.Type == type) is { } seeded
+        ? SeedMender.Read(orm, type, seeded.Rows())
+        : orm.SelectAll(type);
 
     static int StoredVersion(IOrm orm) =>
         orm.IsTableExist<DbInfo>()
-        && orm.SelectAll<DbInfo>() is [var row, ..]
+        && orm.SelectAll<DbInfo>().Find(row => row.key == VersionKey) is { } row
         && int.TryParse(row.value, CultureInfo.InvariantCulture, out var version)
             ? version
             : 0;

@@ -7,6 +7,12 @@ static class DatabaseCheck
 {
     public static bool IsDamaged(string path)
     {
+        // A folder in its place can never be opened, and would stop the game on every start.
+        if (Directory.Exists(path))
+        {
+            return true;
+        }
+
         if (!File.Exists(path))
         {
             return false;

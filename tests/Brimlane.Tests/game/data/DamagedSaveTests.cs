@@ -75,6 +75,79 @@ public class DamagedSaveTests
         AssertRides(game);
     }
 
+    public static TheoryData<string, bool> BadTables { get; } = new()
+    {
+        { "INSERT INTO BikeShop DEFAULT VALUES; INSERT INTO MissionInfo DEFAULT VALUES", true },
+        { "UPDATE BikeShop SET priceC = NULL, MaxSpeed = NULL, ShiftSpeed = NULL, colorown = NULL WHERE id = 'Motor_03'", true },
+        { "UPDATE BikeShop SET priceC = x'00', flag = x'01', Idle = 'fast', length = 1e300, PRmin = -9223372036854775808", true },
+        { "UPDATE MissionInfo SET Scene = '', time = 'soon', Star3 = NULL, Cash = -100, HighScore = -5 WHERE Level = 3", true },
+        { "UPDATE MissionInfo SET Level = Level + 100 WHERE Level = 2", true },
+        { "ALTER TABLE BikeShop DROP COLUMN priceC; ALTER TABLE MissionInfo DROP COLUMN Scene", true },
+        { "DELETE FROM BikeShop WHERE id <> 'Motor_03'; DELETE FROM LevelUpInfo; DROP TABLE QuestInfo", true },
+        { "CREATE TABLE Bikes AS SELECT flag, Got FROM BikeShop; DROP TABLE BikeShop; ALTER TABLE Bikes RENAME TO BikeShop", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadTables))]
+    public void Rows_and_cells_that_cannot_be_used_come_from_the_seed_and_the_player_keeps_the_rest(
+        string damage, bool keepsBike)
+    {
+        using var game = Play.FromGarage(cash: 777, level: 5, stagesCleared: 3).Do(() => Progress.Ride(bike: 2));
+
+        game.Restart(meanwhile: () =>
+        {
+            Sql(game, "UPDATE MissionInfo SET HighScore = 4321 WHERE Level = 1");
+            Sql(game, damage);
+        });
+
+        Assert.Equal((777, keepsBike), (game.Cash, game.Owns("Motor_03")));
+        Assert.Equal(
+            (4321, 0, "0_130", 8, 45),
+            game.Read(() => (RouterDefault.ModelIns.SelectAll<MissionInfo>()[0].HighScore,
+                RouterDefault.ModelIns.SelectAll<MissionInfo>()[2].HighScore,
+                RouterDefault.ModelIns.SelectAll<BikeShop>()[2].priceC,
+                RouterDefault.ModelIns.SelectAll<BikeShop>().Count,
+                RouterDefault.ModelIns.SelectAll<MissionInfo>().Count)));
+        AssertRides(game);
+        game.Restart();
+        Assert.Equal(
+            "0_0,6000_0,0_130,30000_0,96000_0,170000_0,0_1700,350000_0",
+            Sql(game, "SELECT group_concat(priceC) FROM (SELECT priceC FROM BikeShop WHERE id LIKE 'Motor_0_' ORDER BY id)")[0][0]);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_database_is_set_aside()
+    {
+        using var game = Play.FromGarage(cash: 777, level: 5, stagesCleared: 3).Do(() => Progress.Ride(bike: 2));
+        var path = Path.Combine(game.DataFolder, "test.db");
+
+        game.Restart(meanwhile: () =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            File.WriteAllText(Path.Combine(path, "note"), "kept");
+        });
+
+        Assert.Equal((777, false), (game.Cash, game.Owns("Motor_03")));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(path + ".damaged-1", "note")));
+        AssertRides(game);
+    }
+
+    static List<object?[]> Sql(Play game, string statements)
+    {
+        var database = new rV.Datas.Sqlites.RvSqlite.RvSqliteDatabase();
+        database.Open(Path.Combine(game.DataFolder, "test.db"));
+        try
+        {
+            database.Exec(statements);
+            return statements.StartsWith("SELECT") ? database.ExecuteQuery(statements).Rows : [];
+        }
+        finally
+        {
+            database.Close();
+        }
+    }
+
     static void AssertRides(Play game)
     {
         game.Do(() => Progress.Set(cash: 0, gold: 0, level: 1, stagesCleared: 0)).EnterRace().Hold(Key.Up).Wait(8);

@@ -73,8 +73,11 @@ public class OrmTests
         Assert.Equal(40, packs.Sum(pack => pack.num));
         Assert.Equal(40, Open().SelectAll<CashShop>().Sum(pack => pack.num));
 
+        // A seeded table that has gone is seeded again; another raises.
         model.DropTable<CashShop>();
-        Assert.Throws<RvSqliteException>(model.SelectAll<CashShop>);
+        Assert.Equal(12, Assert.IsType<List<CashShop>>(model.SelectAll<CashShop>()).Count);
+        model.DropTable<DbInfo>();
+        Assert.Throws<RvSqliteException>(model.SelectAll<DbInfo>);
         Assert.NotEmpty(Logged.TakeErrors());
     }
 
@@ -87,6 +90,23 @@ public class OrmTests
         Assert.IsType<DbInfo>(JsonParser.JsonToObject(json, typeof(DbInfo)));
         Assert.Throws<System.Text.Json.JsonException>(() => JsonParser.JsonToObject<CashShop>(json));
         Assert.Throws<ArgumentNullException>(() => JsonParser.ObjectToJson<DbInfo?>(null));
+    }
+
+    [FreshFact]
+    public void A_reseed_writes_the_mapped_columns_and_keeps_the_bools()
+    {
+        var orm = Open();
+        orm.Insert(new Sample { id = 4, text = "played", flag = true, Weight = 2 });
+
+        Reseeder.Rewrite(orm.sqliteHelper, typeof(Sample), new List<Sample>
+        {
+            new() { id = 4, text = "seed", Weight = 3 },
+            new() { id = 5, text = "new", Weight = 4 },
+        });
+
+        Assert.Equal(
+            [(4, "seed", true, 3f), (5, "new", false, 4f)],
+            orm.SelectAll<Sample>().Select(row => (row.id, row.text, row.flag, row.Weight)));
     }
 
     static RvSqliteOrmHelper Open()

@@ -53,6 +53,7 @@ public class SeedTests
 
     [FreshTheory]
     [InlineData("UPDATE DbInfo SET value = '2'", false)]
+    [InlineData("INSERT INTO DbInfo (rowid) VALUES (0)", false)]
     [InlineData("UPDATE DbInfo SET value = '1'", true)]
     [InlineData("DELETE FROM DbInfo", true)]
     [InlineData("DROP TABLE DbInfo", true)]
@@ -69,9 +70,11 @@ public class SeedTests
 
         var bike = model.SelectAll<BikeShop>()[1];
         Assert.Equal((true, reseeds ? 10 : 9, 1.85f), (bike.Got, bike.color, bike.SpeedUp));
-        Assert.Equal(reseeds, model.SelectAll<Notification>().Exists(row => row.notify.StartsWith("It's been")));
-        Assert.Equal((12, 46), (model.SelectAll<CashShop>().Count, model.SelectAll<MissionInfo>().Count));
-        Assert.Equal("2", Assert.Single(model.SelectAll<DbInfo>()).value);
+        // An emptied table is seeded again whatever the version, and a row the seed does not know stays out of play.
+        Assert.Contains(model.SelectAll<Notification>(), row => row.notify.StartsWith("It's been"));
+        Assert.Equal((12, 45), (model.SelectAll<CashShop>().Count, model.SelectAll<MissionInfo>().Count));
+        Assert.Single(Sql("SELECT * FROM MissionInfo WHERE Level = 46"));
+        Assert.Equal("2", Assert.Single(model.SelectAll<DbInfo>(), row => row.key == "version").value);
     }
 
     [FreshFact]
