@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Brimlane.Playtest;
 
-/// <summary>The check that every stage can be won by a rider who steers, and few by one who does not.</summary>
+/// <summary>
+/// The check that every stage can be won by a rider who steers, and few by one who does not; or, with a person's
+/// limits, that every stage can be won from its card.
+/// </summary>
 static class CareerCommand
 {
     const int Stages = 45;
@@ -25,7 +28,11 @@ static class CareerCommand
             DefaultValueFactory = _ => "test",
         };
         rider.AcceptOnlyFromAmong("test", "person");
-        var command = new Command("career", "Rides all stages and side modes with the test rider.") { seed, rider };
+        var command = new Command("career", "Rides all stages and side modes, or the career as a person would.")
+        {
+            seed,
+            rider,
+        };
         command.SetAction(line =>
             line.GetValue(rider) == "person" ? PersonCareer.Run(line.GetValue(seed)) : Run(line.GetValue(seed)));
         return command;

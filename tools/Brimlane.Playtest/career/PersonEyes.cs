@@ -86,7 +86,7 @@ public sealed class PersonEyes(Random chance)
 
             var last = impression.Last;
             var ahead = last.Ahead - last.Closing * since;
-            if (since > Memory || !car.Object.IsActive || ahead < -last.Touch.Y * 2)
+            if (since > Memory || ahead < -last.Touch.Y * 2)
             {
                 impressions.Remove(car);
             }

@@ -5,6 +5,9 @@ namespace Brimlane.Tests;
 /// <summary>The person rider takes in what the window shows, a little wrong and a quarter of a second late.</summary>
 public class PersonEyesTests
 {
+    /// <summary>A quarter of a second in frames.</summary>
+    static readonly int Late = (int)MathF.Round(0.25f / Frames.Length);
+
     [FreshTheory]
     [InlineData(60, 1, false, true)]
     [InlineData(CameraMove.DrawingDistance - 20, 1, false, true)]
@@ -24,7 +27,7 @@ public class PersonEyesTests
         var eyes = new PersonEyes(new Random(1));
         var across = RoadView.Locate(car).Across;
 
-        for (var frame = 0; frame <= PersonEyes.LateFrames; frame++)
+        for (var frame = 0; frame <= Late; frame++)
         {
             Assert.Null(eyes.Recalled);
             eyes.Glance(Bike);
@@ -43,6 +46,7 @@ public class PersonEyesTests
         var eyes = new PersonEyes(new Random(1));
         Car? car = null;
         var aheads = new List<float>();
+        var speeds = new List<(float Closing, float Car)>();
         var sides = new List<int>();
         for (var frame = 0; frame < 40; frame++)
         {
@@ -53,16 +57,21 @@ public class PersonEyesTests
             }
 
             aheads.Add(car is null ? 0 : (car.Transform.Position - Bike.Transform.Position).Z);
+            var carSpeed = car is null ? 0 : car.speed.Z * Race.globalSpeedScale;
+            speeds.Add((Bike.speed.Length() * Race.globalSpeedScale - carSpeed, carSpeed));
             eyes.Glance(Bike);
             Frames.Run();
             sides.Add(eyes.Recalled is { Cars: [var seen] } view ? Math.Sign(seen.Across - view.Across) : 0);
-            if (frame == 5 + PersonEyes.LateFrames)
+            if (frame == 5 + Late)
             {
                 var misjudged = eyes.Recalled!.Cars[0].Ahead / aheads[5] - 1;
                 Assert.InRange(MathF.Abs(misjudged), 0.001f, 3 * PersonEyes.DistanceError);
             }
         }
 
-        Assert.Equal((5, 12), (sides.IndexOf(1) - PersonEyes.LateFrames, sides.IndexOf(-1) - PersonEyes.LateFrames));
+        var (closing, speed) = speeds[^(Late + 1)];
+        var speedMisjudged = (closing - eyes.Recalled!.Cars[0].Closing) / speed;
+        Assert.InRange(MathF.Abs(speedMisjudged), 0.001f, 3 * PersonEyes.SpeedError);
+        Assert.Equal((5, 12), (sides.IndexOf(1) - Late, sides.IndexOf(-1) - Late));
     }
 }
