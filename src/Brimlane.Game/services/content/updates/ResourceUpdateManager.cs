@@ -113,8 +113,14 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
         }
 
         ResourceCommon.CheckFolder(Staging);
-        StartRoutine(DownLoadAPK(address, mApkVersionFile.size, _ =>
+        StartRoutine(DownLoadAPK(address, mApkVersionFile.size, package =>
         {
+            // A server that states no length can cut the package short without an error.
+            if (package.Length < mApkVersionFile.size)
+            {
+                throw new InvalidDataException($"{package.Url} is shorter than the version file says.");
+            }
+
             var fileName = ResourceCommon.GetFileName(ResourceCommon.ApkAddress, suffix: true);
             var path = ResourceCommon.GetPersistPath(fileName);
             File.Move(Arriving, path, overwrite: true);
