@@ -166,6 +166,31 @@ public sealed class UpdaterTests : IDisposable
         Assert.Empty(Directory.GetDirectories(ResourceCommon.PersistPath));
     }
 
+    [FreshTheory]
+    [InlineData("without bundles")]
+    [InlineData("with content to fetch")]
+    [InlineData("with nothing to fetch")]
+    public void ACompletionCallbackThatFailsIsNotTakenForAFailedUpdate(string update)
+    {
+        ResourceCommon.isUseAssetBundle = update != "without bundles";
+        if (update == "with nothing to fetch")
+        {
+            UpdateForTheFirstTime();
+        }
+
+        var before = completions;
+        Updater.UpdateApkVersion(() =>
+        {
+            completions++;
+            throw new InvalidOperationException("The caller broke.");
+        }, terminations.Add);
+        Background.RunFramesUntil(() => completions > before);
+
+        Assert.Contains(Logged.TakeErrors(), error => error.Contains("The caller broke."));
+        Assert.Empty(terminations);
+        Assert.Equal(update != "without bundles", Updater.mComplete);
+    }
+
     [FreshFact]
     public void TheLongestNameThatFitsIsStored()
     {

@@ -98,7 +98,7 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
 
         isUpdateApkState = false;
         mComplete = false;
-        OnUpdateComplete?.Invoke();
+        Complete();
     }
 
     void Update_ThenInstallAPK()
@@ -136,6 +136,19 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
         ResourceCommon.CheckFolder(ResourceCommon.GetFloder(path));
         WholeFile.Write(path, file => file.Write(data));
         return path;
+    }
+
+    /// <summary>Tells the caller that the update has finished. A failure of the callback is its own, not the update's.</summary>
+    void Complete()
+    {
+        try
+        {
+            OnUpdateComplete?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
     }
 
     void Attempt(Action step)
