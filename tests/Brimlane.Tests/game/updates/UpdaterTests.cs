@@ -148,6 +148,9 @@ public sealed class UpdaterTests : IDisposable
     [InlineData("a garbage version file", "root level")]
     [InlineData("forceUpdate='maybe'", "'maybe'")]
     [InlineData("a garbage asset list", "'many'")]
+    [InlineData("no version file", "Apk_version.bytes: Response status code does not indicate success: 404")]
+    [InlineData("a package cut short", "next.apk is shorter than the version file says")]
+    [InlineData("a package longer than its version file says", "next.apk: More than the 3 bytes")]
     public void EveryFailureEndsTheUpdateWithItsReasonAndReplacesNothing(string failure, string reason)
     {
         UpdateForTheFirstTime();
@@ -161,6 +164,31 @@ public sealed class UpdaterTests : IDisposable
         Assert.Equal(1, completions);
         Assert.Equal(before, Stored);
         Assert.Empty(Directory.GetDirectories(ResourceCommon.PersistPath));
+    }
+
+    [FreshTheory]
+    [InlineData("without bundles")]
+    [InlineData("with content to fetch")]
+    [InlineData("with nothing to fetch")]
+    public void ACompletionCallbackThatFailsIsNotTakenForAFailedUpdate(string update)
+    {
+        ResourceCommon.isUseAssetBundle = update != "without bundles";
+        if (update == "with nothing to fetch")
+        {
+            UpdateForTheFirstTime();
+        }
+
+        var before = completions;
+        Updater.UpdateApkVersion(() =>
+        {
+            completions++;
+            throw new InvalidOperationException("The caller broke.");
+        }, terminations.Add);
+        Background.RunFramesUntil(() => completions > before);
+
+        Assert.Contains(Logged.TakeErrors(), error => error.Contains("The caller broke."));
+        Assert.Empty(terminations);
+        Assert.Equal(update != "without bundles", Updater.mComplete);
     }
 
     [FreshFact]
@@ -320,6 +348,18 @@ public sealed class UpdaterTests : IDisposable
                 break;
             case "forceUpdate='maybe'":
                 server.Files["Apk_version.bytes"] = "<v version='1.0.2' forceUpdate='maybe' size='3'/>"u8.ToArray();
+                break;
+            case "no version file":
+                server.Files.TryRemove("Apk_version.bytes", out _);
+                break;
+            case "a package cut short":
+                OfferVersion("2.0", forced: true);
+                server.Files["next.apk"] = [1, 2, 3];
+                server.FaultOf = (name, _) => name == "next.apk" ? Fault.CutShortUnannounced : Fault.None;
+                break;
+            case "a package longer than its version file says":
+                OfferVersion("2.0", forced: true);
+                server.Files["next.apk"] = [1, 2, 3, 4];
                 break;
             case "a garbage asset list":
                 server.Files[List] = "<l><a guid='news' md5='Tuesday' size='many'/></l>"u8.ToArray();

@@ -97,7 +97,7 @@ public partial class ResourceUpdateManager
         else
         {
             mComplete = true;
-            OnUpdateComplete?.Invoke();
+            Complete();
         }
     }
 
@@ -165,7 +165,7 @@ public partial class ResourceUpdateManager
         // the compared one at worst names older content than was fetched, which the next update fetches again.
         ReplaceLocalRes(ListName, comparedList);
         ClearStaging();
-        OnUpdateComplete?.Invoke();
+        Complete();
         mComplete = true;
     }
 

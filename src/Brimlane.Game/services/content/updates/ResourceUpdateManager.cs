@@ -98,7 +98,7 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
 
         isUpdateApkState = false;
         mComplete = false;
-        OnUpdateComplete?.Invoke();
+        Complete();
     }
 
     void Update_ThenInstallAPK()
@@ -113,8 +113,14 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
         }
 
         ResourceCommon.CheckFolder(Staging);
-        StartRoutine(DownLoadAPK(address, mApkVersionFile.size, _ =>
+        StartRoutine(DownLoadAPK(address, mApkVersionFile.size, package =>
         {
+            // A server that states no length can cut the package short without an error.
+            if (package.Length < mApkVersionFile.size)
+            {
+                throw new InvalidDataException($"{package.Url} is shorter than the version file says.");
+            }
+
             var fileName = ResourceCommon.GetFileName(ResourceCommon.ApkAddress, suffix: true);
             var path = ResourceCommon.GetPersistPath(fileName);
             File.Move(Arriving, path, overwrite: true);
@@ -130,6 +136,19 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
         ResourceCommon.CheckFolder(ResourceCommon.GetFloder(path));
         WholeFile.Write(path, file => file.Write(data));
         return path;
+    }
+
+    /// <summary>Tells the caller that the update has finished. A failure of the callback is its own, not the update's.</summary>
+    void Complete()
+    {
+        try
+        {
+            OnUpdateComplete?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
     }
 
     void Attempt(Action step)
