@@ -13,7 +13,7 @@ static class RaceProbes
     const double Megabyte = 1 << 20;
 
     /// <summary>The stage with the most cars to a road piece, and so the most to draw and to think about.</summary>
-    public const int DensestStage = 42;
+    const int DensestStage = 42;
 
     public static void InWindow(int? stage)
     {
@@ -30,7 +30,7 @@ static class RaceProbes
             (calls, triangles) = (Math.Max(calls, window.Counts.Calls), Math.Max(triangles, window.Counts.Triangles));
         };
 
-        OpenGarage();
+        OpenGarage(stage);
         BenchCommand.Report("garage", BenchCommand.Percentile(Measure(() => Player.Wait(GarageSeconds)).Times, 50));
 
         StartRace(stage);
@@ -54,7 +54,7 @@ static class RaceProbes
             process.ProcessorAffinity &= -process.ProcessorAffinity;
         }
 
-        OpenGarage();
+        OpenGarage(stage);
 
         // The runtime optimises code only after it has run for a while in real time, which one ride here does not take.
         for (var ride = 0; ride < WarmUpRides; ride++)
