@@ -7,7 +7,17 @@ namespace Brimlane.Playtest;
 /// <summary>"bench": measures the real game, and sets each figure beside its target.</summary>
 static class BenchCommand
 {
-    const int StartRuns = 3;
+    /// <summary>How often each pair of <see cref="Paired"/> probes runs, one after the other, before medians are taken.</summary>
+    const int Rounds = 3;
+
+    /// <summary>
+    /// Figures that are measured against the machine itself, each probe beside its yardstick. They run in turns, so
+    /// that a spell of load from elsewhere falls on both alike rather than on one of them alone.
+    /// </summary>
+    static readonly string[][] Paired = [["bare-start", "start"], ["reference", "frames"]];
+
+    /// <summary>Counts that a rule holds at none: one run in three that breaks it is a miss, not an outlier.</summary>
+    static readonly string[] Worst = ["collections", "drawn-collections"];
 
     /// <summary>Each runs in a process of its own, and reports through <see cref="Report"/>.</summary>
     static readonly Dictionary<string, Action<int?>> Probes = new()
@@ -75,7 +85,8 @@ static class BenchCommand
     static int RunAll(int? stage)
     {
         var figures = new List<(string Name, double Value)>();
-        var runs = Probes.Keys.SelectMany(name => Enumerable.Repeat(name, name.EndsWith("start") ? StartRuns : 1));
+        var runs = Paired.SelectMany(pair => Enumerable.Repeat(pair, Rounds).SelectMany(round => round))
+            .Concat(Probes.Keys.Except(Paired.SelectMany(pair => pair)));
         foreach (var name in runs)
         {
             using var child = StartProbeProcess(name, stage);
@@ -90,8 +101,11 @@ static class BenchCommand
             }
         }
 
-        var medians = figures.GroupBy(figure => figure.Name, figure => figure.Value)
-            .ToDictionary(same => same.Key, same => Percentile(same, 50));
-        return Targets.Print(medians) == 0 ? 0 : 1;
+        string Each(string name) => string.Join(", ", figures.Where(figure => figure.Name == name)
+            .Select(figure => FormattableString.Invariant($"{figure.Value:0.0}")));
+        Console.WriteLine($"Rounds, in ms: the reference frame {Each("reference")}; the race frame {Each("race")}.");
+        var taken = figures.GroupBy(figure => figure.Name, figure => figure.Value)
+            .ToDictionary(same => same.Key, same => Worst.Contains(same.Key) ? same.Max() : Percentile(same, 50));
+        return Targets.Print(taken) == 0 ? 0 : 1;
     }
 }

@@ -10,8 +10,10 @@ static class RaceProbes
     const float RaceSeconds = 40;
     const float SecondsToCrash = 25;
     const int WarmUpRides = 2;
-    const int Bike = 4;
     const double Megabyte = 1 << 20;
+
+    /// <summary>The stage with the most cars to a road piece, and so the most to draw and to think about.</summary>
+    const int DensestStage = 42;
 
     public static void InWindow(int? stage)
     {
@@ -28,7 +30,7 @@ static class RaceProbes
             (calls, triangles) = (Math.Max(calls, window.Counts.Calls), Math.Max(triangles, window.Counts.Triangles));
         };
 
-        OpenGarage();
+        OpenGarage(stage);
         BenchCommand.Report("garage", BenchCommand.Percentile(Measure(() => Player.Wait(GarageSeconds)).Times, 50));
 
         StartRace(stage);
@@ -52,7 +54,7 @@ static class RaceProbes
             process.ProcessorAffinity &= -process.ProcessorAffinity;
         }
 
-        OpenGarage();
+        OpenGarage(stage);
 
         // The runtime optimises code only after it has run for a while in real time, which one ride here does not take.
         for (var ride = 0; ride < WarmUpRides; ride++)
@@ -62,36 +64,53 @@ static class RaceProbes
         }
 
         BenchCommand.Report("stage", StartRace(stage));
+        BenchCommand.Report("bike", GameGlobalData.Singleton.userMotoIndex + 1);
+        BenchCommand.Report("rank", MotorParse.Singleton.curMotor.pr.CurrentPR);
         var race = Measure(Ride);
         BenchCommand.Report("speed", Frames.Length * 1000 / race.Times.Average());
         BenchCommand.Report("bytes", race.BytesPerFrame);
         BenchCommand.Report("collections", race.Collections);
     }
 
-    public static void OpenGarage()
+    /// <summary>Opens the garage on the first bike that can meet the stage's rank, upgraded just as far as it needs.</summary>
+    public static void OpenGarage(int? stage = null)
     {
         Player.Prepare();
         Progress.Set(cash: 5000, gold: 50, level: 12, stagesCleared: 44);
-        Progress.Ride(Bike, fullyUpgraded: true);
+        var need = StageInfo(stage).powerNeeded;
+        var bikes = MotorParse.Singleton.motorInfo;
+        Progress.Ride(bikes.FindIndex(bike => bike.pr.MaxPR >= need));
+        var catalogue = MotorParse.Singleton;
+        var pr = catalogue.curMotor.pr;
+        (MotorParse.MotorInfo.UpdateItem Item, Func<bool> Raise)[] items =
+        [
+            (pr.power, catalogue.SaveCurrentMotoPowerData),
+            (pr.handing, catalogue.SaveCurrentMotoHandingData),
+            (pr.braking, catalogue.SaveCurrentMotoBrakingData),
+        ];
+
+        // As a player would: a level of each in turn.
+        for (var turn = 0; pr.CurrentPR < need; turn++)
+        {
+            if (items[turn % items.Length] is { Item.IsMax: false } next)
+            {
+                next.Raise();
+            }
+        }
+
         Player.Boot();
     }
 
+    static MissionParse.MissionParseInfo StageInfo(int? number) =>
+        MissionParse.Singleton.mMissionParseInfo[(number ?? DensestStage) - 1];
+
     static int StartRace(int? number)
     {
-        var stages = MissionParse.Singleton.mMissionParseInfo;
-        var stage = number is { } chosen ? stages[chosen - 1] : stages.MaxBy(each => CarsPerPiece(each.scene))!;
+        var stage = StageInfo(number);
         Player.EnterRace(stage.level, RaceMode.Career, stage.direction ? RaceWay.TwoWay : RaceWay.OneWay);
         Player.WaitUntil(() => GameControllor.Singleton.gameState == GameState.Runing);
         return stage.level;
     }
-
-    static double CarsPerPiece(string scene) => scene.Split(',', StringSplitOptions.RemoveEmptyEntries).Average(piece =>
-    {
-        var layout = ResourceStore.Load<Template>($"Mission/{piece.Split('/')[0]}")!.Instantiate();
-        var cars = layout.Get<PrefabCarsTemplateData>()!.obstacleCarInfo.Count;
-        layout.DestroyNow();
-        return cars;
-    });
 
     static void Ride()
     {

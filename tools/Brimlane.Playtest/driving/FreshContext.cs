@@ -7,8 +7,14 @@ namespace Brimlane.Playtest;
 /// A new copy of all Brimlane assemblies, with statics of its own: as good as a new process, and able to run beside
 /// others. Libraries are shared, so only their types and .NET's can cross the border.
 /// </summary>
-public sealed class FreshContext() : AssemblyLoadContext(isCollectible: false)
+public sealed class FreshContext() : AssemblyLoadContext(isCollectible: false), IDisposable
 {
+    /// <summary>
+    /// Closes the game in this context as the program does after its last frame: the database is closed and the
+    /// preferences are on disk, so no thread of it still writes to the data folder once this returns.
+    /// </summary>
+    public void Dispose() => Run(() => Host.Close());
+
     /// <summary>This context's copy of a type.</summary>
     public Type Twin(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!;
 

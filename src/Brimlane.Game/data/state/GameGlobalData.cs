@@ -2,14 +2,17 @@
 public partial class GameGlobalData : TUGlobalSingleton<GameGlobalData>
 {
     public const string pageName = "com.korvath.brimlane";
-    public const float DEATH_SPEED = 80;
-    public const float HIGH_SPEED = 80;
-    public const string gameMode_career = "CAREER";
-    public const string gameMode_endless = "ENDLESS";
-    public const string gameMode_timeTrail = "TIME TRAIL";
-    public const string gameMode_policeChase = "POLICE CHASE";
-    public const string gameWay_one = "ONE WAY";
-    public const string gameWay_two = "TWO WAY";
+
+    // The race reads its own line and names, in Motor, RaceMode and RaceWay; these are the same by reference.
+    public const float DEATH_SPEED = Motor.HighSpeed;
+    public const float HIGH_SPEED = Motor.HighSpeed;
+    public const string gameMode_career = RaceMode.Career;
+    public const string gameMode_endless = RaceMode.Endless;
+    public const string gameMode_timeTrail = RaceMode.TimeTrial;
+    public const string gameMode_policeChase = RaceMode.PoliceChase;
+    public const string gameWay_one = RaceWay.OneWay;
+    public const string gameWay_two = RaceWay.TwoWay;
+
     public const string steer_lift = "Lift";
     public const string steer_button = "Button";
     public const string throttle_manual = "Manual";
@@ -41,8 +44,8 @@ public partial class GameGlobalData : TUGlobalSingleton<GameGlobalData>
     /// <summary>The last server time in milliseconds since 1970; 0 until the first answer.</summary>
     public double nowMS;
 
-    public string gameMode = gameMode_career;
-    public string gameWay = gameWay_one;
+    public string gameMode = RaceMode.Career;
+    public string gameWay = RaceWay.OneWay;
     public int userMissionLevel;
     public bool isFlashSaleShowed;
 

@@ -47,7 +47,7 @@ public partial class Motor
     {
         const float FullLock = DEFALUAT_ROTATION_ANGEL_MAX;
         var response = mHandingMax * HandlingShare;
-        if (GameGlobalData.Singleton.steeringType == "Lift")
+        if (GameGlobalData.Singleton.steeringType == GameGlobalData.steer_lift)
         {
             var weight = Math.Clamp(response * 0.5f, 0.4f, 0.5f);
             rotateAngle = Maths.SmoothStep(rotateAngle, Input.Tilt * FullLocksPerG * FullLock, weight);

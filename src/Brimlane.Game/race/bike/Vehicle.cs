@@ -134,8 +134,7 @@ public class Vehicle : BaseBehaviour
     /// <summary>Turns the part of this step that went into the touched surface along it.</summary>
     public virtual void BoundaryCheckResult()
     {
-        // Turning a step that leads away from the surface would push the vehicle into it.
-        if (hitBoundaryRes == 0 || hitBoundaryMask == 0 || Vector3.Dot(speed, boundaryHit.Normal) >= 0)
+        if (hitBoundaryRes == 0 || hitBoundaryMask == 0)
         {
             return;
         }

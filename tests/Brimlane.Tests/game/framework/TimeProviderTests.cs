@@ -49,7 +49,8 @@ public class TimeProviderTests
         Preferences.Flush();
         var folder = Host.DataFolder;
 
-        var report = (string[])new FreshContext().Run(() =>
+        using var restarted = new FreshContext();
+        var report = (string[])restarted.Run(() =>
         {
             Host.DataFolder = folder;
             Clock.UtcSource = () => Noon.AddSeconds(210);

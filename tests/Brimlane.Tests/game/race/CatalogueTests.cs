@@ -54,30 +54,49 @@ public class CatalogueTests
         Assert.Equal(prices, $"{price.currency} {string.Join(' ', price.num)}");
     }
 
+    /// <summary>The level rows open with 400, 450, 500 and 600; levels 2 and 5 open the first two modes.</summary>
     [FreshTheory]
-    [InlineData(399, 1, 399, "")]
-    [InlineData(849, 2, 449, "YOU HAVE REACHED LEVEL 2!,FUNCTION HAS BEEN UNLOCKED!#MODE#police1.jpg")]
-    [InlineData(850, 3, 0, "YOU HAVE REACHED LEVEL 3!,FUNCTION HAS BEEN UNLOCKED!#MODE#police1.jpg")]
-    public void Experience_gives_the_level_and_announces_the_first_unlock(int gain, int level, int within, string tip)
+    [InlineData(399, 1, 399, 0, "", "")]
+    [InlineData(849, 2, 449, 0b1, "100 1", "YOU HAVE REACHED LEVEL 2!,FUNCTION HAS BEEN UNLOCKED!#MODE#police1.jpg")]
+    [InlineData(850, 3, 0, 0b1, "100 1", "YOU HAVE REACHED LEVEL 3!,FUNCTION HAS BEEN UNLOCKED!#MODE#police1.jpg")]
+    [InlineData(1950, 5, 0, 0b11, "200 1", "YOU HAVE REACHED LEVEL 5!,FUNCTION HAS BEEN UNLOCKED!#MODE#police1.jpg")]
+    public void Experience_gives_the_level_its_reward_and_announces_the_first_unlock(
+        int gain, int level, int within, int unlocks, string reward, string tip)
     {
         var player = UserInfoParse.Singleton;
 
         player.Add(gain);
 
         Assert.Equal((level, within, tip), (player.userLevel, player.currentLevelExp, player.Tip));
-        Assert.Equal(level > 1 ? 1 : 0, player.ModeUnlockIndex);
+        Assert.Equal(unlocks, player.ModeUnlockIndex);
+        Assert.Equal(reward, level > 1 ? $"{player.BonusCash} {player.BonusCoin}" : "");
     }
 
-    [FreshFact]
-    public void A_bike_is_announced_for_sale_and_the_top_level_shows_a_full_bar()
+    [FreshTheory]
+    [InlineData(false, "YOU HAVE REACHED LEVEL 3!,BIKE READY FOR SALE!#MOTO#bike_bg2#DUSTER-250")]
+    [InlineData(true, "YOU HAVE REACHED LEVEL 3!")]
+    public void A_bike_is_announced_for_sale_unless_owned_and_the_top_level_shows_a_full_bar(bool isOwned, string tip)
     {
         var player = UserInfoParse.Singleton;
+        if (isOwned)
+        {
+            MotorParse.Singleton.SaveMotoGoData(1);
+        }
+
         player.Add(400);
         player.Add(450);
-        Assert.StartsWith("YOU HAVE REACHED LEVEL 3!,BIKE READY FOR SALE!#MOTO#bike_bg2#", player.Tip);
+        Assert.Equal(tip, player.Tip);
 
         player.Add(100_000_000);
 
         Assert.Equal((40, true, 1f), (player.userLevel, player.IsLevelMax, player.Scale));
+    }
+
+    [FreshFact]
+    public void Each_mode_opens_at_the_level_of_its_row_and_an_unknown_one_at_the_last()
+    {
+        var player = UserInfoParse.Singleton;
+
+        Assert.Equal([2, 5, 8, 40], new[] { 1, 2, 3, 9 }.Select(player.UnlockLevel));
     }
 }

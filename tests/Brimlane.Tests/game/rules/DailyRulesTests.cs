@@ -35,6 +35,18 @@ public class DailyRulesTests
     }
 
     [FreshFact]
+    public void A_claim_marks_its_day_at_the_servers_time_not_the_devices()
+    {
+        (GameContext.Instance.daily_bonus, GameGlobalData.Singleton.nowMS) = (0b1, Start);
+        Clock.UtcSource = () => DateTime.UnixEpoch.AddMilliseconds(Start + 30 * 24 * Hour);
+
+        DailyBonusProvider.StatusSet(1);
+
+        Assert.Equal((0b11, SavedDate.Print(Start)),
+            (GameContext.Instance.daily_bonus, GameContext.Instance.last_daily_bonus_claimed_date));
+    }
+
+    [FreshFact]
     public void The_offer_clock_starts_only_with_a_known_time()
     {
         Assert.False(FlashSalePage.Check());

@@ -105,7 +105,10 @@ public class MenuTests
             Assert.Matches(@"^NEXT FREE IN: \d\d:\d\d:\d\d$", game.Text("freetime_txt"));
         }
 
-        game.SkipTime(TimeSpan.FromHours(25)).Press(Key.Escape);
+        // The endless ride is free once every 8 hours.
+        game.SkipTime(TimeSpan.FromHours(7.9)).Press(Key.Escape);
+        Assert.Equal("", SpriteAt(game, "mode_endless_new"));
+        game.Tap("mode_endless").SkipTime(TimeSpan.FromHours(0.2)).Press(Key.Escape);
         Assert.Equal("free", SpriteAt(game, "mode_endless_new"));
     }
 

@@ -70,8 +70,8 @@ public class RaceResultTests
 
         game.Tap("tongyong_top/cash").Wait(10).Tap("tongyong_top/back").WaitFor("tanchuang_ok").SeeResult();
 
-        var levelBonus = game.Read(() => UserInfoParse.Singleton.BonusCash);
-        Assert.Equal(levelBonus + int.Parse(game.Text("jiesuan_cash_num")), game.Cash);
+        // Level 2's row pays 100 cash.
+        Assert.Equal(100 + int.Parse(game.Text("jiesuan_cash_num")), game.Cash);
         Assert.True(game.CanTap("jiesuan_next_button"));
     }
 
@@ -99,9 +99,9 @@ public class RaceResultTests
             GameGlobalData.Singleton.userExp--;
         });
         game.StartRace().RideOn().WaitFor("tanchuang_ok").Wait(0.5f);
-        var due = (game.Cash + int.Parse(game.Text("shengji/cash_txt")),
-            game.Gold + int.Parse(game.Text("shengji/gold_txt")));
-        Assert.NotEqual(due, (game.Cash, game.Gold));
+        // Level 2's row pays 100 cash and 1 gold.
+        Assert.Equal(("100", "1"), (game.Text("shengji/cash_txt"), game.Text("shengji/gold_txt")));
+        var due = (game.Cash + 100, game.Gold + 1);
 
         Assert.Equal("FUNCTION HAS BEEN UNLOCKED!", game.Press(Key.Enter).Text("tipTitle_txt"));
         game.Press(Key.Enter).Tap("rate_button").Tap("tongyong_top/gold").Tap("tongyong_top/back").Wait(5);

@@ -45,10 +45,11 @@ public class ShopTests
     [Fact]
     public void Over_ten_days_each_one_off_offer_comes_once_and_the_others_come_round()
     {
+        // Each of the three slots, "-" where it is hidden: one good sits in the middle, two on the outside.
         string[] goodsByDay =
         [
             "X80 X8000 LONGHAUL X1", "X150 X15000 KESTREL-RS X1", "X500 X50000 NIGHTJAR-R X1",
-            "X13000", "X130", "X80000 X200", "X13000", "X130", "X80000 X200", "X13000",
+            "- X13000 -", "- X130 -", "X80000 - X200", "- X13000 -", "- X130 -", "X80000 - X200", "- X13000 -",
         ];
         using var game = Play.FromGarage().Tap("main_flashSale_button");
 
@@ -100,5 +101,5 @@ public class ShopTests
         game.SkipTime(TimeSpan.FromDays(days)).Do(() => zq.SDK.SDKConnect.Singleton.GetTime()).Wait(0.1f);
 
     static string GoodsShown(Play game) => string.Join(' ', Enumerable.Range(0, 3)
-        .Select(slot => $"xianshitegou{slot}/xianshitegou_num").Where(game.IsShown).Select(game.Text));
+        .Select(slot => $"xianshitegou{slot}/xianshitegou_num").Select(num => game.IsShown(num) ? game.Text(num) : "-"));
 }
