@@ -14,6 +14,7 @@ static class ShotsCommand
         ["cars"] = ModelShots.TakeCars,
         ["roads"] = RaceShots.TakeRoads,
         ["races"] = RaceShots.TakeRaces,
+        ["mirrors"] = MirrorShots.Take,
     };
 
     public static Command Create()

@@ -62,9 +62,10 @@ static class RearView
 
     /// <summary>
     /// What a glass shows where nothing is drawn into the picture: a clear sky over the road behind, laid out as the
-    /// camera would see it.
+    /// camera would see it. A painted texture's rows are read from the top, so this one is painted upside down, to be
+    /// read as the picture is.
     /// </summary>
-    public static Texture Painted { get; } = Texture.FromFunction(128, 80, (u, down) => PaintedAt(u, 1 - down));
+    public static Texture Painted { get; } = Texture.FromFunction(128, 80, PaintedAt);
 
     static Colour PaintedAt(float u, float v)
     {
