@@ -17,11 +17,11 @@ static class RearView
     /// <summary>Degrees downward, so that the road takes most of the glass.</summary>
     public const float Pitch = 3;
 
-    /// <summary>Metres. Traffic closer than this is what a rider checks for.</summary>
-    public const float Reach = 140;
+    /// <summary>Metres. Beyond this a car is a speck in the glass, not worth its triangles.</summary>
+    public const float Reach = 80;
 
-    /// <summary>Metres: how far the hills and skyline behind still show.</summary>
-    const float BackdropReach = 600;
+    /// <summary>Metres: enough to take in the road piece behind, which lies on the backdrop layer.</summary>
+    const float BackdropReach = 300;
 
     /// <summary>Millimetres: the radius of the glass's curve, which widens what it shows.</summary>
     const float ConvexRadius = 900;
