@@ -24,6 +24,9 @@ sealed class RiddenBike(BikeEntry entry)
     readonly Mesh body = Close(m => Body(m, entry.Bike), Vector3.Zero, ShadeGrain);
     readonly Mesh bars = Close(m => Bars(m, entry.Bike), entry.Bike.Bars.Head, ShadeGrain / 2);
     readonly Mesh? screen = entry.Bike.Screen is { } rows ? Lazy(m => ScreenGlass(m, rows)) : null;
+    readonly Mesh mirrorGlass = Model.Lazy(m => m.Add(Build(
+        g => entry.Bike.Mirrors.Glass(g, entry.Bike.Eye),
+        entry.Bike.Mirrors.IsOnFairing ? Vector3.Zero : entry.Bike.Bars.Head)));
     readonly Arm left = new(entry.Bike.Bars, side: -1);
     readonly Arm right = new(entry.Bike.Bars, side: 1);
 
@@ -47,15 +50,23 @@ sealed class RiddenBike(BikeEntry entry)
             frame.Part("screen", screen, Glass).Transform.LocalScale = new Vector3(Swell, 1, 1);
         }
 
+        var rearView = frame.Child(RearMirrors.CameraName, bike.Eye * Millimetre);
+        rearView.Transform.LocalRotation = RearView.Facing;
+        rearView.Add(RearView.NewCamera());
+
         var front = LeaningPart(root, "Chetou");
         root.Find("Chetou")!.Child("HeadLight", new(0, 1, 1.3f), new(3, 0, 0)).Add(new Light { Kind = LightKind.Spot });
         var steering = front.Part("paint_bars", bars, paint, bike.Bars.Head * Millimetre);
         left.AddTo(steering, "geboleft", paint).Add(RiderClips.Shift);
         right.AddTo(steering, "geboright", paint).Add(RiderClips.Accelerate).Add(RiderClips.Brake);
+        (bike.Mirrors.IsOnFairing ? frame : steering).Part(RearMirrors.GlassName, mirrorGlass, MirrorGlass());
 
         root.Add(new CockpitLean(frame.Transform.Parent!, front.Transform.Parent!, steering.Transform));
         return root;
     }
+
+    // Unlit, for what the glass shows was lit where it stands; it starts out painted.
+    static Material MirrorGlass() => new(Shader.Unlit) { MainTexture = RearView.Painted, Fog = 0 };
 
     // Gives the object that has the recipe's axes, below the named one and its lean.
     SceneObject LeaningPart(SceneObject root, string name) => root
@@ -92,7 +103,7 @@ sealed class RiddenBike(BikeEntry entry)
         m.Box(BikeFinishes.Soot, bike.Bars.Head + new Vector3(0, -130, 30), new(230, 120, 300), 30);
         if (bike.Mirrors.IsOnFairing)
         {
-            bike.Mirrors.Build(m, bike.Eye);
+            bike.Mirrors.Build(m, bike.Eye, isPainted: false);
         }
     }
 
@@ -101,7 +112,7 @@ sealed class RiddenBike(BikeEntry entry)
         bike.Bars.Build(m);
         if (!bike.Mirrors.IsOnFairing)
         {
-            bike.Mirrors.Build(m, bike.Eye);
+            bike.Mirrors.Build(m, bike.Eye, isPainted: false);
         }
     }
 

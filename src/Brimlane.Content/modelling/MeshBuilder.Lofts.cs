@@ -88,6 +88,18 @@ public sealed partial class MeshBuilder
         Add(shell, shell.LooksAwayFrom(facing));
     }
 
+    /// <summary>The same, carrying a texture: <paramref name="uvAt"/> gives each corner's place in it.</summary>
+    /// <param name="uvAt">Takes the corner as given, before the builder places it.</param>
+    public void Face(Finish finish, IReadOnlyList<Vector3> outline, Vector3 facing, Func<Vector3, Vector2> uvAt)
+    {
+        var shell = NewShell();
+        shell.Fill(outline, finish);
+        int first = vertices.Count, firstIndex = indices.Count;
+        shell.WriteTo(vertices, indices, CreaseAngle, shell.LooksAwayFrom(facing));
+        Rewrite(v => v with { Uv = uvAt(v.Position) }, first);
+        Place(first, firstIndex);
+    }
+
     /// <summary>A rectangle that carries a texture, from its top left corner to its bottom right.</summary>
     /// <param name="right">From the centre to the right edge, as the viewer sees it.</param>
     /// <param name="up">From the centre to the top edge.</param>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Brimlane.Desktop;
@@ -9,6 +10,9 @@ sealed unsafe class FramePainter
     readonly MeshPainter painter = new();
     readonly CanvasPainter canvas;
     readonly ImagePasses passes;
+
+    // Each goes with its picture, and so is given back once nothing draws into that any more.
+    readonly ConditionalWeakTable<RenderTexture, RenderTarget> pictureTargets = [];
     readonly bool smoothsEdges;
     RenderTarget? smoothTarget;
     (int, int) size;
@@ -29,6 +33,11 @@ sealed unsafe class FramePainter
         list.Build();
 
         painter.Counts = default;
+        foreach (var view in list.Pictures)
+        {
+            DrawPicture(view);
+        }
+
         RenderTarget.Use(passes.Frame = smoothTarget);
         if (list.Views is not [{ Camera.ClearsColour: true }, ..])
         {
@@ -78,6 +87,18 @@ sealed unsafe class FramePainter
             smoothTarget?.Delete();
             smoothTarget = smoothsEdges ? new RenderTarget(Screen.Width, Screen.Height) : null;
         }
+    }
+
+    void DrawPicture(View view)
+    {
+        var picture = view.Camera.Target!;
+        if (!pictureTargets.TryGetValue(picture, out var target))
+        {
+            pictureTargets.Add(picture, target = new RenderTarget(picture, hasDepth: true));
+        }
+
+        RenderTarget.Use(target);
+        DrawView(view);
     }
 
     void DrawView(View view)

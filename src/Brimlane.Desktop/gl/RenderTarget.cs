@@ -8,22 +8,35 @@ sealed unsafe class RenderTarget : GpuObject
     const int Samples = 4;
 
     readonly uint[] buffers = [];
+    readonly bool ownsImage;
 
     /// <summary>One that smooths edges, and has depth.</summary>
     public RenderTarget(int width, int height)
     {
         Size = (width, height);
         Rlgl.EnableFramebuffer(Id);
-        buffers = [Attach(Gl.Rgba8, Gl.ColourAttachment), Attach(Gl.Depth24, Gl.DepthAttachment)];
+        buffers = [Attach(Gl.Rgba8, Gl.ColourAttachment, Samples), Attach(Gl.Depth24, Gl.DepthAttachment, Samples)];
     }
 
-    /// <summary>One whose picture can be read as a texture.</summary>
+    /// <summary>One whose picture can be read as a texture, and which gives that texture back with itself.</summary>
     public RenderTarget(RenderTexture image)
+        : this(image, hasDepth: false) => ownsImage = true;
+
+    /// <summary>
+    /// One that draws a scene into a picture, with depth of its own. The picture stays its texture's, and lives as long
+    /// as that does.
+    /// </summary>
+    public RenderTarget(RenderTexture image, bool hasDepth)
     {
         (Image, Size) = (image, (image.Width, image.Height));
         var texture = GpuTexture.Of(image).Id;
         Rlgl.FramebufferAttach(
             Id, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (hasDepth)
+        {
+            Rlgl.EnableFramebuffer(Id);
+            buffers = [Attach(Gl.Depth24, Gl.DepthAttachment, samples: 0)];
+        }
     }
 
     public uint Id { get; } = Rlgl.LoadFramebuffer();
@@ -57,15 +70,18 @@ sealed unsafe class RenderTarget : GpuObject
             Gl.DeleteRenderbuffers(buffers.Length, ids);
         }
 
-        (Image?.Uploaded as GpuObject)?.Delete();
+        if (ownsImage)
+        {
+            (Image?.Uploaded as GpuObject)?.Delete();
+        }
     }
 
-    uint Attach(uint format, uint attachment)
+    uint Attach(uint format, uint attachment, int samples)
     {
         uint buffer;
         Gl.GenRenderbuffers(1, &buffer);
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Size.Width, Size.Height);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Size.Width, Size.Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
         return buffer;
     }

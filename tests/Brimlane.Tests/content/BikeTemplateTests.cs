@@ -68,6 +68,40 @@ public class BikeTemplateTests
         }
     }
 
+    [FreshFact]
+    public void Each_cockpit_s_mirrors_show_a_car_behind_on_its_own_side_as_a_mirror_does()
+    {
+        foreach (var row in Catalogue())
+        {
+            var bike = Load($"Motor/{row.id}");
+            var rear = bike.GetAllInChildren<Camera>(includeInactive: true).Single();
+            var picture = rear.Target!;
+            Assert.True(rear.Transform.Forward.Z < -0.98f, $"{row.id} looks back");
+            Assert.Equal(0, rear.CullingMask >> RaceLayers.Bike & 1);
+            Assert.Null(Camera.Main);
+
+            var glass = bike.GetAllInChildren<MeshRenderer>().Single(part => part.Object.Name == RearMirrors.GlassName);
+            var corners = glass.Mesh!.Vertices.ToArray().Select(v => (At: glass.Transform.ToWorld(v.Position), v.Uv));
+            var glasses = corners.GroupBy(corner => corner.At.X > 0).ToList();
+            Assert.Equal(2, glasses.Count);
+            Assert.All(corners, corner => Assert.True(corner.Uv is { X: > 0 and < 1, Y: > 0 and < 1 }, row.id));
+
+            // A car one lane to the right, 20 m back, and one to the left: each shows on that side of both glasses.
+            foreach (var side in new[] { 1, -1 })
+            {
+                var seen = rear.WorldToScreen(new Point3(3.5 * side, 0.8, -20));
+                var uv = new Vector2(seen.X / picture.Width, seen.Y / picture.Height);
+                foreach (var one in glasses)
+                {
+                    var middle = one.Average(corner => corner.At.X);
+                    var nearest = one.MinBy(corner => Vector2.Distance(corner.Uv, uv));
+                    Assert.True(Vector2.Distance(nearest.Uv, uv) < 0.25f, $"{row.id} shows the car at {uv}");
+                    Assert.True(Math.Sign(nearest.At.X - middle) == side, $"{row.id} shows side {side} reversed");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void The_cockpit_stays_before_the_camera_through_a_long_turn()
     {

@@ -15,6 +15,7 @@ static class ShotsCommand
         ["roads"] = RaceShots.TakeRoads,
         ["races"] = RaceShots.TakeRaces,
         ["moments"] = MomentShots.Take,
+        ["mirrors"] = MirrorShots.Take,
     };
 
     public static Command Create()

@@ -89,6 +89,6 @@ static class RaceShots
         Player.WaitUntil(() => Riding.Bike.isHitRail);
     }
 
-    static bool IsDry(MissionParse.MissionParseInfo stage, Period period) =>
+    internal static bool IsDry(MissionParse.MissionParseInfo stage, Period period) =>
         stage.weather.weather == Weather.Sun && stage.period.period == period;
 }

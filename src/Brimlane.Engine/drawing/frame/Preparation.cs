@@ -32,7 +32,8 @@ public static class Preparation
 
     internal static void Expect(IUploadable? asset)
     {
-        if (isRunning && asset is { Uploaded: null })
+        // A picture that is drawn into has nothing to prepare.
+        if (isRunning && asset is { Uploaded: null } and not RenderTexture)
         {
             Interlocked.Increment(ref unfinished);
             Waiting.Add(asset);

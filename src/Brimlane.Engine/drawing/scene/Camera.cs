@@ -9,7 +9,7 @@ public sealed class Camera : Behaviour
     internal static List<Camera> Live { get; } = [];
 
     /// <summary>The scene's own camera: the first live one with perspective.</summary>
-    public static Camera? Main => Live.Find(static camera => !camera.IsOrthographic);
+    public static Camera? Main => Live.Find(static camera => !camera.IsOrthographic && camera.Target == null);
 
     /// <summary>From the bottom edge to the top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -32,6 +32,12 @@ public sealed class Camera : Behaviour
 
     public Colour Background { get; set; } = Colour.Black;
 
+    /// <summary>
+    /// A picture that it draws into, in place of the window and before the window's cameras; its shape is the
+    /// picture's. Without a window nothing is drawn into it.
+    /// </summary>
+    public RenderTexture? Target { get; set; }
+
     /// <summary>The layers that it sees, a bit for each: at first all but the interface's.</summary>
     public int CullingMask { get; set; } = ~Layers.Mask(Layers.UI, Layers.UI3DEffect);
 
@@ -51,7 +57,9 @@ public sealed class Camera : Behaviour
         }
     }
 
-    static Vector2 HalfScreen => new Vector2(Screen.Width, Screen.Height) / 2;
+    Vector2 HalfScreen => (Target is { } target
+        ? new Vector2(target.Width, target.Height)
+        : new Vector2(Screen.Width, Screen.Height)) / 2;
 
     public Vector3 WorldToScreen(Point3 point)
     {
@@ -76,6 +84,6 @@ public sealed class Camera : Behaviour
 
     protected override void OnDisable() => Live.Remove(this);
 
-    Vector2 HalfSizeAt(float depth) => HalfScreen / HalfScreen.Y * MathF.Max(1, LeastAspect / Screen.Aspect)
+    Vector2 HalfSizeAt(float depth) => HalfScreen / HalfScreen.Y * MathF.Max(1, LeastAspect * HalfScreen.Y / HalfScreen.X)
         * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.DegToRad));
 }

@@ -17,6 +17,7 @@ public class MotorManager : TUSingleton<MotorManager>
         }
 
         userMotor.motor = MonoUtility.AddComponent<Motor>(userMotor.obj!);
+        MonoUtility.AddComponent<RearMirrors>(userMotor.obj!);
         MonitorAdd(userMotor.obj!);
         userMotor.camMove = MonoUtility.AddComponent<CameraMove>(Camera.Main!.Object);
     }

@@ -78,6 +78,31 @@ public class DrawListTests
     }
 
     [FreshFact]
+    public void ACameraWithAPictureDrawsIntoItBeforeTheWindowAndByItsShape()
+    {
+        var main = AddCamera();
+        var rear = new SceneObject("Rear").Add(new Camera { Target = new RenderTexture(300, 100), FieldOfView = 20 });
+        rear.Transform.Euler = new Vector3(0, 180, 0);
+        Put("ahead", new(0, 0, 20));
+        Put("behind", new(0, 0, -20));
+        Put("behindAside", new(-8, 0, -20));
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.Same(main, Camera.Main);
+        Assert.Equal([main], list.Views.ToArray().Select(view => view.Camera));
+        var picture = Assert.Single(list.Pictures.ToArray());
+        Assert.Same(rear, picture.Camera);
+        Assert.Equal("behind behindAside", string.Join(' ', Enumerable.Range(0, picture.Count)
+            .Select(index => picture[index].Material.Name)));
+
+        // A window's shape would leave the thing aside out; the picture's, three times as wide as tall, takes it in.
+        var aside = rear.WorldToScreen(new Point3(-8, 0, -20));
+        Assert.InRange(aside.X, 150, 300);
+    }
+
+    [FreshFact]
     public void ACockpitKeepsItsPlaceFarFromTheOrigin()
     {
         AddCamera().Transform.Position = new Point3(0, 0, 50_000.0004);
