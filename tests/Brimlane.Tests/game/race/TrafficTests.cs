@@ -35,14 +35,25 @@ public class TrafficTests
         Assert.Equal((overtakes, overtakes * 5f), (Goal.overtakeNum, Race.overtakeCash));
     }
 
-    [FreshFact]
-    public void A_combo_pays_more_with_each_overtake_up_to_the_cap()
+    [FreshTheory]
+    [InlineData(14, RaceMode.Career, 10 + 15 + 20 + 20, 0, "+10 +15 +20 +20")]
+    [InlineData(15, RaceMode.Career, 0, 0.1f + 0.2f + 0.2f + 0.2f, "+0.1s +0.2s +0.2s +0.2s")]
+    [InlineData(15, RaceMode.Endless, 0, 0, "")]
+    public void A_combo_pays_more_with_each_overtake_up_to_the_cap_in_cash_or_in_seconds_and_only_in_the_career(
+        int stage, string mode, float cash, float seconds, string tips)
     {
-        Start(stage: 14);
+        Start(stage, mode);
+        Frames.Run();
+        var before = SecondsLeft;
 
         Enumerable.Range(0, 4).ToList().ForEach(_ => Bike.OvertakeResult(default));
+        Frames.Run();
 
-        Assert.Equal(10 + 15 + 20 + 20, Race.bonusCash);
+        var gained = SecondsLeft + (mode == RaceMode.Career ? Frames.Length : 0) - before;
+        Assert.Equal((cash, seconds), (Race.bonusCash, MathF.Round(gained, 2)));
+        var overtakeCash = mode == RaceMode.Career ? 4 * 5 : 0;
+        Assert.Equal((4, 4, overtakeCash), (Goal.overtakeNum, Goal.continueOvertakeNum, Race.overtakeCash));
+        Assert.Equal(tips.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), Tips.Order());
     }
 
     [FreshFact]
