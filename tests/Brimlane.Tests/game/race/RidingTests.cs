@@ -177,6 +177,32 @@ public class RidingTests
     }
 
     [FreshFact]
+    public void For_a_second_after_a_revive_the_bike_blinks_and_cars_pass_through_it_but_a_rail_still_throws_it()
+    {
+        Start();
+        Bike.CrashResult();
+        Player.WaitUntil(() => Race.gameState == GameState.Runing);
+        var (revived, hasBlinked) = (Clock.Time, false);
+
+        Place(ahead: 0, model: "Police");
+        while (Bike.isInvincible)
+        {
+            hasBlinked |= !Player.IsShown("Cheshen");
+            Frames.Run();
+        }
+
+        Assert.Equal(1, Clock.Time - revived, 0.05f);
+        Assert.True(hasBlinked && Player.IsShown("Cheshen") && Player.IsShown("Chetou"));
+        Assert.Equal((1, false), (GameContext.Instance.die_times, Bike.isCrash));
+
+        Bike.Invincible();
+        Bike.CrashResult();
+        Assert.False(Bike.isCrash);
+        Bike.Crash(isRail: true);
+        Assert.True(Bike.isCrash);
+    }
+
+    [FreshFact]
     public void The_read_out_spells_the_speed_in_segments()
     {
         Start(bike: 7);

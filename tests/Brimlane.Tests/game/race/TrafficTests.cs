@@ -23,6 +23,7 @@ public class TrafficTests
 
     [FreshTheory]
     [InlineData(90, 3.38f, 1)]
+    [InlineData(80, 3.38f, 1)]
     [InlineData(75, 3.38f, 0)]
     [InlineData(90, 5.5f, 0)]
     public void An_overtake_is_a_fast_pass_from_the_next_lane(float speed, float right, int overtakes)
@@ -33,6 +34,24 @@ public class TrafficTests
         Cruise(speed, seconds: 2);
 
         Assert.Equal((overtakes, overtakes * 5f), (Goal.overtakeNum, Race.overtakeCash));
+    }
+
+    [FreshFact]
+    public void The_same_car_counts_again_only_three_seconds_after_it_last_counted()
+    {
+        Start();
+        var car = Place(ahead: 8, right: 3.38f);
+        var counted = new List<int>();
+
+        // The passes come 1.2 s apart: the second and third are within three seconds of the first, the fourth is not.
+        for (var pass = 0; pass < 4; pass++)
+        {
+            car.Transform.Position = Bike.Transform.Position + new Vector3(3.38f, 0.3f, 8);
+            Cruise(speed: 90, seconds: 1.2f);
+            counted.Add(Goal.overtakeNum);
+        }
+
+        Assert.Equal([1, 1, 1, 2], counted);
     }
 
     [FreshTheory]
