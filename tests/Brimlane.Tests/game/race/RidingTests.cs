@@ -172,6 +172,9 @@ public class RidingTests
         }
 
         Assert.InRange(carried, 0.2f, 10);
+        Assert.Equal(
+            Enumerable.Range(0, 32).Select(layer => layer == 16 ? 1000f : 250),
+            Camera.Main.LayerDistances);
         Assert.Equal(0, Gap(Bike.Transform.Find("Cheshen")!.Euler.Y, eye.Euler.Y), 0.5f);
         Follow(1);
     }
@@ -181,6 +184,8 @@ public class RidingTests
     {
         Start();
         Bike.CrashResult();
+        Frames.Run();
+        Assert.Equal("20", Player.Text("ingame_speed_num"));
         Player.WaitUntil(() => Race.gameState == GameState.Runing);
         var (revived, hasBlinked) = (Clock.Time, false);
 
@@ -212,6 +217,24 @@ public class RidingTests
             .GetAllInChildren<MeshRenderer>().Select(segment => segment.Enabled ? '#' : '.'));
         Assert.Equal(147, Bike.GetSpeed());
         Assert.Equal((".##....", ".###..#", "###...."), (Lit("bai"), Lit("shi"), Lit("ge")));
+    }
+
+    [FreshTheory]
+    [InlineData(79.9f, false)]
+    [InlineData(80.5f, true)]
+    public void A_rail_throws_a_bike_above_80_and_takes_the_throttle_from_one_that_scrapes(float speed, bool crashes)
+    {
+        Start();
+        GameGlobalData.Singleton.steeringType = "Button";
+        (Bike.isGasPress, Bike.isRotateRight) = (true, true);
+        Bike.speed = Vector3.Forward * speed;
+
+        Cruise(speed, seconds: 1.5f);
+        Bike.isRotateRight = false;
+        Cruise(speed, seconds: 0.05f);
+
+        Assert.Equal((crashes, !crashes), (Bike.isCrash, Bike.isHitRail));
+        Assert.Equal(0, Bike.mGas);
     }
 
     [FreshFact]

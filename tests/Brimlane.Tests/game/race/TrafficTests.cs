@@ -22,6 +22,24 @@ public class TrafficTests
     }
 
     [FreshTheory]
+    [InlineData(90, 1.5f, false, false)]
+    [InlineData(75, -1.5f, false, false)]
+    [InlineData(90, -1.5f, false, true)]
+    [InlineData(30, 1.5f, true, false)]
+    [InlineData(30, -1.5f, true, true)]
+    public void A_touch_beside_a_car_takes_it_away_and_throws_a_fast_bike_unless_it_is_a_quarter_car_past(
+        float speed, float bikeAhead, bool isOncoming, bool crashes)
+    {
+        Start();
+        var car = Place(ahead: -bikeAhead, right: 0.8f, isOncoming: isOncoming);
+
+        Bike.speed = Vector3.Forward * speed;
+        Cruise(speed, seconds: 0.1f);
+
+        Assert.Equal((crashes, false), (Bike.isCrash, car.Object.IsActive));
+    }
+
+    [FreshTheory]
     [InlineData(90, 3.38f, 1)]
     [InlineData(80, 3.38f, 1)]
     [InlineData(75, 3.38f, 0)]
@@ -76,6 +94,34 @@ public class TrafficTests
     }
 
     [FreshFact]
+    public void A_pass_that_has_slowed_below_80_by_its_end_is_no_overtake()
+    {
+        Start();
+        var car = Place(ahead: 8, right: 3.38f);
+
+        Bike.speed = Vector3.Forward * 90;
+        Cruise(speed: 90, seconds: 0.25f);
+        Assert.InRange(car.Transform.Position.Z - Bike.Transform.Position.Z, 0, car.length / 2);
+        Cruise(speed: 60, seconds: 1.5f);
+
+        Assert.Equal(0, Goal.overtakeNum);
+    }
+
+    [FreshFact]
+    public void Each_lane_drives_at_its_own_speed()
+    {
+        Start();
+        float[] lanes = [-5.07f, -1.69f, 1.69f, 5.07f];
+        var across = RoadView.Locate(Bike).Across;
+        var cars = lanes.Select(lane => Place(ahead: 40, right: lane - across)).ToList();
+
+        Player.Wait(0.5f);
+
+        Assert.Equal([0, 1, 2, 3], cars.Select(car => car.landIndex));
+        Assert.Equal([25, 30, 40, 35], cars.Select(car => MathF.Round(car.speed.Length(), 2)));
+    }
+
+    [FreshFact]
     public void A_car_keeps_behind_a_slow_bike_and_leaves_its_lane_at_the_horn()
     {
         Start();
@@ -89,6 +135,22 @@ public class TrafficTests
 
         Assert.InRange(Bike.Transform.Position.Z - follower.Transform.Position.Z, 7, 15);
         Assert.InRange(RoadView.Locate(leader).Across, -3.38f, -1);
+    }
+
+    [FreshFact]
+    public void A_target_car_a_few_metres_ahead_is_a_task_and_within_a_metre_caught()
+    {
+        Start();
+        GameGlobalData.Singleton.tutorialOvertakeTask = true;
+        var car = Place(ahead: 5, right: 3.38f);
+        (car.isTargetCar, car.targetDistance, car.targetTime, car.iconName) = (true, 300, 10, "car");
+
+        Frames.Run(2);
+        Assert.Equal((true, 0f, "OVERTAKE IT !"), (car.startTargetTask, Race.catchCarCash, Player.Text("ingame_mission/ingame_surpass_it")));
+
+        Cruise(speed: 100, seconds: 1);
+        Assert.Equal((false, 100f, "SUCCESS !"), (car.isTargetCar, Race.catchCarCash, Player.Text("ingame_mission/ingame_surpass_it")));
+        Assert.Contains("+100", Tips);
     }
 
     [FreshTheory]
