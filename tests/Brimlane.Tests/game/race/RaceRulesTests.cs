@@ -77,13 +77,15 @@ public class RaceRulesTests
         int stage, int cleared, int selectedAfter, int clearedAfter, float share)
     {
         Start(stage, stagesCleared: cleared);
+        (Race.overtakeCash, Race.bonusCash, Race.catchCarCash, Race.oppositeDirectionCash, Race.highSpeedCash) =
+            (1, 2, 4, 8, 16);
 
         Bike.mileage = 2999;
         WaitForSettlement();
 
         var run = GameGlobalData.Singleton;
         Assert.Equal((selectedAfter, clearedAfter), (run.userMissionLevel, run.userMissionLevelMax));
-        Assert.Equal((500 + 150) * share, Race.totalCash, 1f);
+        Assert.Equal((500 + 150 + 31) * share, Race.totalCash, 1f);
     }
 
     [FreshFact]

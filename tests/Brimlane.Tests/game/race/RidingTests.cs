@@ -230,11 +230,14 @@ public class RidingTests
         Bike.speed = Vector3.Forward * speed;
 
         Cruise(speed, seconds: 1.5f);
-        Bike.isRotateRight = false;
+        (Bike.isRotateRight, Bike.isBrakePress) = (false, true);
         Cruise(speed, seconds: 0.05f);
 
+        // The rail doubles the brake, from which the held brake eases back.
+        var brake = crashes ? 0 : 2 * Bike.mBrakeMax - Bike.mBrakeMax * 2 * Frames.Length;
         Assert.Equal((crashes, !crashes), (Bike.isCrash, Bike.isHitRail));
         Assert.Equal(0, Bike.mGas);
+        Assert.Equal(brake, Bike.mBrake, 0.01f);
     }
 
     [FreshFact]
