@@ -76,10 +76,18 @@ public class RidingTests
         Ride(0.3f, left: true);
         Ride(0.3f, left: true, right: true);
         Ride(0.5f, right: true);
+        Bike.Nitrogen();
+        Assert.False(Bike.isNitrogen, "An unfilled gauge gives no boost.");
         Ride(25);
         Assert.True(Bike.isNitrogenFull);
         Bike.Nitrogen();
-        Ride(2);
+        Ride(1);
+        Bike.Nitrogen();
+        Assert.False(Bike.isNitrogen, "A second press ends the boost.");
+        Ride(1);
+        Assert.Equal(600, Bike.nitrogenGrandTotalMileage, 25f);
+        Bike.Nitrogen();
+        Ride(1);
         Ride(0.5f, brake: true);
         Ride(4, gas: false, brake: true);
 
