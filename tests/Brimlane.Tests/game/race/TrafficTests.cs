@@ -19,6 +19,7 @@ public class TrafficTests
         Player.WaitUntil(() => Bike.speed.Length() < 21, seconds: 0.5f);
 
         Assert.Equal((crashes, !crashes), (Bike.isCrash, car.Object.IsActive));
+
     }
 
     [FreshTheory]
@@ -133,7 +134,8 @@ public class TrafficTests
         Player.Press(Key.H);
         Player.Wait(3);
 
-        Assert.InRange(Bike.Transform.Position.Z - follower.Transform.Position.Z, 7, 15);
+        var safeGap = (follower.length + Bike.length) / 2 + 5;
+        Assert.Equal(safeGap, Bike.Transform.Position.Z - follower.Transform.Position.Z, 0.3f);
         Assert.InRange(RoadView.Locate(leader).Across, -3.38f, -1);
     }
 
