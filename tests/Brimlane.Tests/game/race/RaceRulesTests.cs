@@ -4,16 +4,48 @@ namespace Brimlane.Tests;
 
 public class RaceRulesTests
 {
-    [FreshFact]
-    public void A_career_score_adds_time_left_top_speed_and_overtakes()
+    [FreshTheory]
+    [InlineData(RaceMode.Career, 20, 95.3f, 30, 10, 34530, 2, true)]
+    [InlineData(RaceMode.Career, 0.0004f, 100, 0, 0, 10001, 1, true)]
+    [InlineData(RaceMode.Career, -3, 100, 50, 0, 10000, 0, true)]
+    [InlineData(RaceMode.Endless, 20, 100, 150, 0, 25000, 0, false)]
+    [InlineData(RaceMode.Endless, 20, 100, 150.01f, 60, 55001, 2, false)]
+    [InlineData(RaceMode.TimeTrial, 0, 120, 200, 100, 82000, 3, false)]
+    public void A_score_adds_the_time_its_mode_counts_the_top_speed_and_the_overtakes(
+        string mode, float secondsLeft, float topSpeed, float fastSeconds, int overtakes, int total, int stars,
+        bool isRecord)
     {
-        Start();
-        SmartTimer.Singleton.SubscribePool(TimerName.GameMonitor, 20).surplusTime = 20;
-        (Bike.curHighSpeed, Bike.runedTime, Goal.overtakeNum) = (95.3f, 30, 10);
+        Start(mode: mode);
+        SmartTimer.Singleton.SubscribePool(TimerName.GameMonitor, 20).surplusTime = secondsLeft;
+        (Bike.curHighSpeed, Bike.runedTime, Goal.overtakeNum) = (topSpeed, fastSeconds, overtakes);
 
         Race.CalculationTotalScore();
 
-        Assert.Equal((34530, 2, true), (Race.totalScore, Race.starNum, Race.isNewRecord));
+        Assert.Equal((total, stars, isRecord), (Race.totalScore, Race.starNum, Race.isNewRecord));
+    }
+
+    [FreshTheory]
+    [InlineData(4, 6, 0, 0, true)]
+    [InlineData(4, 5, 6, 0, false)]
+    [InlineData(11, 12, 9, 0, false)]
+    [InlineData(11, 10, 10, 0, true)]
+    [InlineData(7, 0, 0, 2998, false)]
+    [InlineData(7, 0, 0, 2999, true)]
+    public void Each_goal_counts_its_own_figure_and_its_clock_stops_when_it_is_reached(
+        int stage, int overtakes, int combo, float mileage, bool isWon)
+    {
+        Start(stage);
+        Player.Wait(1);
+        (Goal.overtakeNum, Goal.continueOvertakeNum, Bike.mileage) = (overtakes, combo, mileage);
+
+        Frames.Run(2);
+        var left = SecondsLeft;
+        Assert.Equal(isWon, Race.IsRaceOver);
+        if (isWon)
+        {
+            WaitForSettlement();
+            Assert.Equal(MathF.Ceiling(left * 1000), Race.timeLeftScore, 1f);
+        }
     }
 
     [FreshFact]
@@ -31,6 +63,7 @@ public class RaceRulesTests
         Player.Wait(0.1f);
         Assert.Equal(50, SecondsLeft, 0.2f);
         Assert.Equal([0, 40, 30, 0], new float[] { 997, 999, 1999, 2997 }.Select(GainAt));
+        Assert.Equal(["+30s", "+40s"], Tips.Order());
         Assert.False(Race.IsRaceOver);
         GainAt(2999);
         Assert.Equal((true, GameResultState.Successful), (Race.IsRaceOver, Race.gameResultState));
@@ -44,13 +77,65 @@ public class RaceRulesTests
         int stage, int cleared, int selectedAfter, int clearedAfter, float share)
     {
         Start(stage, stagesCleared: cleared);
+        (Race.overtakeCash, Race.bonusCash, Race.catchCarCash, Race.oppositeDirectionCash, Race.highSpeedCash) =
+            (1, 2, 4, 8, 16);
 
         Bike.mileage = 2999;
         WaitForSettlement();
 
         var run = GameGlobalData.Singleton;
         Assert.Equal((selectedAfter, clearedAfter), (run.userMissionLevel, run.userMissionLevelMax));
-        Assert.Equal((500 + 150) * share, Race.totalCash, 1f);
+        Assert.Equal((500 + 150 + 31) * share, Race.totalCash, 1f);
+    }
+
+    [FreshFact]
+    public void A_police_chase_rides_the_road_and_sky_of_a_drawn_row_and_is_rated_by_the_first()
+    {
+        Player.Prepare();
+        Progress.Set(cash: 0, gold: 0, level: 1, stagesCleared: 0);
+        var rows = new List<int>();
+        for (var race = 0; race < 4; race++)
+        {
+            Player.EnterRace(mode: RaceMode.PoliceChase);
+            var stages = MissionParse.Singleton;
+            var chases = RouterDefault.ModelIns.SelectAll<rV.Excel.PolicemodeInfo>();
+            var row = chases.FindIndex(chase => chase.Scene == MissionInfoManager.Singleton.missionStr);
+            var chase = chases[row];
+            rows.Add(row);
+
+            Assert.Equal(
+                (chase.Weather, $"{chase.Period}", chase.Direction, chase.Levelname),
+                (FormattableString.Invariant($"{stages.GetCurrentMissionWeather().weather}_{stages.GetCurrentMissionWeather().intensity}"),
+                    stages.GetCurrentMissionDayTime().period.ToString().ToLowerInvariant(),
+                    stages.GetCurrentMissionDirection(),
+                    stages.GetCurrentMissionName()));
+            Assert.Equal([chases[0].Star3, chases[0].Star2, chases[0].Star1], stages.GetCurrentMissionStarCondition()!);
+        }
+
+        Assert.True(rows.Distinct().Count() > 1, $"Rode only row {rows[0]}.");
+    }
+
+    [FreshTheory]
+    [InlineData(1, RaceWay.OneWay, 70, 0, 0)]
+    [InlineData(3, RaceWay.TwoWay, 90, 2, 3)]
+    public void A_career_ride_earns_by_the_kilometre_by_the_second_above_80_and_on_a_two_way_road(
+        int stage, string way, float speed, float fastSeconds, float twoWayCashPerSecond)
+    {
+        Start(stage, way: way);
+        var start = Clock.Time;
+
+        Cruise(speed, seconds: 2);
+
+        var ridden = Clock.Time - start;
+        Assert.Equal(fastSeconds, Bike.runedTime, 0.05f);
+        (float Due, float Earned)[] figures =
+        [
+            (Bike.mileage * 0.05f, Race.tatolDisCash),
+            (2 * fastSeconds, Race.highSpeedCash),
+            (twoWayCashPerSecond * ridden, Race.oppositeDirectionCash),
+            (Bike.mileage * 0.1f, Race.totalAddExp),
+        ];
+        Assert.All(figures, figure => Assert.Equal(figure.Due, figure.Earned, 0.1f));
     }
 
     [FreshFact]

@@ -25,6 +25,76 @@ public class RidingTests
         Assert.Equal(20, Bike.speed.Length(), 1.5f);
     }
 
+    [FreshFact]
+    public void Every_frame_keeps_the_law_of_the_throttle_the_gears_the_steering_the_brake_and_the_boost()
+    {
+        Start();
+        GameGlobalData.Singleton.steeringType = "Button";
+        var shiftSpeeds = MotorParse.Singleton.curMotor.shiftSpeed;
+        var (shifts, widestLock) = (0, 0f);
+        static float Lerp(float from, float to, float weight) => from + (to - from) * Math.Clamp(weight, 0, 1);
+        void Ride(float seconds, bool gas = true, bool brake = false, bool left = false, bool right = false)
+        {
+            (Bike.isGasPress, Bike.isBrakePress, Bike.isRotateLeft, Bike.isRotateRight) = (gas, brake, left, right);
+            for (var frame = 0; frame < seconds / Frames.Length; frame++)
+            {
+                var (v, gasBefore, brakeBefore, angle, gear) =
+                    (Bike.speed.Length(), Bike.mGas, Bike.mBrake, Bike.rotateAngle, Bike.curGear);
+                var isBoosting = Bike is { isNitrogen: true, isNitrogenFull: true } && !brake;
+                Frames.Run();
+                var dt = Clock.DeltaTime;
+
+                var dueGear = shiftSpeeds.Count(shift => v > shift);
+                var gasLeft = dueGear == gear ? gasBefore : gasBefore * 0.65f;
+                var dueGas = gas ? Lerp(MathF.Max(gasLeft, Bike.idle), Bike.mGasMax * (isBoosting ? 2 : 1), dt * 0.5f) : 0;
+                var dueBrake = brake ? Lerp(brakeBefore, Bike.mBrakeMax, dt * 2) : 0;
+                // A bike that stands at the floor may read a hair below it.
+                var dueSpeed = v < 20 - 0.001f ? 20 : MathF.Min(
+                    v + dt * (dueGas - Bike.idle - dueBrake) * ((Bike.speedMax - v) / Bike.speedMax + 0.2f),
+                    Bike.speedMax + Bike.nitrogenSpeed);
+                var (aim, rate) = (left, right) switch
+                {
+                    (false, true) => (20, 4),
+                    (true, false) => (-20, 4),
+                    _ => (0, 8),
+                };
+                var dueAngle = Math.Clamp(angle + Bike.mHandingMax * 0.4f * ((aim - angle) * dt * rate), -20, 20);
+
+                Assert.Equal(dueGear, Bike.curGear);
+                Assert.Equal(dueGas, Bike.mGas, 0.0001f);
+                Assert.Equal(dueBrake, Bike.mBrake, 0.0001f);
+                Assert.Equal(dueSpeed, Bike.speed.Length(), 0.001f);
+                Assert.Equal(dueAngle, Bike.rotateAngle, 0.0001f);
+                Assert.False(brake && Bike.isNitrogen, "The brake ends the boost.");
+                shifts += dueGear == gear ? 0 : 1;
+                widestLock = MathF.Max(widestLock, MathF.Abs(Bike.rotateAngle));
+            }
+        }
+
+        Ride(0.4f, right: true);
+        Ride(0.4f);
+        Ride(0.3f, left: true);
+        Ride(0.3f, left: true, right: true);
+        Ride(0.5f, right: true);
+        Bike.Nitrogen();
+        Assert.False(Bike.isNitrogen, "An unfilled gauge gives no boost.");
+        Ride(25);
+        Assert.True(Bike.isNitrogenFull);
+        Bike.Nitrogen();
+        Ride(1);
+        Bike.Nitrogen();
+        Assert.False(Bike.isNitrogen, "A second press ends the boost.");
+        Ride(1);
+        Assert.Equal(600, Bike.nitrogenGrandTotalMileage, 25f);
+        Bike.Nitrogen();
+        Ride(1);
+        Ride(0.5f, brake: true);
+        Ride(4, gas: false, brake: true);
+
+        Assert.Equal((2 * shiftSpeeds.Count, 0), (shifts, GameContext.Instance.die_times));
+        Assert.InRange(widestLock, 5, 20);
+    }
+
     [FreshTheory]
     [InlineData(false, Key.Left)]
     [InlineData(false, Key.Right)]
@@ -118,6 +188,84 @@ public class RidingTests
     }
 
     [FreshFact]
+    public void The_camera_follows_the_anchor_rides_with_the_rider_in_a_crash_and_comes_back_behind_the_bike()
+    {
+        Start();
+        GameGlobalData.Singleton.steeringType = "Button";
+        var eye = Camera.Main!.Transform;
+        var pitch = MotorManager.Singleton.userMotor.camMove!.Angle;
+        static float Gap(float from, float to) => ((to - from) % 360 + 540) % 360 - 180;
+        void Follow(float seconds)
+        {
+            for (var frame = 0; frame < seconds / Frames.Length; frame++)
+            {
+                var yaw = eye.Euler.Y;
+                var (anchor, view) = (Bike.CameraAnchor, default(Pose));
+                FrameLoop.Step(Frames.Length, () => view = new(
+                    eye.Parent, eye.Euler, Vector3.Dot(eye.Right, Vector3.Up), anchor.Position + eye.Forward * -0.1f - eye.Position, anchor.Euler.Y));
+
+                Assert.Null(view.Parent);
+                Assert.Equal(0, Gap(yaw + Gap(yaw, view.AnchorYaw) * 0.5f * Clock.DeltaTime, view.Euler.Y), 0.001f);
+                Assert.Equal(0, Gap(pitch, view.Euler.X), 0.001f);
+                Assert.Equal(0, view.Roll, 0.0001f);
+                Assert.Equal(0, view.Behind.Length(), 0.0001f);
+            }
+        }
+
+        Bike.isRotateRight = true;
+        Follow(1);
+        Bike.isRotateRight = false;
+        Follow(0.5f);
+
+        Bike.CrashResult();
+        Frames.Run();
+        var (offset, start) = (eye.LocalPosition, eye.Position);
+        var carried = 0f;
+        while (Bike.isCrash)
+        {
+            Assert.Same(Bike.Rider, eye.Parent);
+            Assert.Equal(0, Vector3.Distance(offset, eye.LocalPosition), 0.0001f);
+            carried = MathF.Max(carried, (eye.Position - start).Length());
+            Frames.Run();
+        }
+
+        Assert.InRange(carried, 0.2f, 10);
+        Assert.Equal(
+            Enumerable.Range(0, 32).Select(layer => layer == 16 ? 1000f : 250),
+            Camera.Main.LayerDistances);
+        Assert.Equal(0, Gap(Bike.Transform.Find("Cheshen")!.Euler.Y, eye.Euler.Y), 0.5f);
+        Follow(1);
+    }
+
+    [FreshFact]
+    public void For_a_second_after_a_revive_the_bike_blinks_and_cars_pass_through_it_but_a_rail_still_throws_it()
+    {
+        Start();
+        Bike.CrashResult();
+        Frames.Run();
+        Assert.Equal("20", Player.Text("ingame_speed_num"));
+        Player.WaitUntil(() => Race.gameState == GameState.Runing);
+        var (revived, hasBlinked) = (Clock.Time, false);
+
+        Place(ahead: 0, model: "Police");
+        while (Bike.isInvincible)
+        {
+            hasBlinked |= !Player.IsShown("Cheshen");
+            Frames.Run();
+        }
+
+        Assert.Equal(1, Clock.Time - revived, 0.05f);
+        Assert.True(hasBlinked && Player.IsShown("Cheshen") && Player.IsShown("Chetou"));
+        Assert.Equal((1, false), (GameContext.Instance.die_times, Bike.isCrash));
+
+        Bike.Invincible();
+        Bike.CrashResult();
+        Assert.False(Bike.isCrash);
+        Bike.Crash(isRail: true);
+        Assert.True(Bike.isCrash);
+    }
+
+    [FreshFact]
     public void The_read_out_spells_the_speed_in_segments()
     {
         Start(bike: 7);
@@ -127,6 +275,27 @@ public class RidingTests
             .GetAllInChildren<MeshRenderer>().Select(segment => segment.Enabled ? '#' : '.'));
         Assert.Equal(147, Bike.GetSpeed());
         Assert.Equal((".##....", ".###..#", "###...."), (Lit("bai"), Lit("shi"), Lit("ge")));
+    }
+
+    [FreshTheory]
+    [InlineData(79.9f, false)]
+    [InlineData(80.5f, true)]
+    public void A_rail_throws_a_bike_above_80_and_takes_the_throttle_from_one_that_scrapes(float speed, bool crashes)
+    {
+        Start();
+        GameGlobalData.Singleton.steeringType = "Button";
+        (Bike.isGasPress, Bike.isRotateRight) = (true, true);
+        Bike.speed = Vector3.Forward * speed;
+
+        Cruise(speed, seconds: 1.5f);
+        (Bike.isRotateRight, Bike.isBrakePress) = (false, true);
+        Cruise(speed, seconds: 0.05f);
+
+        // The rail doubles the brake, from which the held brake eases back.
+        var brake = crashes ? 0 : 2 * Bike.mBrakeMax - Bike.mBrakeMax * 2 * Frames.Length;
+        Assert.Equal((crashes, !crashes), (Bike.isCrash, Bike.isHitRail));
+        Assert.Equal(0, Bike.mGas);
+        Assert.Equal(brake, Bike.mBrake, 0.01f);
     }
 
     [FreshFact]
@@ -191,4 +360,6 @@ public class RidingTests
             Assert.Equal(0, Vector3.Distance(frames.First.Cockpit, frames.Second.Cockpit), 0.00005);
         });
     }
+
+    readonly record struct Pose(Transform? Parent, Vector3 Euler, float Roll, Vector3 Behind, float AnchorYaw);
 }

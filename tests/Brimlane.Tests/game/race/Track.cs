@@ -13,13 +13,23 @@ static class Track
 
     public static float SecondsLeft => SmartTimer.Singleton.SurplusTime(TimerName.GameMonitor);
 
+    /// <summary>The texts of the tips that float up on the race display.</summary>
+    public static IEnumerable<string> Tips => Player.Shown("Tips").Single().GetAllInChildren<Label>()
+        .Select(label => label.PlainText)
+        .Where(text => text.Length > 0);
+
     public static void Start(
-        int stage = 1, string mode = RaceMode.Career, int bike = 0, int? stagesCleared = null, bool isLowEnd = false)
+        int stage = 1,
+        string mode = RaceMode.Career,
+        int bike = 0,
+        int? stagesCleared = null,
+        bool isLowEnd = false,
+        string way = RaceWay.OneWay)
     {
         Player.Prepare(apiLevel: isLowEnd ? LowEndApiLevel : Device.Activity.UsualApiLevel);
         Progress.Set(cash: 0, gold: 0, level: 1, stagesCleared ?? stage - 1);
         Progress.Ride(bike);
-        Player.EnterRace(stage, mode);
+        Player.EnterRace(stage, mode, way);
         MissionInfoManager.Singleton.missionInfoList.ForEach(piece => piece.carInfo.Clear());
         Array.ForEach(
             MissionInfoManager.Singleton.cars.GetAllInChildren<Car>(),

@@ -50,6 +50,7 @@ public class WholeRaceTests
 
         Assert.True(ride is { IsWon: true, Crashes: > 1 });
         Assert.InRange(Clock.Time - start, 120, 124);
+        Assert.Equal(1, GameContext.Instance.time_trial_times);
     }
 
     [FreshFact]

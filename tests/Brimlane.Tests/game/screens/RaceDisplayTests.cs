@@ -82,6 +82,58 @@ public class RaceDisplayTests
         Assert.Equal($"{game.Speed}", game.Text("ingame_speed_num"));
     }
 
+    [FreshTheory]
+    [InlineData(1, 10, 0, 0, "REACH FINISH IN TIME:1%[0/3]")]
+    [InlineData(1, 1545, 0, 0, "REACH FINISH IN TIME:52%[1/3]")]
+    [InlineData(7, 1545, 0, 0, "RIDE 3 KM IN 60 SECENDS:51%")]
+    [InlineData(4, 0, 4, 1, "OVERTAKE 6 CARS IN 50 SECENDS:4/6")]
+    [InlineData(11, 0, 7, 3, "REACH 10 MAX COMBO IN 40 SECENDS:3/10")]
+    [InlineData(5, 0, 4, 4, "OVERTAKE TO EARN CASH:")]
+    public void The_goal_line_counts_from_the_start_line_and_by_the_goals_own_figure(
+        int stage, float mileage, int overtakes, int combo, string line)
+    {
+        Track.Start(stage);
+        (Track.Goal.overtakeNum, Track.Goal.continueOvertakeNum, Track.Bike.mileage) = (overtakes, combo, mileage);
+
+        Frames.Run();
+
+        Assert.Equal(line, Player.Text("ingame_mission_introduce_txt"));
+    }
+
+    [FreshTheory]
+    [InlineData("CAREER", 10, "[00FF00]10.0[-] s")]
+    [InlineData("CAREER", 9.96f, "[FF0000]10.0[-] s")]
+    [InlineData("TIME TRAIL", 9.94f, "[FF0000]9.9[-] s")]
+    public void The_time_left_turns_red_below_ten_seconds(string mode, float seconds, string text)
+    {
+        Track.Start(mode: mode);
+        Track.Race.GamePause(true);
+        SmartTimer.Singleton.SubscribePool(TimerName.GameMonitor, 60).surplusTime = seconds;
+
+        Frames.Run();
+
+        var label = mode == "CAREER" ? "ingame_mission_introduce/ingame_mission_time_txt" : "ingame_mission_stars/ingame_mission_time_txt";
+        Assert.Equal(text, Player.Shown(label).Single().Get<Label>()!.Text);
+    }
+
+    [FreshTheory]
+    [InlineData(0, "10000/25000", 0)]
+    [InlineData(40, "30000/50000", 1)]
+    [InlineData(90, "55000/100000", 2)]
+    [InlineData(190, "105000/100000", 3)]
+    public void A_side_mode_shows_its_stars_and_the_score_to_beat_for_the_next(int overtakes, string score, int stars)
+    {
+        Track.Start(mode: "ENDLESS");
+        (Track.Bike.curHighSpeed, Track.Goal.overtakeNum) = (100, overtakes);
+
+        Frames.Run();
+
+        Assert.Equal(score, Player.Text("ingame_mission_score_txt"));
+        Assert.Equal(
+            Enumerable.Range(1, 3).Select(star => star <= stars),
+            Enumerable.Range(1, 3).Select(star => Player.Shown($"ingame_mission_star{star}").Single().Get<Sprite>()!.Enabled));
+    }
+
     [Theory]
     [InlineData("ENDLESS", false)]
     [InlineData("TIME TRAIL", true)]

@@ -62,6 +62,30 @@ public class RaceResultTests
         Assert.Equal(overtakes > 0 ? 3 : 0, game.Read(() => GameControllor.Singleton.starNum));
     }
 
+    [FreshTheory]
+    [InlineData("CAREER", "LEFT TIME: 20.0", 20_024)]
+    [InlineData("ENDLESS", "RACE TIME: 30.0", 3000)]
+    public void TheResultLinesShowWhatEachScoreWasMadeOf(string mode, string timeLine, int timeScore)
+    {
+        Track.Start(stage: OvertakingStage, mode: mode);
+        (Track.Bike.curHighSpeed, Track.Bike.runedTime, Track.Goal.continueOvertakeNum) = (95.3f, 30, 2);
+        SmartTimer.Singleton.AppendTime(TimerName.GameMonitor, 20.04f - Track.SecondsLeft);
+        Track.Goal.overtakeNum = 6;
+        if (mode != "CAREER")
+        {
+            Track.Race.GameOver(GameResultState.Successful);
+        }
+
+        Player.WaitUntil(() => Player.IsShown("jiesuanpanel"));
+        Player.Wait(8);
+
+        string Line(string line) => $"{Player.Text($"{line}/jiesuan_score_txt")} = {Player.Text($"{line}/jiesuan_score_num")}";
+        Assert.Equal(
+            [$"{timeLine} = {timeScore}", "HIGH SPEED: 96 = 9530", "OVERTAKE: 6 = 3000"],
+            [Line("jiesuan_time"), Line("jiesuan_speed"), Line("jiesuan_overtake")]);
+        Assert.Equal($"{timeScore + 9530 + 3000}", Player.Text("jiesuan_score/jiesuan_score_num"));
+    }
+
     [Fact]
     public void AVisitToTheShopInTheMiddleOfTheRevealLosesNeitherTheLevelUpNorTheButtons()
     {
