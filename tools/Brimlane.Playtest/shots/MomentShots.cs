@@ -6,6 +6,7 @@ static class MomentShots
     // Long enough for the banner to land, short of the score card that replaces it.
     const float BannerSettling = 0.9f;
     const float RevealSeconds = 8;
+    const float ScrapeSeconds = 2.5f;
 
     public static void Take(Album album)
     {
@@ -78,7 +79,9 @@ static class MomentShots
         Player.Release(Key.Up);
         Player.Hold(Key.Right);
         Player.WaitUntil(() => Riding.Bike.isHitRail);
-        Player.Wait(0.4f);
+
+        // Long enough for the lazy view to have swung round with the bars, were it free to.
+        Player.Wait(ScrapeSeconds);
         album.Take("race-rail-scrape");
         Player.Release(Key.Right);
     }

@@ -80,7 +80,7 @@ public partial class SettlementPage : UIPage
     public static (string Word, string Remark) CompleteWords(string mode, int stars) => mode switch
     {
         RaceMode.PoliceChase => ("BUSTED!", stars > 0 ? Earned(stars) : "They caught you before a star."),
-        RaceMode.Endless => ("WIPED OUT", stars > 0 ? Earned(stars) : "The road ended before a star."),
+        RaceMode.Endless => ("WIPED OUT!", stars > 0 ? Earned(stars) : "You went down before a star."),
         RaceMode.TimeTrial => ("TIME'S UP!", stars > 0 ? Earned(stars) : "No star this time."),
         _ => ("COMPLETE!", "Well ridden."),
     };

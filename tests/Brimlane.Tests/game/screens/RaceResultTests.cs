@@ -46,8 +46,8 @@ public class RaceResultTests
 
     [Theory]
     [InlineData("POLICE CHASE", 0, "BUSTED! They caught you before a star.")]
-    [InlineData("ENDLESS", 0, "WIPED OUT The road ended before a star.")]
-    [InlineData("ENDLESS", 1000, "WIPED OUT All three stars. Well ridden.")]
+    [InlineData("ENDLESS", 0, "WIPED OUT! You went down before a star.")]
+    [InlineData("ENDLESS", 1000, "WIPED OUT! All three stars. Well ridden.")]
     public void ARideThatACrashEndsIsHeadedByHowItEndedAndWhatItEarned(string mode, int overtakes, string banner)
     {
         using var game = Play.FromGarage(level: 40).StartRace(mode: mode).Hold(Key.Up).Wait(1).Do(() =>
