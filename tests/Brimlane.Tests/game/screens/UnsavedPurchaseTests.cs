@@ -30,6 +30,10 @@ public class UnsavedPurchaseTests
 
     static string Stat(Play game) => game.Read(() => MotorParse.Singleton.motorInfo[0].power.CurrentMaxString);
 
+    /// <summary>The open page drawn in front of all the others.</summary>
+    static string FrontPage() =>
+        Player.OpenPages.MaxBy(page => Player.Shown(page).Max(shown => shown.Get<Panel>()?.Depth ?? int.MinValue))!;
+
     /// <summary>Has the database refuse every change to these tables from now on, as a full disk would.</summary>
     static void Refuse(Play game, params string[] tables)
     {
@@ -66,6 +70,7 @@ public class UnsavedPurchaseTests
         if (purchase.StartsWith("offer", StringComparison.Ordinal))
         {
             Assert.True(player.Read(() => FlashSalePage.Check()));
+            Assert.Equal("noticepanel", player.Read(FrontPage));
         }
 
         player.Restart();
