@@ -54,12 +54,13 @@ public class UnsavedPurchaseTests
     [InlineData("paint", "BikeShop")]
     [InlineData("offer", "BikeShop")]
     [InlineData("offer's end", "LTOInfo")]
+    [InlineData("offer", "BikeShop LTOInfo")]
     public void A_purchase_that_the_database_refuses_costs_nothing_and_the_window_says_so(
-        string purchase, string refusedTable)
+        string purchase, string refusedTables)
     {
         using var player = Start(purchase);
         var before = (Belongings(player), Stat(player));
-        Refuse(player, refusedTable);
+        Refuse(player, refusedTables.Split(' '));
 
         Buy(player, purchase);
 
