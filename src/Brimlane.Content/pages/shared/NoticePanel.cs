@@ -2,9 +2,13 @@ using static Brimlane.Content.Kit;
 
 namespace Brimlane.Content;
 
-/// <summary>The toast that tells the player of a save set aside or not written, under the top bar's middle.</summary>
+/// <summary>
+/// The toast that tells the player of a save set aside or not written, under the top bar's middle. It lies in front
+/// of every page, pop-ups too, but behind the loading screen.
+/// </summary>
 static class NoticePanel
 {
+    const int InFrontOfPages = 4000;
     const float Width = 300;
     const int ToastGroup = 1;
 
@@ -18,5 +22,6 @@ static class NoticePanel
                             .At(-Width / 2 + 48, -8))
                     .SlidesIn(0, 32, ToastGroup))
             .Pinned(Side.Top, 0, -TopBarHeight - 34)
-            .Flashes(ToastGroup, seconds: 5, (0, 1), (0.92f, 1), (1, 0)));
+            .Flashes(ToastGroup, seconds: 5, (0, 1), (0.92f, 1), (1, 0)))
+        .Set<Panel>(panel => panel.Depth = InFrontOfPages);
 }

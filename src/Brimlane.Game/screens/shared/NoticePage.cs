@@ -1,4 +1,7 @@
-/// <summary>The toast that carries a notice for the player over any page, and then closes itself.</summary>
+/// <summary>
+/// The toast that carries a notice for the player over any page, and then closes itself. Its template gives its
+/// depth, in front of the pop-ups, since a purchase in a pop-up is where a notice most often arises.
+/// </summary>
 public class NoticePage : UIPage
 {
     const int ToastGroup = 1;
@@ -9,7 +12,7 @@ public class NoticePage : UIPage
     Label titleText = null!;
     Label noticeText = null!;
 
-    public NoticePage() : base(UIType.Fixed, UIMode.NoNeedBack, UILife.UnGlobal, UILayer.LAYER9) =>
+    public NoticePage() : base(UIType.None, UIMode.NoNeedBack, UILife.UnGlobal, UILayer.LAYER9) =>
         prefabName = "UI/noticepanel";
 
     public override void Awake()

@@ -36,11 +36,14 @@ public partial class FlashSalePage
         }
     }
 
-    /// <summary>Finds the current offer and starts its count-down. True when it is still to be had.</summary>
+    /// <summary>
+    /// Finds the current offer and starts its count-down. True when it is still to be had; never while the clock
+    /// shows a time that cannot be saved, since a purchase made then could not be remembered and would sell again.
+    /// </summary>
     public static bool Check()
     {
         var now = Now;
-        if (!FlashSaleProvider.TryStart(now))
+        if (!SavedDate.IsDate(now) || !FlashSaleProvider.TryStart(now))
         {
             return false;
         }

@@ -46,6 +46,13 @@ public partial class FlashSalePage : UIPage
         AddButton("xianshitegou/xianshitegou_lto1/xianshitegou_lto_off", () => ClosePage(this));
         AddButton(BuyButton, () =>
         {
+            // The page may have stayed open past the end of its offer.
+            if (!Check())
+            {
+                ClosePage(this);
+                return;
+            }
+
             Logger.D($"Flash Sale Purchase request: {curFlashSaleIndex}");
             SDKConnect.Singleton.Purchase(ShopPage.PackCount + curFlashSaleIndex);
         });

@@ -47,6 +47,21 @@ public class DailyRulesTests
     }
 
     [FreshFact]
+    public void A_claim_is_kept_only_with_a_time_that_can_be_saved()
+    {
+        var unclaimed = GameContext.Instance.last_daily_bonus_claimed_date;
+        GameGlobalData.Singleton.nowMS = 3e14;
+        DailyBonusProvider.StatusSet(0);
+        Assert.Equal((0, unclaimed),
+            (GameContext.Instance.daily_bonus, GameContext.Instance.last_daily_bonus_claimed_date));
+
+        GameGlobalData.Singleton.nowMS = Start;
+        DailyBonusProvider.StatusSet(0);
+        Assert.Equal((1, SavedDate.Print(Start)),
+            (GameContext.Instance.daily_bonus, GameContext.Instance.last_daily_bonus_claimed_date));
+    }
+
+    [FreshFact]
     public void The_offer_clock_starts_only_with_a_known_time()
     {
         Assert.False(FlashSalePage.Check());

@@ -96,6 +96,20 @@ public class ShopTests
         (string, string) Prices() => (game.Text("xianshitegou_lto_price"), game.Text("xianshitegou_not_just"));
     }
 
+    [Fact]
+    public void The_offer_page_sells_nothing_once_its_offer_is_sold()
+    {
+        using var game = Play.FromGarage().Tap("main_flashSale_button");
+        game.Tap("xianshitegou_purchase_button").Tap("store_yes");
+        var after = (game.Cash, game.Gold);
+
+        game.Do(() => UIPage.ShowPage<FlashSalePage>()).Tap("xianshitegou_purchase_button");
+
+        Assert.False(game.IsShown("store_yes"));
+        Assert.DoesNotContain("xianshitegoupanel", game.OpenPages);
+        Assert.Equal(after, (game.Cash, game.Gold));
+    }
+
     /// <summary>Turns the calendar and has the server time sent again, as a garage visit does.</summary>
     static void ComeBack(Play game, double days) =>
         game.SkipTime(TimeSpan.FromDays(days)).Do(() => zq.SDK.SDKConnect.Singleton.GetTime()).Wait(0.1f);

@@ -30,6 +30,10 @@ public class UnsavedPurchaseTests
 
     static string Stat(Play game) => game.Read(() => MotorParse.Singleton.motorInfo[0].power.CurrentMaxString);
 
+    /// <summary>The open page drawn in front of all the others.</summary>
+    static string FrontPage() =>
+        Player.OpenPages.MaxBy(page => Player.Shown(page).Max(shown => shown.Get<Panel>()?.Depth ?? int.MinValue))!;
+
     /// <summary>Has the database refuse every change to these tables from now on, as a full disk would.</summary>
     static void Refuse(Play game, params string[] tables)
     {
@@ -50,12 +54,13 @@ public class UnsavedPurchaseTests
     [InlineData("paint", "BikeShop")]
     [InlineData("offer", "BikeShop")]
     [InlineData("offer's end", "LTOInfo")]
+    [InlineData("offer", "BikeShop LTOInfo")]
     public void A_purchase_that_the_database_refuses_costs_nothing_and_the_window_says_so(
-        string purchase, string refusedTable)
+        string purchase, string refusedTables)
     {
         using var player = Start(purchase);
         var before = (Belongings(player), Stat(player));
-        Refuse(player, refusedTable);
+        Refuse(player, refusedTables.Split(' '));
 
         Buy(player, purchase);
 
@@ -66,6 +71,7 @@ public class UnsavedPurchaseTests
         if (purchase.StartsWith("offer", StringComparison.Ordinal))
         {
             Assert.True(player.Read(() => FlashSalePage.Check()));
+            Assert.Equal("noticepanel", player.Read(FrontPage));
         }
 
         player.Restart();

@@ -58,4 +58,29 @@ public class WrongClockTests
 
         Assert.True(game.Restart(after: -100 * Year).Read(() => ModeDailogPage.IsFree(RaceMode.Endless)));
     }
+
+    [Fact]
+    public void An_offer_bought_with_the_clock_beyond_any_date_that_can_be_saved_is_not_sold_again()
+    {
+        using var game = Play.FromGarage();
+        game.Restart(after: 7000 * Year);
+        var purchases = 0;
+        for (var trip = 0; trip < 3; trip++)
+        {
+            if (game.Read(() => FlashSalePage.Check()))
+            {
+                if (!game.OpenPages.Contains("xianshitegoupanel"))
+                {
+                    game.Tap("main_flashSale_button");
+                }
+
+                game.Tap("xianshitegou_purchase_button").Tap("store_yes");
+                purchases++;
+            }
+
+            game.Restart();
+        }
+
+        Assert.InRange(purchases, 0, 1);
+    }
 }
