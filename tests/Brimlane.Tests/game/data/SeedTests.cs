@@ -54,6 +54,8 @@ public class SeedTests
     [FreshTheory]
     [InlineData("UPDATE DbInfo SET value = '2'", false)]
     [InlineData("INSERT INTO DbInfo (rowid) VALUES (0)", false)]
+    [InlineData("UPDATE DbInfo SET value = 'damaged'", false)]
+    [InlineData("UPDATE DbInfo SET value = NULL", false)]
     [InlineData("UPDATE DbInfo SET value = '1'", true)]
     [InlineData("DELETE FROM DbInfo", true)]
     [InlineData("DROP TABLE DbInfo", true)]
