@@ -120,6 +120,26 @@ public class SeedTests
         return [.. program.Lines.Order(StringComparer.Ordinal)];
     }
 
+    [FreshFact]
+    public void A_table_first_read_inside_a_group_of_writes_leaves_the_group_whole()
+    {
+        var model = new RouterDefault.Model();
+
+        // The shop's bikes and packs are read for the first time in the group, whose last write finds no row.
+        var isWritten = model.WriteTogether(() =>
+        {
+            var bike = model.SelectAll<BikeShop>()[1];
+            bike.Got = true;
+            model.Update(bike);
+            model.Update(new CashShop { id = "no such pack" });
+        });
+
+        Assert.False(isWritten);
+        Assert.Equal("False", Sql("SELECT Got FROM BikeShop WHERE id = 'Motor_02'")[0][0]);
+        Assert.True(model.WriteTogether(() => model.Update(model.SelectAll<BikeShop>()[1])));
+        Assert.Equal("True", Sql("SELECT Got FROM BikeShop WHERE id = 'Motor_02'")[0][0]);
+    }
+
     static List<object?[]> Sql(string statement)
     {
         var database = new RvSqliteDatabase();
