@@ -39,7 +39,14 @@ static class SeedMender
         }
 
         var rows = StoredRows();
-        sql.ExecuteNonQuery("begin");
+
+        // A table may first be read inside a group of writes, whose transaction the mends then join rather than end.
+        var isOwnTransaction = sql.rvSqliteDatabase is { IsConnectionOpen: true, IsInTransaction: false };
+        if (isOwnTransaction)
+        {
+            sql.ExecuteNonQuery("begin");
+        }
+
         foreach (var record in seed)
         {
             var name = key.Handler.GetStr(record);
@@ -56,7 +63,11 @@ static class SeedMender
             }
         }
 
-        sql.ExecuteNonQuery("end");
+        if (isOwnTransaction)
+        {
+            sql.ExecuteNonQuery("end");
+        }
+
         return seed;
 
         // A table that the seed leaves empty keeps whatever rows were added to it, where every cell can be read.

@@ -64,10 +64,11 @@ public class VelorunGenerator : Generator
         ? SeedMender.Read(orm, type, seeded.Rows())
         : orm.SelectAll(type);
 
+    // No version row means an old or unfinished seeding. A version that cannot be read was written by no game: it
+    // counts as this one, for the seeded tables are mended from the seed rows as they are read anyway, and a re-seed
+    // would only take back the player's upgrades, paints and best scores.
     static int StoredVersion(IOrm orm) =>
-        orm.IsTableExist<DbInfo>()
-        && orm.SelectAll<DbInfo>().Find(row => row.key == VersionKey) is { } row
-        && int.TryParse(row.value, CultureInfo.InvariantCulture, out var version)
-            ? version
-            : 0;
+        !orm.IsTableExist<DbInfo>() || orm.SelectAll<DbInfo>().Find(row => row.key == VersionKey) is not { } row ? 0
+        : int.TryParse(row.value, CultureInfo.InvariantCulture, out var version) ? version
+        : DataVersion;
 }

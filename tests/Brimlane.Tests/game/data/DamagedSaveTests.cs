@@ -116,6 +116,49 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void A_mended_row_keeps_the_upgrades_paints_best_score_and_offer_that_it_holds()
+    {
+        const string Played = """
+            SELECT Got, power, handing, braking, colorown, color FROM BikeShop WHERE id = 'Motor_03'
+            UNION ALL SELECT HighScore, '', '', '', '', '' FROM MissionInfo WHERE Level = 1
+            UNION ALL SELECT finish, '', '', '', '', '' FROM LTOInfo WHERE id = 'lto_01'
+            """;
+        const string Seeded = """
+            SELECT name, priceC FROM BikeShop WHERE id = 'Motor_03'
+            UNION ALL SELECT Cash, Levelname FROM MissionInfo WHERE Level = 1
+            UNION ALL SELECT price, good_count FROM LTOInfo WHERE id = 'lto_01'
+            """;
+        using var game = Play.FromGarage(cash: 777, level: 5, stagesCleared: 3)
+            .Do(() => Progress.Ride(bike: 2, fullyUpgraded: true));
+        Sql(game, """
+            UPDATE BikeShop SET colorown = colorown || '_5', color = 5 WHERE id = 'Motor_03';
+            UPDATE MissionInfo SET HighScore = 4321 WHERE Level = 1;
+            UPDATE LTOInfo SET finish = 'True' WHERE id = 'lto_01'
+            """);
+        var (played, seeded) = (Sql(game, Played), Sql(game, Seeded));
+
+        // A row whose cells all read, but not as the seed has them, and rows with a cell that cannot be read.
+        game.Restart(meanwhile: () => Sql(game, """
+            UPDATE BikeShop SET name = 'damaged', priceC = '1_1' WHERE id = 'Motor_03';
+            UPDATE MissionInfo SET Cash = -100, Levelname = x'00' WHERE Level = 1;
+            UPDATE LTOInfo SET price = 0.5, good_count = NULL WHERE id = 'lto_01'
+            """));
+
+        Assert.Equal(
+            (true, 5, "LONGHAUL", 4321, 100, true, 4.99f),
+            game.Read(() => (RouterDefault.ModelIns.SelectAll<BikeShop>()[2].Got,
+                RouterDefault.ModelIns.SelectAll<BikeShop>()[2].color,
+                RouterDefault.ModelIns.SelectAll<BikeShop>()[2].name,
+                RouterDefault.ModelIns.SelectAll<MissionInfo>()[0].HighScore,
+                RouterDefault.ModelIns.SelectAll<MissionInfo>()[0].Cash,
+                RouterDefault.ModelIns.SelectAll<LTOInfo>()[0].finish,
+                RouterDefault.ModelIns.SelectAll<LTOInfo>()[0].price)));
+        game.Restart();
+        Assert.Equal(played, Sql(game, Played));
+        Assert.Equal(seeded, Sql(game, Seeded));
+    }
+
+    [Fact]
     public void A_folder_in_place_of_the_database_is_set_aside()
     {
         using var game = Play.FromGarage(cash: 777, level: 5, stagesCleared: 3).Do(() => Progress.Ride(bike: 2));
@@ -140,7 +183,7 @@ public class DamagedSaveTests
         try
         {
             database.Exec(statements);
-            return statements.StartsWith("SELECT") ? database.ExecuteQuery(statements).Rows : [];
+            return statements.TrimStart().StartsWith("SELECT") ? database.ExecuteQuery(statements).Rows : [];
         }
         finally
         {

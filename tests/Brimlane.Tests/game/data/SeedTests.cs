@@ -54,6 +54,8 @@ public class SeedTests
     [FreshTheory]
     [InlineData("UPDATE DbInfo SET value = '2'", false)]
     [InlineData("INSERT INTO DbInfo (rowid) VALUES (0)", false)]
+    [InlineData("UPDATE DbInfo SET value = 'damaged'", false)]
+    [InlineData("UPDATE DbInfo SET value = NULL", false)]
     [InlineData("UPDATE DbInfo SET value = '1'", true)]
     [InlineData("DELETE FROM DbInfo", true)]
     [InlineData("DROP TABLE DbInfo", true)]
@@ -116,6 +118,26 @@ public class SeedTests
         using var program = new RunningProgram("sqlite3", [FilePath, ".dump"], []);
         Assert.Equal(0, program.WaitForExit());
         return [.. program.Lines.Order(StringComparer.Ordinal)];
+    }
+
+    [FreshFact]
+    public void A_table_first_read_inside_a_group_of_writes_leaves_the_group_whole()
+    {
+        var model = new RouterDefault.Model();
+
+        // The shop's bikes and packs are read for the first time in the group, whose last write finds no row.
+        var isWritten = model.WriteTogether(() =>
+        {
+            var bike = model.SelectAll<BikeShop>()[1];
+            bike.Got = true;
+            model.Update(bike);
+            model.Update(new CashShop { id = "no such pack" });
+        });
+
+        Assert.False(isWritten);
+        Assert.Equal("False", Sql("SELECT Got FROM BikeShop WHERE id = 'Motor_02'")[0][0]);
+        Assert.True(model.WriteTogether(() => model.Update(model.SelectAll<BikeShop>()[1])));
+        Assert.Equal("True", Sql("SELECT Got FROM BikeShop WHERE id = 'Motor_02'")[0][0]);
     }
 
     static List<object?[]> Sql(string statement)
