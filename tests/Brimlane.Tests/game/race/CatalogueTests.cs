@@ -92,6 +92,17 @@ public class CatalogueTests
         Assert.Equal((40, true, 1f), (player.userLevel, player.IsLevelMax, player.Scale));
     }
 
+    /// <summary>A step of the first bike costs 500 in its row.</summary>
+    [FreshTheory]
+    [InlineData(500, true)]
+    [InlineData(499, false)]
+    public void The_upgrade_tab_is_marked_when_the_cash_pays_for_a_step(int cash, bool isMarked)
+    {
+        GameGlobalData.Singleton.userCash = cash;
+
+        Assert.Equal(isMarked, UpgradePage.CanUpgrade());
+    }
+
     [FreshFact]
     public void Each_mode_opens_at_the_level_of_its_row_and_an_unknown_one_at_the_last()
     {
