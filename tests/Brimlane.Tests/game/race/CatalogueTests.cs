@@ -92,6 +92,36 @@ public class CatalogueTests
         Assert.Equal((40, true, 1f), (player.userLevel, player.IsLevelMax, player.Scale));
     }
 
+    /// <summary>
+    /// The bike rows: a step or a paint of the first costs 500 cash, the second is sold for 6000 cash, the third for
+    /// 130 gold.
+    /// </summary>
+    [FreshTheory]
+    [InlineData("upgrade", 0, 500, 0, true)]
+    [InlineData("upgrade", 0, 499, 0, false)]
+    [InlineData("colour", 0, 500, 0, true)]
+    [InlineData("colour", 0, 499, 0, false)]
+    [InlineData("garage", 1, 6000, 0, true)]
+    [InlineData("garage", 1, 5999, 999, false)]
+    [InlineData("garage", 2, 0, 130, true)]
+    [InlineData("garage", 2, 99_999, 129, false)]
+    [InlineData("garage", 0, 99_999, 999, false)]
+    public void A_bottom_tab_is_marked_when_the_money_pays_for_what_it_sells(
+        string tab, int bike, int cash, int gold, bool isMarked)
+    {
+        var player = GameGlobalData.Singleton;
+        (player.userMotoIndex, player.userCash, player.userCoin) = (bike, cash, gold);
+        ColorPage.cols = new Colour[14]; // the palette, which the colour page lays out when it first opens
+
+        Func<bool> mark = tab switch
+        {
+            "upgrade" => UpgradePage.CanUpgrade,
+            "colour" => ColorPage.CanPurcharse,
+            _ => GaragePage.CanPurcharse,
+        };
+        Assert.Equal(isMarked, mark());
+    }
+
     [FreshFact]
     public void Each_mode_opens_at_the_level_of_its_row_and_an_unknown_one_at_the_last()
     {

@@ -105,6 +105,27 @@ public class DailyRulesTests
     }
 
     [FreshFact]
+    public void A_new_day_forgets_the_quests_and_zeroes_every_daily_counter_and_no_other_figure()
+    {
+        string[] daily =
+        [
+            "die_times", "overtake_car", "row_overtake_car", "play_time", "quest_complete", "login_time",
+            "police_chase_times", "endless_times", "time_trial_times", "upgrade_times", "color_times", "consume_cash",
+            "consume_coin", "recharge_time", "get_cash_today",
+        ];
+        string[] kept = ["cash", "coin", "userexp"];
+        Array.ForEach([.. daily, .. kept], key => GameContextProvider.SetKvPref(key, 7));
+        GameContext.Instance.quest_state = "0_True_True,1_False_False,2_False_False,3_False_False";
+
+        QuestListener.Singleton.ResetListening();
+
+        Assert.Equal(
+            [.. daily.Select(_ => 0), .. kept.Select(_ => 7)],
+            daily.Concat(kept).Select(GameContextProvider.GetKvPref<int>));
+        Assert.Equal("null", GameContext.Instance.quest_state);
+    }
+
+    [FreshFact]
     public void An_achievement_of_a_watched_group_is_saved_when_its_condition_holds()
     {
         RouterDefault.ModelIns.BulkInsert<AchievementInfo>(

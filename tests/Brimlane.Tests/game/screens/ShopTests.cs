@@ -25,6 +25,21 @@ public class ShopTests
             game.Read(() => (GameContext.Instance.recharge_time, GameContext.Instance.get_cash_today)));
     }
 
+    /// <summary>The first six pack rows are sold for cash, the next six for gold.</summary>
+    [FreshTheory]
+    [InlineData(5, 350000, 0)]
+    [InlineData(6, 0, 50)]
+    [InlineData(11, 0, 3500)]
+    public void A_bought_pack_credits_the_money_of_its_tab(int pack, int cash, int gold)
+    {
+        var player = GameGlobalData.Singleton;
+        var before = (player.userCash, player.userCoin);
+
+        ShopPage.PurchasCallback(pack);
+
+        Assert.Equal((cash, gold), (player.userCash - before.userCash, player.userCoin - before.userCoin));
+    }
+
     [Fact]
     public void A_message_that_names_no_product_or_no_time_changes_nothing()
     {
