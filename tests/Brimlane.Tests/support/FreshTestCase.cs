@@ -41,14 +41,19 @@ public sealed class FreshTestCase : XunitTestCase
             });
 
             var seconds = await base.InvokeTestMethodAsync(failures);
-
-            context.Run(() => Host.Close());
-            if (context.Run(() => Logged.TakeErrors()) is string[] { Length: > 0 } errors)
+            try
             {
-                failures.Add(new XunitException("Errors were logged:\n" + string.Join('\n', errors.Take(5))));
+                context.Run(() => Host.Close());
+                if (context.Run(() => Logged.TakeErrors()) is string[] { Length: > 0 } errors)
+                {
+                    failures.Add(new XunitException("Errors were logged:\n" + string.Join('\n', errors.Take(5))));
+                }
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
             }
 
-            Directory.Delete(folder, recursive: true);
             return seconds;
         }
     }
