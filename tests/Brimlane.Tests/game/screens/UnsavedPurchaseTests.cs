@@ -139,8 +139,13 @@ public class UnsavedPurchaseTests
         Assert.Equal(isBought ? bought : before, Belongings(game));
     }
 
-    [Fact]
-    public void A_purchase_that_can_be_neither_paid_for_nor_taken_back_is_paid_for_at_the_next_start()
+    /// <summary>The price cannot be saved once the bike is; maybe its undoing neither; maybe the disk recovers.</summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    public void A_purchase_whose_price_cannot_be_saved_after_its_goods_is_at_the_next_start_bought_and_paid_or_neither(
+        bool isUndoRefused, bool isSavedLater, bool isBought)
     {
         using var plain = Play.FromGarage(cash: 6500, level: 2);
         var bought = Belongings(Buy(plain, "bike"));
@@ -153,20 +158,34 @@ public class UnsavedPurchaseTests
             if (passed == "landed")
             {
                 draft.Create();
-                Exec(file, "CREATE TRIGGER refuse BEFORE UPDATE ON BikeShop BEGIN SELECT RAISE(ABORT, 'no'); END");
+                if (isUndoRefused)
+                {
+                    Exec(file, "CREATE TRIGGER refuse BEFORE UPDATE ON BikeShop BEGIN SELECT RAISE(ABORT, 'no'); END");
+                }
             }
         });
 
         Buy(game, "bike");
         Assert.Equal(before, Belongings(game));
-        Assert.NotEmpty(game.TakeErrors());
+        Assert.Equal("NOT SAVED", game.Text("notice_title"));
+        game.TakeErrors();
+        if (isSavedLater)
+        {
+            draft.Delete();
+            Assert.True(game.Read(() => Preferences.Flush()));
+        }
 
         game.Restart(meanwhile: () =>
         {
-            draft.Delete();
-            Exec(file, "DROP TRIGGER refuse");
+            draft.Refresh();
+            if (draft.Exists)
+            {
+                draft.Delete();
+            }
+
+            Exec(file, "DROP TRIGGER IF EXISTS refuse");
         });
-        Assert.Equal(bought, Belongings(game));
+        Assert.Equal(isBought ? bought : before, Belongings(game));
     }
 
     static void Exec(string file, string sql)
