@@ -8,7 +8,14 @@ public partial class RouterDefault
     static Model? mModelIns;
     static VelorunGenerator? sGenerator;
 
-    public static Model ModelIns => mModelIns ??= new Model();
+    public static Model ModelIns => mModelIns ??= Opened(new Model());
+
+    // A purchase that the program ended in is settled before anything reads what it paid with.
+    static Model Opened(Model model)
+    {
+        PurchaseJournal.Settle(model);
+        return model;
+    }
 
     /// <summary>The game's tables in the data folder, open until the program ends.</summary>
     public class Model : SqliteOrmModel

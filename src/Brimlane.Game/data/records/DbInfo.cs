@@ -2,7 +2,7 @@ using rV.Datas.Sqlites.Orm.Attributes;
 
 namespace rV.Excel;
 
-/// <summary>One setting of the database itself; the only one is its data version.</summary>
+/// <summary>One setting of the database itself: its data version, or the token of the last purchase saved.</summary>
 public class DbInfo
 {
     [Column(IsPrimaryKey = true)] public string key = null!;

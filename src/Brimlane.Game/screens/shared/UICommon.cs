@@ -12,6 +12,12 @@ public class UICommon : TUSingleton<UICommon>
         GameContext.GET_CASH_TODAY, GameContext.RECHARGE_TIME, GameContext.UPGRADE_TIMES, GameContext.COLOR_TIMES,
     ];
 
+    // While set, paying only works out what the price leaves: no sound, no report.
+    static bool isReckoning;
+
+    /// <summary>Told each step that a purchase passes: "recorded", "landed" and "paid", in that order.</summary>
+    public static event Action<string>? Passed;
+
     /// <summary>A balance or counter plus an amount, held at the ends of what it can hold, never wrapped.</summary>
     public static int Sum(int value, int amount) => (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
 
@@ -19,63 +25,121 @@ public class UICommon : TUSingleton<UICommon>
     /// Makes a purchase whose goods are records of the database: <paramref name="change"/> makes and saves them, and
     /// only once they are on disk does <paramref name="pay"/> take the price. Goods and price land together or not at
     /// all: when the database or the preferences refuse, the player is told, <paramref name="restore"/> puts the
-    /// records in memory back, and <paramref name="rewrite"/> writes them so once more.
+    /// records in memory back, and <paramref name="rewrite"/> writes them so once more. A journal of the purchase
+    /// settles it at the next start when the program ends partway.
     /// </summary>
     public static bool Land(Action change, Action restore, Action rewrite, Action pay)
     {
         var model = RouterDefault.ModelIns;
-        if (!model.WriteTogether(change))
+        var before = Array.ConvertAll(PaidKeys, key => Saved.GetKvPref<int>(key));
+        isReckoning = true;
+        try
         {
+            pay();
+        }
+        finally
+        {
+            isReckoning = false;
+        }
+
+        var token = PurchaseJournal.Open(PaidKeys.Select(key => (key, Saved.GetKvPref<int>(key))));
+        PutBack(before);
+        if (!Preferences.Flush())
+        {
+            SaveNotices.CouldNotSave("the preferences cannot be written");
+            PurchaseJournal.Close();
+            return false;
+        }
+
+        Passed?.Invoke("recorded");
+        var landed = "";
+        if (!model.WriteTogether(() =>
+            {
+                change();
+                landed = PurchaseJournal.Mark(model, token);
+            }))
+        {
+            PurchaseJournal.Close();
             restore();
             return false;
         }
 
-        var before = Array.ConvertAll(PaidKeys, key => Saved.GetKvPref<int>(key));
+        Passed?.Invoke("landed");
         pay();
+        Passed?.Invoke("paid");
+        var record = PurchaseJournal.Record;
+        PurchaseJournal.Close();
         if (Preferences.Flush())
         {
             return true;
         }
 
         SaveNotices.CouldNotSave("the preferences cannot be written");
-        foreach (var (key, value) in PaidKeys.Zip(before))
+        PutBack(before);
+        restore();
+        if (!model.WriteTogether(() =>
+            {
+                rewrite();
+                PurchaseJournal.Mark(model, landed);
+            }))
+        {
+            // The goods stay on disk, and so does the record: the next start pays for them.
+            PurchaseJournal.Reopen(record);
+        }
+
+        return false;
+    }
+
+    static void Sound(string name)
+    {
+        if (!isReckoning)
+        {
+            UIPage.PlaySound(name);
+        }
+    }
+
+    static void PutBack(int[] values)
+    {
+        foreach (var (key, value) in PaidKeys.Zip(values))
         {
             Saved.SetKvPref(key, value);
         }
-
-        restore();
-        model.WriteTogether(rewrite);
-        return false;
     }
 
     /// <summary>The caller has checked that the balance covers the price. The type names what is bought.</summary>
     public void SpendCash(string type, int cash)
     {
-        UIPage.PlaySound(AudioName.moneyout);
+        Sound(AudioName.moneyout);
         Player.userCash = Sum(Player.userCash, -cash);
         Saved.consume_cash = Sum(Saved.consume_cash, cash);
-        AnalyticsLogger.Instance.Cash_Consume(type, cash);
+        if (!isReckoning)
+        {
+            AnalyticsLogger.Instance.Cash_Consume(type, cash);
+        }
     }
 
     /// <inheritdoc cref="SpendCash"/>
     public void SpendCoin(string type, int coin)
     {
-        UIPage.PlaySound(AudioName.moneyout);
+        Sound(AudioName.moneyout);
         Player.userCoin = Sum(Player.userCoin, -coin);
         Saved.consume_coin = Sum(Saved.consume_coin, coin);
-        AnalyticsLogger.Instance.Coin_Consume(type, coin);
+        if (!isReckoning)
+        {
+            AnalyticsLogger.Instance.Coin_Consume(type, coin);
+        }
     }
 
     public void BuyCash(int cash)
     {
-        UIPage.PlaySound(AudioName.moneyin);
+        Sound(AudioName.moneyin);
         Player.userCash = Sum(Player.userCash, cash);
         Saved.get_cash_today = Sum(Saved.get_cash_today, cash);
     }
 
     public void BuyCoin(int coin)
     {
-        UIPage.PlaySound(AudioName.moneyin);
+        Sound(AudioName.moneyin);
         Player.userCoin = Sum(Player.userCoin, coin);
     }
 

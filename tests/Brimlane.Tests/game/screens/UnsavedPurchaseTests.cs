@@ -97,4 +97,102 @@ public class UnsavedPurchaseTests
         game.Restart(meanwhile: () => draft.Delete());
         Assert.Equal(before, Belongings(game));
     }
+
+    static readonly string[] SavedFiles = [Preferences.FileName, "test.db"];
+
+    /// <summary>
+    /// Copies the saved files aside when a purchase passes the step, as a kill there would leave them, and returns what
+    /// puts them back.
+    /// </summary>
+    static Action KillAt(Play game, string step)
+    {
+        var (data, killed) = (game.DataFolder, Path.Combine(game.DataFolder, "at-kill"));
+        Directory.CreateDirectory(killed);
+        game.Do(() => UICommon.Passed += passed =>
+        {
+            if (passed == step)
+            {
+                Array.ForEach(SavedFiles, name => File.Copy(Path.Combine(data, name), Path.Combine(killed, name), true));
+            }
+        });
+        return () => Array.ForEach(SavedFiles, name =>
+            File.Copy(Path.Combine(killed, name), Path.Combine(data, name), true));
+    }
+
+    [Theory]
+    [InlineData("recorded", false)]
+    [InlineData("landed", true)]
+    [InlineData("paid", true)]
+    public void A_purchase_that_the_game_is_killed_in_is_at_the_next_start_bought_and_paid_or_neither(
+        string step, bool isBought)
+    {
+        // Not all of it, so that a bought bike leaves money that a new player would not have.
+        using var game = Play.FromGarage(cash: 6500, level: 2);
+        var before = Belongings(game);
+        var killed = KillAt(game, step);
+
+        Buy(game, "bike");
+        var bought = Belongings(game);
+        Assert.NotEqual(before, bought);
+
+        game.Restart(meanwhile: killed);
+        Assert.Equal(isBought ? bought : before, Belongings(game));
+    }
+
+    /// <summary>The price cannot be saved once the bike is; maybe its undoing neither; maybe the disk recovers.</summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    public void A_purchase_whose_price_cannot_be_saved_after_its_goods_is_at_the_next_start_bought_and_paid_or_neither(
+        bool isUndoRefused, bool isSavedLater, bool isBought)
+    {
+        using var plain = Play.FromGarage(cash: 6500, level: 2);
+        var bought = Belongings(Buy(plain, "bike"));
+        using var game = Play.FromGarage(cash: 6500, level: 2);
+        var before = Belongings(game);
+        var draft = new DirectoryInfo(Path.Combine(game.DataFolder, Preferences.FileName + ".new"));
+        var file = Path.Combine(game.DataFolder, "test.db");
+        game.Do(() => UICommon.Passed += passed =>
+        {
+            if (passed == "landed")
+            {
+                draft.Create();
+                if (isUndoRefused)
+                {
+                    Exec(file, "CREATE TRIGGER refuse BEFORE UPDATE ON BikeShop BEGIN SELECT RAISE(ABORT, 'no'); END");
+                }
+            }
+        });
+
+        Buy(game, "bike");
+        Assert.Equal(before, Belongings(game));
+        Assert.Equal("NOT SAVED", game.Text("notice_title"));
+        game.TakeErrors();
+        if (isSavedLater)
+        {
+            draft.Delete();
+            Assert.True(game.Read(() => Preferences.Flush()));
+        }
+
+        game.Restart(meanwhile: () =>
+        {
+            draft.Refresh();
+            if (draft.Exists)
+            {
+                draft.Delete();
+            }
+
+            Exec(file, "DROP TRIGGER IF EXISTS refuse");
+        });
+        Assert.Equal(isBought ? bought : before, Belongings(game));
+    }
+
+    static void Exec(string file, string sql)
+    {
+        var database = new RvSqliteDatabase();
+        database.Open(file);
+        database.Exec(sql);
+        database.Close();
+    }
 }
