@@ -35,7 +35,7 @@ public class UICommon : TUSingleton<UICommon>
         isReckoning = true;
         try
         {
-            pay();
+            Saved.Quietly(pay);
         }
         finally
         {
@@ -43,7 +43,7 @@ public class UICommon : TUSingleton<UICommon>
         }
 
         var token = PurchaseJournal.Open(PaidKeys.Select(key => (key, Saved.GetKvPref<int>(key))));
-        PutBack(before);
+        Saved.Quietly(() => PutBack(before));
         if (!Preferences.Flush())
         {
             SaveNotices.CouldNotSave("the preferences cannot be written");

@@ -78,6 +78,22 @@ public class UnsavedPurchaseTests
         Assert.Equal(before.Item1, Belongings(player));
     }
 
+    [Theory]
+    [InlineData("bike", "6000>0")]
+    [InlineData("upgrade", "2999>2499")]
+    [InlineData("paint", "6000>5500")]
+    public void A_purchase_that_lands_is_heard_as_one_payment(string purchase, string heard)
+    {
+        using var game = Start(purchase);
+        var changes = new List<string>();
+        game.Do(() => GameContext.Instance.RegisterObjListener(
+            GameContext.CASH, (_, old, value, _) => changes.Add($"{old}>{value}")));
+
+        Buy(game, purchase);
+
+        Assert.Equal([heard], changes);
+    }
+
     [Fact]
     public void A_purchase_whose_price_cannot_be_saved_is_taken_back_from_the_database()
     {
