@@ -60,21 +60,22 @@ public sealed class ParticleEmitter : Renderer
         }
 
         var toLocal = Quaternion.Conjugate(Transform.Rotation);
-        var mesh = BuildMesh(toLocal * view.Right, toLocal * view.Up);
+        var mesh = Fill(view.NewQuads(), toLocal * view.Right, toLocal * view.Up);
         view.Add(new DrawItem(mesh, Material, view.Place(Transform)), Object.Layer);
     }
 
     /// <summary>The particles as they are seen by an eye with these axes.</summary>
-    internal Mesh BuildMesh(Vector3 right, Vector3 up)
+    internal Mesh BuildMesh(Vector3 right, Vector3 up) => Fill(quads ??= new QuadMesh(), right, up);
+
+    Mesh Fill(QuadMesh into, Vector3 right, Vector3 up)
     {
-        quads ??= new QuadMesh();
-        quads.Begin();
+        into.Begin();
         foreach (var particle in particles)
         {
-            Style.Draw(particle, quads, right, up);
+            Style.Draw(particle, into, right, up);
         }
 
-        return quads.End();
+        return into.End();
     }
 
     protected override void OnEnable()

@@ -10,6 +10,10 @@ public sealed class View
     readonly List<(int Stage, int Order, float Depth, int Item)> sequence = [];
     readonly Vector4[] planes = new Vector4[6];
 
+    // Billboards are written for each view that sees them, and must outlast the others' until this one is drawn.
+    readonly List<QuadMesh> quads = [];
+    int quadsUsed;
+
     public Camera Camera { get; private set; } = null!;
 
     public Point3 Eye { get; private set; }
@@ -29,6 +33,7 @@ public sealed class View
     {
         items.Clear();
         sequence.Clear();
+        quadsUsed = 0;
         (Camera, Eye, ViewProjection) = (camera, camera.Transform.Position, camera.ViewProjection);
         (Right, Up) = (camera.Transform.Right, camera.Transform.Up);
         var columns = Matrix4x4.Transpose(ViewProjection);
@@ -53,6 +58,17 @@ public sealed class View
     }
 
     internal Matrix4x4 Place(Transform transform) => transform.MatrixRelativeTo(Eye);
+
+    /// <summary>A mesh of rectangles for this view alone, kept from frame to frame; free again once re-aimed.</summary>
+    internal QuadMesh NewQuads()
+    {
+        if (quadsUsed == quads.Count)
+        {
+            quads.Add(new QuadMesh());
+        }
+
+        return quads[quadsUsed++];
+    }
 
     internal void Add(in DrawItem item, int layer)
     {

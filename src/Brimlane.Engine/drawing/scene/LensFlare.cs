@@ -9,8 +9,6 @@ public sealed class LensFlare : Drawable
 
     static readonly Material Glare = new(Shader.Additive) { MainTexture = Texture.SoftSpot };
 
-    QuadMesh? quads;
-
     public float Brightness { get; set; } = 1;
 
     public Colour Colour { get; set; } = Colour.White;
@@ -31,7 +29,7 @@ public sealed class LensFlare : Drawable
         var centre = lamp - lamp.Normalized() * radius;
         var (right, up) = (view.Right * radius, view.Up * radius);
         var colour = Colour.WithAlpha(Colour.A * Maths.Clamp01(Brightness));
-        quads ??= new QuadMesh();
+        var quads = view.NewQuads();
         quads.Begin();
         quads.Add(centre, right, up, colour);
         quads.Add(centre, right * StreakLength, up * StreakThickness, colour);

@@ -103,6 +103,38 @@ public class DrawListTests
     }
 
     [FreshFact]
+    public void BillboardsInAPictureFaceItsOwnCameraNotTheWindows()
+    {
+        var main = AddCamera();
+        var rear = new SceneObject("Rear").Add(new Camera { Target = new RenderTexture(300, 100) });
+        (rear.Transform.Position, rear.Transform.Euler) = (new Point3(0, 0, 30), new Vector3(0, 180, 0));
+        var lamp = new SceneObject("Lamp");
+        lamp.Transform.Position = new Point3(0, 0, 15);
+        lamp.Add<LensFlare>();
+        lamp.Add(new ParticleEmitter { Rate = 30, Material = new Material(Shader.Additive) { Name = "spray" } });
+        Frames.Run(10);
+
+        var list = new DrawList();
+        list.Build();
+
+        foreach (var view in new[] { list.Pictures[0], list.Views[0] })
+        {
+            var camera = view.Camera.Transform;
+            var items = Enumerable.Range(0, view.Count).Select(index => view[index]).ToArray();
+            var spray = Assert.Single(items, item => item.Material.Name == "spray").Mesh.Vertices;
+            Assert.True(Vector3.Dot(Vector3.Normalize(spray[1].Position - spray[0].Position), camera.Right) > 0.99f);
+
+            // A glare lies between the eye and its lamp, in the eye's own space.
+            var glare = Assert.Single(
+                items, item => item.Material.Shader == Shader.Additive && item.Material.Name != "spray");
+            var centre = (glare.Mesh.Vertices[0].Position + glare.Mesh.Vertices[2].Position) / 2;
+            Assert.True(Vector3.Distance(centre, lamp.Transform.Position - camera.Position) < 1, $"{centre}");
+        }
+
+        Assert.Same(main, list.Views[0].Camera);
+    }
+
+    [FreshFact]
     public void ACockpitKeepsItsPlaceFarFromTheOrigin()
     {
         AddCamera().Transform.Position = new Point3(0, 0, 50_000.0004);
