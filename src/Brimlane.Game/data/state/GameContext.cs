@@ -5,7 +5,6 @@
 public partial class GameContext : Singleton<GameContext>
 {
     readonly Dictionary<Type, System.Collections.IDictionary> kvDictTable = [];
-    bool isQuiet;
 
     public GameContext()
     {
@@ -34,33 +33,11 @@ public partial class GameContext : Singleton<GameContext>
         _ => default!,
     };
 
-    /// <summary>
-    /// Runs a change of saved values that no listener hears: for working out what a change would leave, and taking
-    /// it back, without quests, labels or audits seeing a value that was never meant.
-    /// </summary>
-    public void Quietly(Action change)
-    {
-        isQuiet = true;
-        try
-        {
-            change();
-        }
-        finally
-        {
-            isQuiet = false;
-        }
-    }
-
     /// <summary>Saves the value and notifies, changed or not. A listener's failure reaches the caller.</summary>
     public void SetKvPref<T>(string key, T value, params object[] messages)
     {
         var old = GetKvPref<T>(key);
         Store(key, value);
-        if (isQuiet)
-        {
-            return;
-        }
-
         NotifyValueListeners(key, old, value, messages);
         NotifyKeyListeners(key, messages, dropFailures: false);
     }

@@ -40,13 +40,13 @@ public partial class MotorParse : TUSingleton<MotorParse>
     public bool SaveCurrentMotoBrakingData() => Upgrade(curMotor.braking, ref SelectedRow.braking);
 
     /// <summary>
-    /// Makes and saves a change to a bike that <paramref name="pay"/> pays for. Both land, or the bike and the money
-    /// stay as they were and the result is false.
+    /// Makes and saves a change to a bike that <paramref name="payment"/> pays for. Both land, or the bike and the
+    /// money stay as they were and the result is false.
     /// </summary>
-    public bool Buy(int index, Action change, Action pay)
+    public bool Buy(int index, Action change, Payment payment)
     {
         var row = motorsList[index];
-        return UICommon.Land(change, Keep(index), () => RouterDefault.ModelIns.Update(row), pay);
+        return UICommon.Land(payment, change, Keep(index), () => RouterDefault.ModelIns.Update(row));
     }
 
     /// <summary>Remembers what can be bought for a bike, and returns what puts it back so.</summary>

@@ -99,7 +99,7 @@ public partial class ColorPage() : GarageMenuPage("UI/colorpanel", UILayer.LAYER
         {
             Bike.color.Save(paint);
         }
-        else if (TryBuy(isCash: true, "Upgrade", Bike.upgradeprice, () => Bike.color.Save(paint), CountPaint))
+        else if (TryBuy(isCash: true, "Upgrade", Bike.upgradeprice, () => Bike.color.Save(paint), GameContext.COLOR_TIMES))
         {
             Garage.ShowUpgradeEffect();
         }
@@ -112,8 +112,6 @@ public partial class ColorPage() : GarageMenuPage("UI/colorpanel", UILayer.LAYER
         InitPaintMaterals(Garage.curMotor);
         FreshColor();
     }
-
-    static void CountPaint() => GameContext.Instance.color_times++;
 
     void StepBike(bool isRight)
     {

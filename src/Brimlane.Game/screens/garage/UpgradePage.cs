@@ -52,7 +52,7 @@ public class UpgradePage() : GarageMenuPage("UI/upgradepanel", UILayer.LAYER1)
             [bikes.SaveCurrentMotoPowerData, bikes.SaveCurrentMotoHandingData, bikes.SaveCurrentMotoBrakingData];
         if (!Garage.curMotor.IsPresent()
             || BikeFigures.StatsOf(Bike).ElementAtOrDefault(index) is not { } stat
-            || !TryBuy(isCash: true, "Upgrade", Bike.upgradeprice, () => raise[index](), CountUpgrade))
+            || !TryBuy(isCash: true, "Upgrade", Bike.upgradeprice, () => raise[index](), GameContext.UPGRADE_TIMES))
         {
             return;
         }
@@ -63,8 +63,6 @@ public class UpgradePage() : GarageMenuPage("UI/upgradepanel", UILayer.LAYER1)
         effectItem.Play(RankGainGroup, true);
         Garage.ShowUpgradeEffect();
     }
-
-    static void CountUpgrade() => GameContext.Instance.upgrade_times++;
 
     StatButton AddStatButton(string word, int index)
     {

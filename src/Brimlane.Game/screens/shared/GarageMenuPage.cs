@@ -67,8 +67,8 @@ public abstract class GarageMenuPage : UIPage
     /// Buys a change to the selected bike, which <paramref name="change"/> makes and saves: the change and the price
     /// land together or not at all. Opens the shop on that currency's tab when the player is short of the price.
     /// </summary>
-    /// <param name="alsoPaid">What else the price pays for, such as a counter of the day's quests.</param>
-    protected static bool TryBuy(bool isCash, string purpose, int price, Action change, Action? alsoPaid = null)
+    /// <param name="counter">A counter of the day's quests that the purchase adds one to, if any.</param>
+    protected static bool TryBuy(bool isCash, string purpose, int price, Action change, string? counter = null)
     {
         if (!CanAfford(isCash, price))
         {
@@ -76,12 +76,9 @@ public abstract class GarageMenuPage : UIPage
             return false;
         }
 
-        Action<string, int> spend = isCash ? UICommon.Singleton.SpendCash : UICommon.Singleton.SpendCoin;
-        var isBought = MotorParse.Singleton.Buy(Player.userMotoIndex, change, () =>
-        {
-            spend(purpose, price);
-            alsoPaid?.Invoke();
-        });
+        var payment = Price(isCash, purpose, price);
+        var isBought = MotorParse.Singleton.Buy(
+            Player.userMotoIndex, change, counter is null ? payment : payment.Counting(counter));
         TopBar?.FreshMoney();
         return isBought;
     }
@@ -95,9 +92,11 @@ public abstract class GarageMenuPage : UIPage
             return false;
         }
 
-        Action<string, int> spend = isCash ? UICommon.Singleton.SpendCash : UICommon.Singleton.SpendCoin;
-        spend(purpose, price);
+        UICommon.Pay(Price(isCash, purpose, price));
         TopBar?.FreshMoney();
         return true;
     }
+
+    static Payment Price(bool isCash, string purpose, int price) =>
+        isCash ? Payment.SpendCash(purpose, price) : Payment.SpendCoin(purpose, price);
 }

@@ -5,16 +5,6 @@ public class UICommon : TUSingleton<UICommon>
 
     static GameContext Saved => GameContext.Instance;
 
-    // What paying may change, and so what a purchase that could not be saved puts back.
-    static readonly string[] PaidKeys =
-    [
-        GameContext.CASH, GameContext.COIN, GameContext.CONSUME_CASH, GameContext.CONSUME_COIN,
-        GameContext.GET_CASH_TODAY, GameContext.RECHARGE_TIME, GameContext.UPGRADE_TIMES, GameContext.COLOR_TIMES,
-    ];
-
-    // While set, paying only works out what the price leaves: no sound, no report.
-    static bool isReckoning;
-
     /// <summary>Told each step that a purchase passes: "recorded", "landed" and "paid", in that order.</summary>
     public static event Action<string>? Passed;
 
@@ -23,27 +13,18 @@ public class UICommon : TUSingleton<UICommon>
 
     /// <summary>
     /// Makes a purchase whose goods are records of the database: <paramref name="change"/> makes and saves them, and
-    /// only once they are on disk does <paramref name="pay"/> take the price. Goods and price land together or not at
+    /// only once they are on disk is <paramref name="payment"/> written. Goods and payment land together or not at
     /// all: when the database or the preferences refuse, the player is told, <paramref name="restore"/> puts the
-    /// records in memory back, and <paramref name="rewrite"/> writes them so once more. A journal of the purchase
-    /// settles it at the next start when the program ends partway.
+    /// records in memory back, and <paramref name="rewrite"/> writes them so once more. A journal holds what the
+    /// payment leaves, so that a purchase that the program ended partway is settled at the next start. The payment's
+    /// sound and report follow only a purchase that has landed.
     /// </summary>
-    public static bool Land(Action change, Action restore, Action rewrite, Action pay)
+    public static bool Land(Payment payment, Action change, Action restore, Action rewrite)
     {
         var model = RouterDefault.ModelIns;
-        var before = Array.ConvertAll(PaidKeys, key => Saved.GetKvPref<int>(key));
-        isReckoning = true;
-        try
-        {
-            Saved.Quietly(pay);
-        }
-        finally
-        {
-            isReckoning = false;
-        }
-
-        var token = PurchaseJournal.Open(PaidKeys.Select(key => (key, Saved.GetKvPref<int>(key))));
-        Saved.Quietly(() => PutBack(before));
+        var after = payment.After(Held);
+        var before = Array.ConvertAll(after, pair => (pair.Key, Held(pair.Key)));
+        var token = PurchaseJournal.Open(after);
         if (!Preferences.Flush())
         {
             SaveNotices.CouldNotSave("the preferences cannot be written");
@@ -65,17 +46,18 @@ public class UICommon : TUSingleton<UICommon>
         }
 
         Passed?.Invoke("landed");
-        pay();
+        Write(after);
         Passed?.Invoke("paid");
         var record = PurchaseJournal.Record;
         PurchaseJournal.Close();
         if (Preferences.Flush())
         {
+            Announce(payment);
             return true;
         }
 
         SaveNotices.CouldNotSave("the preferences cannot be written");
-        PutBack(before);
+        Write(before);
         restore();
         if (!model.WriteTogether(() =>
             {
@@ -90,57 +72,52 @@ public class UICommon : TUSingleton<UICommon>
         return false;
     }
 
-    static void Sound(string name)
+    /// <summary>Makes a payment that buys nothing of the database, such as a revive or a pack of the shop.</summary>
+    public static void Pay(Payment payment)
     {
-        if (!isReckoning)
-        {
-            UIPage.PlaySound(name);
-        }
-    }
-
-    static void PutBack(int[] values)
-    {
-        foreach (var (key, value) in PaidKeys.Zip(values))
-        {
-            Saved.SetKvPref(key, value);
-        }
+        Write(payment.After(Held));
+        Announce(payment);
     }
 
     /// <summary>The caller has checked that the balance covers the price. The type names what is bought.</summary>
-    public void SpendCash(string type, int cash)
-    {
-        Sound(AudioName.moneyout);
-        Player.userCash = Sum(Player.userCash, -cash);
-        Saved.consume_cash = Sum(Saved.consume_cash, cash);
-        if (!isReckoning)
-        {
-            AnalyticsLogger.Instance.Cash_Consume(type, cash);
-        }
-    }
+    public void SpendCash(string type, int cash) => Pay(Payment.SpendCash(type, cash));
 
     /// <inheritdoc cref="SpendCash"/>
-    public void SpendCoin(string type, int coin)
+    public void SpendCoin(string type, int coin) => Pay(Payment.SpendCoin(type, coin));
+
+    public void BuyCash(int cash) => Pay(Payment.BuyCash(cash));
+
+    public void BuyCoin(int coin) => Pay(Payment.BuyCoin(coin));
+
+    static int Held(string key) => Saved.GetKvPref<int>(key);
+
+    // Each key through the preference setter, so that its listeners hear the value that it lands at, once.
+    static void Write((string Key, int Value)[] values) =>
+        Array.ForEach(values, pair => Saved.SetKvPref(pair.Key, pair.Value));
+
+    static void Announce(Payment payment)
     {
-        Sound(AudioName.moneyout);
-        Player.userCoin = Sum(Player.userCoin, -coin);
-        Saved.consume_coin = Sum(Saved.consume_coin, coin);
-        if (!isReckoning)
+        if (payment.Sound is { } sound)
         {
-            AnalyticsLogger.Instance.Coin_Consume(type, coin);
+            UIPage.PlaySound(sound);
         }
-    }
 
-    public void BuyCash(int cash)
-    {
-        Sound(AudioName.moneyin);
-        Player.userCash = Sum(Player.userCash, cash);
-        Saved.get_cash_today = Sum(Saved.get_cash_today, cash);
-    }
+        if (payment.Purpose is not { } type)
+        {
+            return;
+        }
 
-    public void BuyCoin(int coin)
-    {
-        Sound(AudioName.moneyin);
-        Player.userCoin = Sum(Player.userCoin, coin);
+        var log = AnalyticsLogger.Instance;
+        foreach (var (key, amount) in payment.Moves)
+        {
+            Action<string, int>? report = key switch
+            {
+                GameContext.CONSUME_CASH => log.Cash_Consume,
+                GameContext.CONSUME_COIN => log.Coin_Consume,
+                _ => null,
+            };
+            report?.Invoke(type, amount);
+        }
     }
 
     /// <summary>Returns to the garage, which opens on its main page (0), upgrade page (1) or mode page (2).</summary>

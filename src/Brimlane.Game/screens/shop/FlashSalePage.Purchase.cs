@@ -39,10 +39,12 @@ public partial class FlashSalePage
     {
         var goods = OfferGood.Of(offer);
         var bikes = goods.Select(good => good.Bike).OfType<int>().ToArray();
+        var money = goods.Where(good => good.Bike is null).Select(good => (Key: Balance(good), good.Amount)).ToArray();
         var catalogue = MotorParse.Singleton;
         var restores = Array.ConvertAll(bikes, catalogue.Keep);
         var wasFinished = offer.finish;
-        return UICommon.Land(
+        var isGranted = UICommon.Land(
+            new Payment([.. money, (GameContext.RECHARGE_TIME, 1)]),
             change: () =>
             {
                 foreach (var bike in bikes)
@@ -62,24 +64,18 @@ public partial class FlashSalePage
             {
                 Array.ForEach(bikes, bike => RouterDefault.ModelIns.Update(catalogue.motorsList[bike]));
                 RouterDefault.ModelIns.Update(offer);
-            },
-            pay: () =>
-            {
-                Array.ForEach(goods, Credit);
-                GameContext.Instance.recharge_time++;
             });
+        if (isGranted)
+        {
+            Array.ForEach(money, good => Logger.D($"Flash Sale Purchase callback {good.Key}: {good.Amount}"));
+        }
+
+        return isGranted;
     }
 
-    // Money is written directly: a bought offer must not count towards the day's earned cash.
-    static void Credit(OfferGood good)
-    {
-        if (good.Bike is null)
-        {
-            var key = good.Id == OfferGood.Gold ? GameContext.COIN : GameContext.CASH;
-            GameContext.Instance.SetKvPref<int>(key, balance => UICommon.Sum(balance, good.Amount));
-            Logger.D($"Flash Sale Purchase callback {key}: {good.Amount}");
-        }
-    }
+    // The payment has no sound and no spend label: a bought offer is not heard, and its cash does not count towards
+    // the day's earned cash.
+    static string Balance(OfferGood good) => good.Id == OfferGood.Gold ? GameContext.COIN : GameContext.CASH;
 
     static void Report(int number)
     {

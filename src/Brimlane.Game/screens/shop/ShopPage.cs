@@ -33,10 +33,10 @@ public class ShopPage : UIPage
             return;
         }
 
-        Action<int> credit = index < PacksPerTab ? UICommon.Singleton.BuyCash : UICommon.Singleton.BuyCoin;
-        credit(cashShop[index].num);
+        var amount = cashShop[index].num;
+        var pack = index < PacksPerTab ? Payment.BuyCash(amount) : Payment.BuyCoin(amount);
+        UICommon.Pay(pack.Counting(GameContext.RECHARGE_TIME));
         GetPageInstance<CommonTopPage>()?.FreshMoney();
-        GameContext.Instance.recharge_time++;
     }
 
     public override void Awake()

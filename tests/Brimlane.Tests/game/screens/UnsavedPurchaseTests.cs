@@ -28,6 +28,16 @@ public class UnsavedPurchaseTests
             $"{bike.id}:{bike.Got}/{bike.power}/{bike.handing}/{bike.braking}/{bike.colorown}/{bike.color}")
             .Prepend($"{GameGlobalData.Singleton.userCash}/{GameGlobalData.Singleton.userCoin}")));
 
+    /// <summary>The money sounds that play and the spends reported, since the log was last read.</summary>
+    static string[] Told(Play game, int logged) => game.Read(() => Scenes.RootObjects
+        .SelectMany(root => root.GetAllInChildren<SoundSource>(includeInactive: true))
+        .Where(source => source.IsPlaying && source.Clip!.Name.Contains("money", StringComparison.Ordinal))
+        .Select(source => source.Clip!.Name)
+        .Concat(Logged.Lines.Skip(logged).Where(line => line.Contains("_Consume", StringComparison.Ordinal)))
+        .ToArray());
+
+    static int LoggedSoFar(Play game) => game.Read(() => Logged.Lines.Length);
+
     static string Stat(Play game) => game.Read(() => MotorParse.Singleton.motorInfo[0].power.CurrentMaxString);
 
     /// <summary>The open page drawn in front of all the others.</summary>
@@ -61,11 +71,13 @@ public class UnsavedPurchaseTests
         using var player = Start(purchase);
         var before = (Belongings(player), Stat(player));
         Refuse(player, refusedTables.Split(' '));
+        var logged = LoggedSoFar(player);
 
         Buy(player, purchase);
 
         Assert.NotEmpty(player.TakeErrors());
         Assert.Equal(before, (Belongings(player), Stat(player)));
+        Assert.Empty(Told(player, logged));
         Assert.Equal("NOT SAVED", player.Text("notice_title"));
         Assert.Equal("Your progress could not be saved: the save refused the change.", player.Text("notice_text"));
         if (purchase.StartsWith("offer", StringComparison.Ordinal))
@@ -79,19 +91,24 @@ public class UnsavedPurchaseTests
     }
 
     [Theory]
-    [InlineData("bike", "6000>0")]
-    [InlineData("upgrade", "2999>2499")]
-    [InlineData("paint", "6000>5500")]
-    public void A_purchase_that_lands_is_heard_as_one_payment(string purchase, string heard)
+    [InlineData("bike", "6000>0", "DUSTER-250 6000")]
+    [InlineData("upgrade", "2999>2499", "Upgrade 500")]
+    [InlineData("paint", "6000>5500", "Upgrade 500")]
+    public void A_purchase_that_lands_is_heard_as_one_payment(string purchase, string heard, string reported)
     {
         using var game = Start(purchase);
         var changes = new List<string>();
         game.Do(() => GameContext.Instance.RegisterObjListener(
             GameContext.CASH, (_, old, value, _) => changes.Add($"{old}>{value}")));
+        var logged = LoggedSoFar(game);
 
         Buy(game, purchase);
 
         Assert.Equal([heard], changes);
+        var (type, count) = (reported.Split(' ')[0], reported.Split(' ')[1]);
+        Assert.Equal(
+            [AudioName.moneyout, $"Device: LogEvent Cash_Consume consume_cash_type={type} count={count}"],
+            Told(game, logged));
     }
 
     [Fact]
@@ -180,9 +197,11 @@ public class UnsavedPurchaseTests
                 }
             }
         });
+        var logged = LoggedSoFar(game);
 
         Buy(game, "bike");
         Assert.Equal(before, Belongings(game));
+        Assert.Empty(Told(game, logged));
         Assert.Equal("NOT SAVED", game.Text("notice_title"));
         game.TakeErrors();
         if (isSavedLater)
