@@ -65,6 +65,33 @@ public class TimeProviderTests
         Assert.Equal(["always loop once always", "loop,always", "fuel 00:04:00"], report);
     }
 
+    [FreshFact]
+    public void ATimerSetAgainUnderItsKeyFiresAsItWasSetLast()
+    {
+        var now = Noon;
+        Clock.UtcSource = () => now;
+        var minute = TimeSpan.FromMinutes(1);
+        var announced = new List<string>();
+        EventProvider.Instance.Register<BgTimer>(timer => announced.Add($"{timer.key}@{timer.time - Noon}"));
+        var provider = TimeProvider.Instance;
+        provider.AddBgTimer(new BgTimer { key = "moved", time = Noon + minute });
+        provider.AddBgTimer(new BgTimer
+        {
+            key = "ended", time = Noon + minute, timerType = TimerType.Loop, timeSpan = minute,
+        });
+
+        provider.AddOrUpdateBgTimer(new BgTimer { key = "moved", time = Noon + (5 * minute) });
+        provider.AddOrUpdateBgTimer(new BgTimer { key = "ended", time = Noon + (3 * minute) });
+        now = Noon + (2 * minute);
+        Frames.RunFor(1.5f);
+        Assert.Empty(announced);
+        now = Noon + (6 * minute);
+        Frames.RunFor(1.5f);
+
+        Assert.Equal(["ended@00:03:00", "moved@00:05:00"], announced);
+        Assert.Equal(("", ""), (Preferences.GetString("BG_TIMER_KEYS"), Preferences.GetString("ended")));
+    }
+
     [FreshTheory]
     [InlineData(-0.5, 0)]
     [InlineData(0, 12)]

@@ -20,7 +20,7 @@ public partial class TimeProvider
         UpdateBgTimerKeys();
     }
 
-    /// <summary>For a key that is taken only the stored entry changes, which takes effect at the next start.</summary>
+    /// <summary>Adds a timer, or sets the one listed under its key again to fire as the item now says.</summary>
     public void AddOrUpdateBgTimer(BgTimer item)
     {
         if (bgTimers.Contains(item))
@@ -33,7 +33,16 @@ public partial class TimeProvider
         }
     }
 
-    public void UpdateBgTimer(BgTimer item) => Store(item);
+    /// <summary>
+    /// Stores the timer; the one listed under its key is replaced by it, so that the timer checked is the one stored.
+    /// </summary>
+    public void UpdateBgTimer(BgTimer item)
+    {
+        if (Store(item) && bgTimers.IndexOf(item) is var listed and >= 0)
+        {
+            bgTimers[listed] = item;
+        }
+    }
 
     public void RemoveBgTimer(BgTimer item)
     {
