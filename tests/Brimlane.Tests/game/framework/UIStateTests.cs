@@ -10,6 +10,9 @@ public class UIStateTests
 {
     static readonly List<string> Heard = [];
 
+    /// <summary>Seconds that the screens' leave tweens wait before they start.</summary>
+    static float LeaveDelay;
+
     public UIStateTests()
     {
         Player.Prepare();
@@ -44,9 +47,12 @@ public class UIStateTests
         Assert.IsType<First>(facade.UICurrent());
     }
 
-    [FreshFact]
-    public void AScreenThatReturnsDoesNotGoOnLeaving()
+    [FreshTheory]
+    [InlineData(0f)]
+    [InlineData(0.2f)]
+    public void AScreenThatReturnsDoesNotGoOnLeaving(float leaveDelay)
     {
+        LeaveDelay = leaveDelay;
         Manager.Next<First>();
         Frames.RunFor(2);
         Manager.Next<Second>();
@@ -119,7 +125,7 @@ public class UIStateTests
         button.Add(new WidgetClick());
         button.Add(new Anchor { Offset = new(x, 0) });
         button.Add(new TweenAlpha { from = 0.5f, to = 1, tweenGroup = 999, Enabled = false });
-        button.Add(new TweenAlpha { from = 1, to = 0.5f, tweenGroup = 888, Enabled = false });
+        button.Add(new TweenAlpha { from = 1, to = 0.5f, tweenGroup = 888, delay = LeaveDelay, Enabled = false });
         return button;
     });
 

@@ -50,10 +50,12 @@ public abstract class AbsWidgetTweenState : AbsWidgetState
         TweenerPlayForward(go.Transform);
     }
 
-    // Hiding only suspends the leaving tweens. They would go on when the screen returns, and take it away again.
+    // Hiding only suspends the leaving tweens. They would go on when the screen returns, and take it away again; one
+    // still waiting out its delay has not moved yet, but is as much under way.
     void TakeBackLeaving()
     {
-        foreach (var tweener in GroupBelow(go.Transform, LeaveGroup).Where(tweener => tweener.tweenFactor > 0))
+        foreach (var tweener in GroupBelow(go.Transform, LeaveGroup)
+            .Where(tweener => tweener.Enabled || tweener.tweenFactor > 0))
         {
             tweener.ResetToBeginning();
             tweener.Enabled = false;
