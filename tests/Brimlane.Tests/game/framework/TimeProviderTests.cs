@@ -77,7 +77,10 @@ public class TimeProviderTests
         provider.AddBgTimer(new BgTimer { key = "moved", time = Noon + minute });
         provider.AddBgTimer(new BgTimer
         {
-            key = "ended", time = Noon + minute, timerType = TimerType.Loop, timeSpan = minute,
+            key = "ended",
+            time = Noon + minute,
+            timerType = TimerType.Loop,
+            timeSpan = minute,
         });
 
         provider.AddOrUpdateBgTimer(new BgTimer { key = "moved", time = Noon + (5 * minute) });
