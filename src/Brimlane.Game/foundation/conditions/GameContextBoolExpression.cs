@@ -33,10 +33,18 @@ public class GameContextBoolExpression(string? expression) : AbsBoolExpression(e
         }
     }
 
-    /// <summary>Removes a trigger and silences the others too, until someone starts listening again.</summary>
+    /// <summary>
+    /// Removes a trigger. The keys are let go once no trigger is left: users of the same text share this condition,
+    /// and one that stops must not silence the others.
+    /// </summary>
     public virtual void StopListening(Action<string, object[]>? onTrigger)
     {
         onTriggers.Remove(onTrigger);
+        if (onTriggers.Count > 0)
+        {
+            return;
+        }
+
         foreach (var key in gameContextKeys)
         {
             GameContext.Instance.UnregisterKeyListener(key, OnKeyChange);

@@ -16,6 +16,11 @@ public class AchievementListerInfo(AchievementInfo row)
 public partial class AchivementProvider : AbsProvider
 {
     static readonly Dictionary<string, List<AchievementListerInfo>> achievmentsDic = [];
+
+    // The trigger of each watched achievement by its id, to be withdrawn when its group stops. It outlives the entries,
+    // which are read again after each completion.
+    static readonly Dictionary<string, (GameContextBoolExpression Condition, Action<string, object[]> Trigger)> watched =
+        [];
     static SqliteOrmModel? mModel;
     static bool hasInit;
 
@@ -51,16 +56,24 @@ public partial class AchivementProvider : AbsProvider
     public static void AchievementGroupCheckStart(string group)
     {
         Logger.D("Achievement Listener Start!");
-        foreach (var entry in Entries(group))
+        foreach (var entry in Entries(group).Where(entry => !watched.ContainsKey(entry.achievement.id)))
         {
-            entry.gameContextBoolExpression.StartListening((_, _) => Complete(entry.achievement));
+            Action<string, object[]> trigger = (_, _) => Complete(entry.achievement);
+            watched[entry.achievement.id] = (entry.gameContextBoolExpression, trigger);
+            entry.gameContextBoolExpression.StartListening(trigger);
         }
     }
 
     public static void AchievementGroupCheckEnd(string group)
     {
         Logger.D("Achievement Listener Stop!");
-        Entries(group).ForEach(entry => entry.gameContextBoolExpression.StopListening(null));
+        foreach (var entry in Entries(group))
+        {
+            if (watched.Remove(entry.achievement.id, out var watch))
+            {
+                watch.Condition.StopListening(watch.Trigger);
+            }
+        }
     }
 
     static void Complete(AchievementInfo achievement)

@@ -147,6 +147,25 @@ public class DailyRulesTests
         Assert.Equal("rich", Assert.Single(saved, row => row.isComplete).id);
     }
 
+    [FreshFact]
+    public void Stopping_an_achievement_leaves_a_quest_of_the_same_condition_listening()
+    {
+        GameContext.Instance.quest_state = "0_False_False,1_False_False,2_False_False,3_False_False";
+        QuestListener.Singleton.StartListening();
+        var condition = RouterDefault.ModelIns.SelectAll<QuestInfo>()[0].condition;
+        RouterDefault.ModelIns.BulkInsert<AchievementInfo>(
+            [new() { id = "passer", group_id = "road", condition = condition }]);
+        var provider = new AchivementProvider(RouterDefault.ModelIns);
+        ((IAction_Void_0)provider.GetAction("ACTION_START_MONITOR_ACHIEVEMENT")!).Act(["road"]);
+        ((IAction_Void_0)provider.GetAction("ACTION_STOP_MONITOR_ACHIEVEMENT")!).Act(["road"]);
+
+        GameContext.Instance.overtake_car = 20;
+
+        Assert.Equal("overtake_car>=20", condition);
+        Assert.StartsWith("0_True_False,", GameContext.Instance.quest_state);
+        Assert.DoesNotContain(new RouterDefault.Model().SelectAll<AchievementInfo>(), row => row.isComplete);
+    }
+
     static object? Act(rV.Vantis.IProvider provider, string key, params object?[] data) =>
         ((IAction_Result_0)provider.GetAction(key)!).ActWithResult(data);
 }
