@@ -19,8 +19,8 @@ public partial class AchivementProvider : AbsProvider
 
     // The trigger of each watched achievement by its id, to be withdrawn when its group stops. It outlives the entries,
     // which are read again after each completion.
-    static readonly Dictionary<string, (GameContextBoolExpression Condition, Action<string, object[]> Trigger)> watched =
-        [];
+    static readonly Dictionary<string, (GameContextBoolExpression Condition, Action<string, object[]> Trigger)>
+        watched = [];
     static SqliteOrmModel? mModel;
     static bool hasInit;
 

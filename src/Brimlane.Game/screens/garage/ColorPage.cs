@@ -99,7 +99,8 @@ public partial class ColorPage() : GarageMenuPage("UI/colorpanel", UILayer.LAYER
         {
             Bike.color.Save(paint);
         }
-        else if (TryBuy(isCash: true, "Upgrade", Bike.upgradeprice, () => Bike.color.Save(paint), GameContext.COLOR_TIMES))
+        else if (TryBuy(
+            isCash: true, "Upgrade", Bike.upgradeprice, () => Bike.color.Save(paint), GameContext.COLOR_TIMES))
         {
             Garage.ShowUpgradeEffect();
         }

@@ -4,7 +4,9 @@
 /// spend is reported under.
 /// </summary>
 /// <param name="Sound">Null for a payment that the player does not hear, such as a store's grant.</param>
-/// <param name="Purpose">What a spend buys; every amount added to the day's spent cash or gold is reported under it.</param>
+/// <param name="Purpose">
+/// What a spend buys; every amount that it adds to the day's spent cash or gold is reported under this label.
+/// </param>
 public sealed record Payment((string Key, int Amount)[] Moves, string? Sound = null, string? Purpose = null)
 {
     public static Payment SpendCash(string type, int cash) =>
