@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 using static Brimlane.Tests.UpdateServer;
@@ -62,6 +63,65 @@ public sealed class UpdaterTests : IDisposable
         Assert.Equal(gaveUp ? [errors[^2]] : (string[])[], terminations);
         Assert.Equal(!gaveUp, Stored[List].SequenceEqual(server.Files[List]));
         Assert.Equal(loaded, ResourcesManager.Singleton.LoadImmediate<TextAsset>("news")!.Text);
+    }
+
+    [FreshTheory]
+    [InlineData(5, "Brake late")]
+    [InlineData(6, "Brake soon")]
+    public void AFileThatDoesNotMatchItsMd5IsAFailedDownloadAndNeverInstalled(int damagedTries, string loaded)
+    {
+        ResourceCommon.isAssetCompress = false;
+        Publish(("news", "Monday"), ("tips", "Brake soon"));
+        UpdateForTheFirstTime();
+        var before = Stored;
+        Publish(("news", "Monday"), ("tips", "Brake late"));
+        var sound = server.Files["tips.bytes"];
+        Publish(("news", "Monday"), ("tips", "Brake lots"));
+        var damaged = server.Files["tips.bytes"];
+        Rehash("tips", sound);
+        server.FaultOf = (name, tries) =>
+        {
+            server.Files["tips.bytes"] = name == "tips.bytes" && tries <= damagedTries ? damaged : sound;
+            return Fault.None;
+        };
+
+        var errors = Update(until: () => Updater.mForceTermination);
+
+        var gaveUp = damagedTries == 6;
+        Assert.All(errors.Where(error => !error.StartsWith("www error!")), error => Assert.Contains("md5", error));
+        Assert.Equal(gaveUp ? 1 : 0, terminations.Count);
+        Assert.Equal(loaded, ResourcesManager.Singleton.LoadImmediate<TextAsset>("tips")!.Text);
+        Assert.Equal(gaveUp, Stored[List].SequenceEqual(before[List]));
+    }
+
+    [FreshFact]
+    public void FilesAreCheckedAndUnpackedWhileTheFramesGoOn()
+    {
+        ResourceCommon.isAssetCompress = true;
+        Publish(("news", new string('!', 1 << 19)));
+        var framesUnpacking = 0;
+
+        Assert.StartsWith("file not exists!", Assert.Single(Update(until: () =>
+        {
+            framesUnpacking += Updater.isUnpacking ? 1 : 0;
+            return false;
+        })));
+
+        Assert.True(framesUnpacking > 0);
+        Assert.Equal(1 << 19, ResourcesManager.Singleton.LoadImmediate<TextAsset>("news")!.Text.Length);
+    }
+
+    [FreshFact]
+    public void TheTotalOfManyLargeSizesDoesNotOverflow()
+    {
+        const int Largest = 2_000_000_000;
+        Relist("news", Largest);
+        Relist("tips", Largest);
+
+        Update();
+
+        Assert.Equal(2L * Largest, Updater.mAllNeedDownLoadBytes);
+        Assert.Contains("shorter than the asset list says", Assert.Single(terminations));
     }
 
     [FreshFact]
@@ -325,6 +385,7 @@ public sealed class UpdaterTests : IDisposable
             case "a packed file cut short":
                 server.Files["tips.bytes"] = tips[..^8];
                 Relist("tips", tips.Length - 8);
+                Rehash("tips", tips[..^8]);
                 break;
             case "a file longer than listed":
                 Relist("tips", tips.Length - 1);
@@ -370,13 +431,23 @@ public sealed class UpdaterTests : IDisposable
     }
 
     /// <summary>Lists an asset with another size than its file has.</summary>
-    void Relist(string guid, int size)
+    void Relist(string guid, long size)
     {
         var list = Encoding.UTF8.GetString(server.Files[List]);
         var listed = Regex.Replace(list, $"(guid='{guid}'[^/]*size=')\\d+", match => match.Groups[1].Value + size);
         Assert.NotEqual(list, listed);
         server.Files[List] = Encoding.UTF8.GetBytes(listed);
     }
+
+    void Rehash(string guid, byte[] served)
+    {
+        var list = Encoding.UTF8.GetString(server.Files[List]);
+        var listed = Regex.Replace(list, $"(guid='{guid}' md5=')[0-9a-f]+", match => match.Groups[1].Value + Md5Of(served));
+        Assert.NotEqual(list, listed);
+        server.Files[List] = Encoding.UTF8.GetBytes(listed);
+    }
+
+    static string Md5Of(byte[] served) => Convert.ToHexStringLower(MD5.HashData(served));
 
     void OfferVersion(string version, bool forced, string? address = null)
     {
@@ -397,8 +468,8 @@ public sealed class UpdaterTests : IDisposable
                 GzipHelper.LZMAFile(scratch);
             }
 
-            var size = (server.Files[name + ".bytes"] = File.ReadAllBytes(scratch)).Length;
-            entries += $"<a path='{path}' guid='{name}' md5='{text}' level='0' size='{size}'/>";
+            var served = server.Files[name + ".bytes"] = File.ReadAllBytes(scratch);
+            entries += $"<a path='{path}' guid='{name}' md5='{Md5Of(served)}' level='0' size='{served.Length}'/>";
         }
         server.Files[List] = Encoding.UTF8.GetBytes($"\uFEFF<list>{entries}</list>");
     }

@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Security.Cryptography;
+
 // The content stage: compares the two asset lists, fetches what differs, and stores the server's list last. What is
 // fetched waits in a folder of its own, and replaces the content only when all of it has arrived whole.
 public partial class ResourceUpdateManager
@@ -5,8 +8,11 @@ public partial class ResourceUpdateManager
     /// <summary>How many files there are to fetch, and how many fetches have begun.</summary>
     public int mAllNeedDownLoadSize = 1, mCurrentDownLoadSize = 1;
 
-    /// <summary>The same in bytes.</summary>
-    public int mAllNeedDownLoadBytes = 1, mCurrentDownLoadBytes = 1;
+    /// <summary>The same in bytes. A total of many sizes may pass what one size can hold.</summary>
+    public long mAllNeedDownLoadBytes = 1, mCurrentDownLoadBytes = 1;
+
+    /// <summary>A file that has arrived is being checked and unpacked, off the main thread.</summary>
+    public bool isUnpacking;
 
     OrderedDictionary<string, AssetVersionInfo> mLocalAssetInfo = [];
     OrderedDictionary<string, AssetVersionInfo> mServerAssetInfo = [];
@@ -24,7 +30,8 @@ public partial class ResourceUpdateManager
     public void UpdateAssets()
     {
         isUpdateApkState = mComplete = false;
-        mAllNeedDownLoadSize = mCurrentDownLoadSize = mAllNeedDownLoadBytes = mCurrentDownLoadBytes = 0;
+        mAllNeedDownLoadSize = mCurrentDownLoadSize = 0;
+        mAllNeedDownLoadBytes = mCurrentDownLoadBytes = 0;
         mLocalAssetInfo = [];
         mServerAssetInfo = [];
         ready = [];
@@ -105,7 +112,7 @@ public partial class ResourceUpdateManager
     {
         mUpdateAssets = new(mServerAssetInfo.Values.Where(
             offered => mLocalAssetInfo.GetValueOrDefault(offered.mGUID)?.mMd5 != offered.mMd5));
-        mAllNeedDownLoadBytes = mUpdateAssets.Sum(asset => asset.mAssetSize);
+        mAllNeedDownLoadBytes = mUpdateAssets.Sum(asset => (long)asset.mAssetSize);
         return mUpdateAssets.Count > 0;
     }
 
@@ -117,38 +124,74 @@ public partial class ResourceUpdateManager
             return;
         }
 
-        var file = asset.mGUID + ResourceCommon.assetbundleFileSuffix;
-        var size = asset.mAssetSize;
         mCurrentDownLoadSize++;
-        mCurrentDownLoadBytes += size;
-        StartRoutine(DownLoad(ResourceCommon.GetServerPath(file), DeadlineFor(size), size, Arriving, content =>
-        {
-            MakeReady(content, file, size);
-            DownLoadAssets();
-        }));
-        Logger.D("update new asset = " + file);
+        mCurrentDownLoadBytes += asset.mAssetSize;
+        Fetch(asset);
+        Logger.D("update new asset = " + FileOf(asset));
     }
 
-    // A server that states no length can cut a file short without an error.
-    void MakeReady(Download content, string file, int size)
+    static string FileOf(AssetVersionInfo asset) => asset.mGUID + ResourceCommon.assetbundleFileSuffix;
+
+    void Fetch(AssetVersionInfo asset)
     {
-        if (content.Length < size)
-        {
-            throw new InvalidDataException($"{content.Url} is shorter than the asset list says.");
-        }
+        var size = asset.mAssetSize;
+        var url = ResourceCommon.GetServerPath(FileOf(asset));
+        StartRoutine(DownLoad(url, DeadlineFor(size), size, Arriving, content => StartRoutine(MakeReady(asset, content))));
+    }
 
-        if (ResourceCommon.isAssetCompress)
+    // Checking and unpacking a file can take long, more so one that unpacks to much: the frames go on meanwhile.
+    IEnumerator MakeReady(AssetVersionInfo asset, Download content)
+    {
+        var file = FileOf(asset);
+        var isWhole = false;
+        var work = BackgroundWork.Run(() =>
         {
-            using var packed = File.OpenRead(Arriving);
-            using var unpacked = File.Create(Ready + file);
-            GzipHelper.UnLZMA(packed, unpacked);
-        }
-        else
-        {
-            File.Move(Arriving, Ready + file);
-        }
+            // A server that states no length can cut a file short without an error.
+            if (content.Length < asset.mAssetSize)
+            {
+                throw new InvalidDataException($"{content.Url} is shorter than the asset list says.");
+            }
 
-        ready.Add(file);
+            isWhole = HasMd5(Arriving, asset.mMd5);
+            if (isWhole && ResourceCommon.isAssetCompress)
+            {
+                using var packed = File.OpenRead(Arriving);
+                using var unpacked = File.Create(Ready + file);
+                GzipHelper.UnLZMA(packed, unpacked);
+            }
+            else if (isWhole)
+            {
+                File.Move(Arriving, Ready + file);
+            }
+        });
+        isUnpacking = true;
+        yield return work;
+        isUnpacking = false;
+        Attempt(() =>
+        {
+            if (work.Failure is { } failure)
+            {
+                throw failure;
+            }
+
+            if (!isWhole)
+            {
+                // Damaged on the way: fetched again, as a download that failed is.
+                Log.Error(lastDownloadError = $"{content.Url} does not match the md5 of the asset list.");
+                Fetch(asset);
+                return;
+            }
+
+            ready.Add(file);
+            DownLoadAssets();
+        });
+    }
+
+    // The list gives the hash in hexadecimal, in either letter case.
+    static bool HasMd5(string path, string md5)
+    {
+        using var file = File.OpenRead(path);
+        return Convert.ToHexString(MD5.HashData(file)).Equals(md5, StringComparison.OrdinalIgnoreCase);
     }
 
     void StoreList(Download serverList)
