@@ -9,6 +9,9 @@ public static class GarageScene
     const float Distance = 4.15f;
     const float FieldOfView = 38;
 
+    // Metres above the orbit: the wall boards then clear the top bar however far the orbit has turned.
+    const float EyeRaise = 0.15f;
+
     // Any narrower, and the side view would cut off the longest bike.
     const float LeastAspect = 1.55f;
 
@@ -35,7 +38,7 @@ public static class GarageScene
         rig.Transform.Euler = HomeAngles;
         rig.Transform.Position = Focus - rig.Transform.Forward * Distance;
         rig.Add(new OrbitCamera { Target = target, Distance = Distance, MinPitch = 1, MaxPitch = 30, DriftSpeed = 4 });
-        rig.Child("Main Camera")
+        rig.Child("Main Camera", new(0, EyeRaise, 0))
             .Add(new Camera { FieldOfView = FieldOfView, LeastAspect = LeastAspect, Near = 0.3f, Far = 40 });
 
         // The key light travels with the camera, so that the side in view is always the lit one.

@@ -4,9 +4,9 @@ namespace Brimlane.Content;
 static class WorkshopSigns
 {
     const float BoardPitch = 980;
-    const float BoardHeight = 2060;
+    const float BoardHeight = 1800;
     const float Standoff = 110;
-    const float NameHeight = 1880;
+    const float NameHeight = 1750;
 
     static readonly (string Name, string Caption, Colour Colour)[] Boards =
     [

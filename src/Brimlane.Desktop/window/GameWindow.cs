@@ -8,6 +8,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Brimlane";
 
+    const int ResizeTries = 50;
+    static readonly TimeSpan ResizeWait = TimeSpan.FromMilliseconds(20);
+
     readonly FramePainter painter;
     readonly MemoryTidier tidier = new();
 
@@ -41,6 +44,25 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Raylib.ToggleBorderlessWindowed();
         }
+    }
+
+    /// <summary>Gives the window another size, in points, and tells the engine.</summary>
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+
+        // The display answers with the new size among its events.
+        for (var tries = 0; tries < ResizeTries && (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height); tries++)
+        {
+            Thread.Sleep(ResizeWait);
+            Raylib.PollInputEvents();
+        }
+
+        FollowSize();
+
+        // The GL surface takes the new size at a swap.
+        Draw();
+        Present();
     }
 
     /// <summary>Tells the engine the window's size in pixels; Raylib's "screen" size is in points on macOS.</summary>

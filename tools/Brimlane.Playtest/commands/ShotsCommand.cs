@@ -9,6 +9,7 @@ static class ShotsCommand
     static readonly Dictionary<string, Action<Album>> Sets = new()
     {
         ["menus"] = MenuShots.Take,
+        ["shapes"] = MenuShots.TakeShapes,
         ["race-pages"] = RacePageShots.Take,
         ["bikes"] = ModelShots.TakeBikes,
         ["cars"] = ModelShots.TakeCars,

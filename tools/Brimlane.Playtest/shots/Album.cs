@@ -24,6 +24,9 @@ sealed class Album(GameWindow window, string folder)
         Take($"page-{name}");
     }
 
+    /// <summary>Gives the window another shape, for the pictures that follow.</summary>
+    public void Resize(int width, int height) => window.Resize(width, height);
+
     void TakeWithout(string name, IEnumerable<SceneObject> hidden) => FrameLoop.Step(Frames.Length, () =>
     {
         var widgets = hidden.Select(found => found.Get<Widget>()).OfType<Widget>()

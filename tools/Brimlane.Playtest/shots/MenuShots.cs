@@ -3,6 +3,8 @@ namespace Brimlane.Playtest;
 /// <summary>A walk through every page of the garage.</summary>
 static class MenuShots
 {
+    static readonly (int Width, int Height)[] Shapes = [(1280, 720), (1024, 768), (2560, 1080)];
+
     public static void Take(Album album)
     {
         album.TakePage("main", "mainpanel");
@@ -60,6 +62,16 @@ static class MenuShots
         {
             Player.Tap(button);
             album.TakePage(name, page, settling: 0.5f);
+        }
+    }
+
+    /// <summary>The main page in a usual, a square and a wide window: every wall board reads whole in each.</summary>
+    public static void TakeShapes(Album album)
+    {
+        foreach (var (width, height) in Shapes)
+        {
+            album.Resize(width, height);
+            album.TakePage($"main-{width}x{height}", "mainpanel");
         }
     }
 

@@ -2,8 +2,8 @@ public partial class GarageControllor
 {
     const float CameraMoveSeconds = 0.5f;
 
-    // Metres; it leaves room on the left for a page's figures.
-    static readonly Vector3 SideViewShift = new(-0.8f, 0.3f, 0);
+    // Metres from the home view, whose eye is already raised; it leaves room on the left for a page's figures.
+    static readonly Vector3 SideViewShift = new(-0.8f, 0.15f, 0);
 
     OrbitCamera? orbit;
     Vector3 camLocPos;
