@@ -111,6 +111,27 @@ public sealed class UpdaterTests : IDisposable
         Assert.Equal(1 << 19, ResourcesManager.Singleton.LoadImmediate<TextAsset>("news")!.Text.Length);
     }
 
+    [FreshTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUpdateBegunWhileAFileIsCheckedIsNotJoinedByTheOneBefore(bool packed)
+    {
+        ResourceCommon.isAssetCompress = packed;
+        Publish(("news", new string('!', 1 << 19)));
+        Update(until: () => Updater.isUnpacking);
+        Publish(("news", "Tuesday"), ("tips", "Brake late"));
+
+        Assert.StartsWith("file not exists!", Assert.Single(Update()));
+        Background.RunFramesUntil(() => !Updater.isUnpacking);
+        Frames.Run();
+
+        Assert.Equal(["Apk_version.bytes", List, "news.bytes", "tips.bytes", List], server.Requests);
+        Assert.Equal((1, 0), (completions, terminations.Count));
+        Assert.Empty(Logged.TakeErrors());
+        Assert.Equal([List, "news.bytes", "tips.bytes"], Stored.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal("Tuesday", ResourcesManager.Singleton.LoadImmediate<TextAsset>("news")!.Text);
+    }
+
     [FreshFact]
     public void TheTotalOfManyLargeSizesDoesNotOverflow()
     {

@@ -11,8 +11,14 @@ public partial class ResourceUpdateManager
     /// <summary>The same in bytes. A total of many sizes may pass what one size can hold.</summary>
     public long mAllNeedDownLoadBytes = 1, mCurrentDownLoadBytes = 1;
 
-    /// <summary>A file that has arrived is being checked and unpacked, off the main thread.</summary>
-    public bool isUnpacking;
+    // Files being checked and unpacked off the main thread, an earlier update's among them.
+    int unpackings;
+
+    // Counts the updates begun, so that work that an earlier one left under way cannot reach a later one.
+    int run;
+
+    // Names the files of each check apart, so that a check that runs on beside a later update shares none with it.
+    int checks;
 
     OrderedDictionary<string, AssetVersionInfo> mLocalAssetInfo = [];
     OrderedDictionary<string, AssetVersionInfo> mServerAssetInfo = [];
@@ -27,8 +33,12 @@ public partial class ResourceUpdateManager
 
     static string Ready => Staging + "ready/";
 
+    /// <summary>A file that has arrived is being checked and unpacked, off the main thread.</summary>
+    public bool isUnpacking => unpackings > 0;
+
     public void UpdateAssets()
     {
+        run++;
         isUpdateApkState = mComplete = false;
         mAllNeedDownLoadSize = mCurrentDownLoadSize = 0;
         mAllNeedDownLoadBytes = mCurrentDownLoadBytes = 0;
@@ -136,13 +146,34 @@ public partial class ResourceUpdateManager
     {
         var size = asset.mAssetSize;
         var url = ResourceCommon.GetServerPath(FileOf(asset));
-        StartRoutine(DownLoad(url, DeadlineFor(size), size, Arriving, content => StartRoutine(MakeReady(asset, content))));
+        var fetchedIn = run;
+        StartRoutine(DownLoad(
+            url, DeadlineFor(size), size, Arriving, content => StartRoutine(MakeReady(asset, content, fetchedIn))));
     }
 
-    // Checking and unpacking a file can take long, more so one that unpacks to much: the frames go on meanwhile.
-    IEnumerator MakeReady(AssetVersionInfo asset, Download content)
+    // Checking and unpacking a file can take long, more so one that unpacks to much: the frames go on meanwhile. The
+    // work has files of its own, and what it made reaches the update only if no other has begun since.
+    IEnumerator MakeReady(AssetVersionInfo asset, Download content, int fetchedIn)
     {
+        if (fetchedIn != run)
+        {
+            yield break;
+        }
+
         var file = FileOf(asset);
+        var packed = Staging + $"checking-{++checks}";
+        var made = ResourceCommon.isAssetCompress ? packed + ".unpacked" : packed;
+        var isMoved = false;
+        Attempt(() =>
+        {
+            File.Move(Arriving, packed);
+            isMoved = true;
+        });
+        if (!isMoved)
+        {
+            yield break;
+        }
+
         var isWhole = false;
         var work = BackgroundWork.Run(() =>
         {
@@ -152,21 +183,24 @@ public partial class ResourceUpdateManager
                 throw new InvalidDataException($"{content.Url} is shorter than the asset list says.");
             }
 
-            isWhole = HasMd5(Arriving, asset.mMd5);
-            if (isWhole && ResourceCommon.isAssetCompress)
+            isWhole = HasMd5(packed, asset.mMd5);
+            if (isWhole && made != packed)
             {
-                using var packed = File.OpenRead(Arriving);
-                using var unpacked = File.Create(Ready + file);
-                GzipHelper.UnLZMA(packed, unpacked);
-            }
-            else if (isWhole)
-            {
-                File.Move(Arriving, Ready + file);
+                GzipHelper.UnLZMAFile(packed, made);
+                File.Delete(packed);
             }
         });
-        isUnpacking = true;
+        unpackings++;
         yield return work;
-        isUnpacking = false;
+        unpackings--;
+        if (fetchedIn != run)
+        {
+            // What an earlier update left behind: its folder may be gone with it.
+            zq.Common.FileHelper.DeleteFile(packed);
+            zq.Common.FileHelper.DeleteFile(made);
+            yield break;
+        }
+
         Attempt(() =>
         {
             if (work.Failure is { } failure)
@@ -177,11 +211,13 @@ public partial class ResourceUpdateManager
             if (!isWhole)
             {
                 // Damaged on the way: fetched again, as a download that failed is.
+                File.Delete(packed);
                 Log.Error(lastDownloadError = $"{content.Url} does not match the md5 of the asset list.");
                 Fetch(asset);
                 return;
             }
 
+            File.Move(made, Ready + file);
             ready.Add(file);
             DownLoadAssets();
         });

@@ -30,6 +30,7 @@ public partial class ResourceUpdateManager : TUSingleton<ResourceUpdateManager>
     /// </summary>
     public void UpdateApkVersion(Action? callback, Action<string>? terminated = null)
     {
+        run++;
         OnUpdateComplete = callback;
         OnUpdateTerminated = terminated;
         isUpdateApkState = true;
