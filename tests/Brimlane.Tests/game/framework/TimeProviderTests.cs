@@ -95,6 +95,31 @@ public class TimeProviderTests
         Assert.Equal(("", ""), (Preferences.GetString("BG_TIMER_KEYS"), Preferences.GetString("ended")));
     }
 
+    [FreshFact]
+    public void ATimerSetAgainByTheListenerOfAnotherDueWithItFiresAsItWasSetLast()
+    {
+        var now = Noon + TimeSpan.FromMinutes(1);
+        Clock.UtcSource = () => now;
+        var announced = new List<string>();
+        var provider = TimeProvider.Instance;
+        EventProvider.Instance.Register<BgTimer>(timer =>
+        {
+            announced.Add($"{timer.key}@{timer.time - Noon}");
+            if (timer.key == "alarm")
+            {
+                provider.AddOrUpdateBgTimer(new BgTimer { key = "snooze", time = Noon + TimeSpan.FromMinutes(5) });
+            }
+        });
+        provider.AddBgTimer(new BgTimer { key = "snooze", time = Noon });
+        provider.AddBgTimer(new BgTimer { key = "alarm", time = Noon });
+
+        Frames.RunFor(1.5f);
+        now = Noon + TimeSpan.FromMinutes(6);
+        Frames.RunFor(1.5f);
+
+        Assert.Equal(["alarm@00:00:00", "snooze@00:05:00"], announced);
+    }
+
     [FreshTheory]
     [InlineData(-0.5, 0)]
     [InlineData(0, 12)]

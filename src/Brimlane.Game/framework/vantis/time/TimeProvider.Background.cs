@@ -98,9 +98,10 @@ public partial class TimeProvider
 
     void CheckBgTimers()
     {
-        // Over a copy, since listeners add and remove timers.
+        // Over a copy, since listeners add and remove timers. One that a listener has set again since is the one now
+        // listed under its key, and is checked as it says.
         var due = bgTimers.FindAll(timer => timer.time <= Clock.UtcNow);
-        foreach (var timer in Enumerable.Reverse(due).Where(bgTimers.Contains))
+        foreach (var timer in Enumerable.Reverse(due).Where(timer => ReferenceEquals(GetBgTimer(timer.key), timer)))
         {
             if (timer.timerType == TimerType.Loop)
             {
