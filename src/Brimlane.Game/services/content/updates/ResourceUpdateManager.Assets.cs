@@ -17,9 +17,6 @@ public partial class ResourceUpdateManager
     // Counts the updates begun, so that work that an earlier one left under way cannot reach a later one.
     int run;
 
-    // Names the files of each check apart, so that a check that runs on beside a later update shares none with it.
-    int checks;
-
     OrderedDictionary<string, AssetVersionInfo> mLocalAssetInfo = [];
     OrderedDictionary<string, AssetVersionInfo> mServerAssetInfo = [];
     Queue<AssetVersionInfo> mUpdateAssets = [];
@@ -161,7 +158,8 @@ public partial class ResourceUpdateManager
         }
 
         var file = FileOf(asset);
-        var packed = Staging + $"checking-{++checks}";
+        // A name of its own, which no check of another update, this manager's or a later one's, can share.
+        var packed = Staging + $"checking-{Guid.NewGuid():N}";
         var made = ResourceCommon.isAssetCompress ? packed + ".unpacked" : packed;
         var isMoved = false;
         Attempt(() =>
