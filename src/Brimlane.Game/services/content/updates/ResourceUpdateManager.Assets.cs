@@ -139,39 +139,23 @@ public partial class ResourceUpdateManager
 
     static string FileOf(AssetVersionInfo asset) => asset.mGUID + ResourceCommon.assetbundleFileSuffix;
 
+    // Each fetch arrives in a file of its own, which no download or check of another update can share.
     void Fetch(AssetVersionInfo asset)
     {
         var size = asset.mAssetSize;
         var url = ResourceCommon.GetServerPath(FileOf(asset));
-        var fetchedIn = run;
+        var arriving = Staging + $"arriving-{Guid.NewGuid():N}";
         StartRoutine(DownLoad(
-            url, DeadlineFor(size), size, Arriving, content => StartRoutine(MakeReady(asset, content, fetchedIn))));
+            url, DeadlineFor(size), size, arriving, content => StartRoutine(MakeReady(asset, content, arriving))));
     }
 
-    // Checking and unpacking a file can take long, more so one that unpacks to much: the frames go on meanwhile. The
-    // work has files of its own, and what it made reaches the update only if no other has begun since.
-    IEnumerator MakeReady(AssetVersionInfo asset, Download content, int fetchedIn)
+    // Checking and unpacking a file can take long, more so one that unpacks to much: the frames go on meanwhile. What
+    // the work made reaches the update only if no other has begun since.
+    IEnumerator MakeReady(AssetVersionInfo asset, Download content, string packed)
     {
-        if (fetchedIn != run)
-        {
-            yield break;
-        }
-
+        var begunIn = run;
         var file = FileOf(asset);
-        // A name of its own, which no check of another update, this manager's or a later one's, can share.
-        var packed = Staging + $"checking-{Guid.NewGuid():N}";
         var made = ResourceCommon.isAssetCompress ? packed + ".unpacked" : packed;
-        var isMoved = false;
-        Attempt(() =>
-        {
-            File.Move(Arriving, packed);
-            isMoved = true;
-        });
-        if (!isMoved)
-        {
-            yield break;
-        }
-
         var isWhole = false;
         var work = BackgroundWork.Run(() =>
         {
@@ -191,7 +175,7 @@ public partial class ResourceUpdateManager
         unpackings++;
         yield return work;
         unpackings--;
-        if (fetchedIn != run)
+        if (begunIn != run)
         {
             // What an earlier update left behind: its folder may be gone with it.
             zq.Common.FileHelper.DeleteFile(packed);

@@ -94,8 +94,15 @@ public partial class ResourceUpdateManager
             yield break;
         }
 
+        var begunIn = run;
         using var download = underWay = new Download(url, deadline, limit, toFile);
         yield return download;
+        if (begunIn != run)
+        {
+            // An update begun since has its own downloads; this one neither goes on nor tries again.
+            yield break;
+        }
+
         if (download.Error is null)
         {
             Handle(download, finishFun);
