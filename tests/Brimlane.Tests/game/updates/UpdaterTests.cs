@@ -133,6 +133,26 @@ public sealed class UpdaterTests : IDisposable
     }
 
     [FreshFact]
+    public void ADownloadThatAnEarlierUpdateLeftUnderWayNeitherGoesOnNorTriesAgain()
+    {
+        UpdateForTheFirstTime();
+        Publish(("news", "Tuesday"));
+        ResourceUpdateManager.deadlineSeconds = 0.5f;
+        var stalls = 1;
+        server.FaultOf = (name, _) => name == "news.bytes" && stalls-- > 0 ? Fault.Stall : Fault.None;
+        Update(until: () => server.Requests.Contains("news.bytes"));
+        ResourceUpdateManager.deadlineSeconds = 30;
+
+        Assert.Empty(Update());
+        Frames.RunFor(1);
+
+        Assert.Equal(["Apk_version.bytes", List, "news.bytes", List], server.Requests);
+        Assert.Equal((2, 0), (completions, terminations.Count));
+        Assert.Empty(Logged.TakeErrors());
+        Assert.Equal("Tuesday", ResourcesManager.Singleton.LoadImmediate<TextAsset>("news")!.Text);
+    }
+
+    [FreshFact]
     public void TheTotalOfManyLargeSizesDoesNotOverflow()
     {
         const int Largest = 2_000_000_000;
