@@ -50,13 +50,15 @@ static class SalvageReport
             }
         }
 
+        // Tables that hold nothing of the player's are named only one at a time, to keep the account short.
+        var remadeText = remade.Count == 1 ? remade[0] : "the game's own lists";
         var keptText = kept.Count == 0 ? "Nothing of yours could be read." : $"Kept: your {List(kept)}.";
         var lostText = (lost.Count, remade.Count) switch
         {
             (0, 0) => "Nothing was lost.",
-            (0, _) => $"Lost: only {List(remade)}, which come back as new.",
+            (0, _) => $"Lost: only {remadeText}, which come back as new.",
             (_, 0) => $"Lost: {List(lost)}.",
-            _ => $"Lost: {List(lost)}; {List(remade)} come back as new.",
+            _ => $"Lost: {List(lost)}; {remadeText} come back as new.",
         };
         return $"{keptText} {lostText}";
     }

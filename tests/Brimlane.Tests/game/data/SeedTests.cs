@@ -107,14 +107,14 @@ public class SeedTests
     }
 
     [FreshFact]
-    public void A_busy_database_is_never_set_aside()
+    public void A_busy_database_is_never_set_aside_and_the_game_still_opens_it()
     {
         new RouterDefault.Model().CloseConnection();
         var other = new RvSqliteDatabase();
         other.Open(FilePath);
         other.Exec("BEGIN EXCLUSIVE");
 
-        _ = new RouterDefault.Model();
+        Assert.Equal(8, RouterDefault.ModelIns.SelectAll<BikeShop>().Count);
         other.Close();
 
         Assert.NotEmpty(Logged.TakeErrors());
