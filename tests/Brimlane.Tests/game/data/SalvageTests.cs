@@ -50,6 +50,31 @@ public class SalvageTests
         Assert.DoesNotContain("noticepanel", game.OpenPages);
     }
 
+    // Cut off while it copied, the copy is begun again; cut off after the damaged file went aside, the copy is whole.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_salvage_cut_off_by_the_program_ending_is_finished_at_the_next_start(bool isDamagedFileAside)
+    {
+        using var game = Play.FromGarage(cash: 777, level: 5, stagesCleared: 3).Do(() => Progress.Ride(bike: 2));
+        var path = Path.Combine(game.DataFolder, "test.db");
+
+        game.Restart(meanwhile: () =>
+        {
+            if (isDamagedFileAside)
+            {
+                File.Move(path, path + ".salvaged");
+            }
+            else
+            {
+                File.WriteAllText(path + ".salvaged", "half a copy");
+            }
+        });
+
+        Assert.Equal((777, true), (game.Cash, game.Owns("Motor_03")));
+        Assert.Equal([path], Directory.GetFiles(game.DataFolder, "test.db*"));
+    }
+
     /// <returns>How many rows of the player's the damage takes.</returns>
     static int Damage(string path, string damage)
     {
