@@ -22,6 +22,8 @@ public static class SaveCheck
     // Where a salvage writes its copy; it takes the file's place only once it is whole.
     const string SalvageSuffix = ".salvaged";
 
+    const string Anew = $"so the garage starts anew: {SalvageReport.Everything} are back to the start.";
+
     /// <param name="name">The file's name in the data folder.</param>
     /// <param name="open">Opens the model over the file, and keeps it where later readers find it.</param>
     public static T Open<T>(string name, Func<T> open) where T : SqliteOrmModel
@@ -35,6 +37,19 @@ public static class SaveCheck
 
     static void CheckFile(string path)
     {
+        try
+        {
+            Inspect(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The boot has already refused a folder that cannot be written; this is a disk failing meanwhile.
+            Log.Warning($"The save could not be checked, and is opened as it is: {error.Message}");
+        }
+    }
+
+    static void Inspect(string path)
+    {
         var copy = path + SalvageSuffix;
 
         // A salvage cut off between setting the damaged file aside and moving in its copy left the copy whole.
@@ -44,11 +59,10 @@ public static class SaveCheck
         }
 
         File.Delete(copy);
-        var name = Path.GetFileName(path);
         switch (DatabaseCheck.Inspect(path))
         {
             case DatabaseState.Empty:
-                SaveNotices.Tell(SaveNotices.Damaged, $"{name} was found empty, as a crash can leave it, so the garage starts anew: {SalvageReport.Everything} are back to the start.");
+                SaveNotices.Tell(SaveNotices.Damaged, $"{Path.GetFileName(path)} was found empty, as a crash can leave it, {Anew}");
                 break;
             case DatabaseState.Unusable:
                 StartAnew(path);
@@ -84,7 +98,7 @@ public static class SaveCheck
         DamagedFile.SetAside(path);
         if (!Path.Exists(path))
         {
-            SaveNotices.Tell(SaveNotices.Damaged, $"Nothing in it could be read, so the garage starts anew: {SalvageReport.Everything} are back to the start.");
+            SaveNotices.Tell(SaveNotices.Damaged, $"Nothing in it could be read, {Anew}");
         }
     }
 }

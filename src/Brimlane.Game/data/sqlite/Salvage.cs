@@ -18,6 +18,7 @@ static class Salvage
     /// <returns>One entry for each table, or null when not even the list of tables could be read.</returns>
     public static List<SalvagedTable>? Copy(string damagedPath, string freshPath)
     {
+        // The damaged file is opened below the game's own connection type, which has no way to open a file read-only.
         Batteries_V2.Init();
         if (sqlite3_open_v2(damagedPath, out var damaged, SQLITE_OPEN_READONLY, null) != SQLITE_OK)
         {
@@ -41,8 +42,7 @@ static class Salvage
                 fresh.Open(freshPath);
                 fresh.Exec("PRAGMA journal_mode = OFF; PRAGMA synchronous = FULL; BEGIN");
                 var tables = schema.Where(entry => entry.Type == "table")
-                    .Select(entry => CopyTable(damaged, fresh, entry.Name, entry.Sql))
-                    .OfType<SalvagedTable>().ToList();
+                    .Select(entry => CopyTable(damaged, fresh, entry.Name, entry.Sql)).ToList();
                 foreach (var index in schema.Where(entry => entry.Type == "index"))
                 {
                     TryExec(fresh, index.Sql);
@@ -88,8 +88,8 @@ static class Salvage
         }
     }
 
-    /// <returns>Null when the table cannot even be made again: its rows then count as none.</returns>
-    static SalvagedTable? CopyTable(sqlite3 damaged, RvSqliteDatabase fresh, string table, string createSql)
+    /// <summary>A table that cannot even be made again in the new file counts as one of which no row read.</summary>
+    static SalvagedTable CopyTable(sqlite3 damaged, RvSqliteDatabase fresh, string table, string createSql)
     {
         var quoted = $"\"{table.Replace("\"", "\"\"")}\"";
         if (!TryExec(fresh, createSql))

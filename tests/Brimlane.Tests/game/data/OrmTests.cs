@@ -2,7 +2,6 @@ using System.Globalization;
 using rV.Datas.Json;
 using rV.Datas.Sqlites.Orm;
 using rV.Datas.Sqlites.Orm.Attributes;
-using rV.Datas.Sqlites.RvSqlite;
 using rV.Excel;
 
 namespace Brimlane.Tests;
