@@ -55,6 +55,11 @@ public class VelorunGenerator : Generator
         {
             Log.Warning("The save had lost its data version, which has been written again; nothing is seeded again.");
         }
+        else if (stored < GetVersion())
+        {
+            SaveNotices.Tell(SaveNotices.Updated, "The save has been brought up to this version of the game: upgrades, "
+                + "paint and best scores are back to the start, and the bikes you own stay yours.");
+        }
 
         foreach (var table in Tables)
         {

@@ -15,6 +15,9 @@ public class SaveNotices : TUGlobalSingleton<SaveNotices>
     /// <summary>A damaged save of which what could be read has been kept.</summary>
     public const string Mended = "SAVE MENDED";
 
+    /// <summary>A save of an older data version, seeded again.</summary>
+    public const string Updated = "SAVE UPDATED";
+
     /// <summary>A purchase that the program ended in, settled at the next start.</summary>
     public const string PurchaseFinished = "PURCHASE FINISHED";
 

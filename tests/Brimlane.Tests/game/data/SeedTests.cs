@@ -83,6 +83,7 @@ public class SeedTests
         Assert.Equal((12, 45), (model.SelectAll<CashShop>().Count, model.SelectAll<MissionInfo>().Count));
         Assert.Single(Sql("SELECT * FROM MissionInfo WHERE Level = 46"));
         Assert.Equal("2", Assert.Single(model.SelectAll<DbInfo>(), row => row.key == "version").value);
+        Assert.Equal(reseeds, Logged.Lines.Any(line => line.StartsWith("The save has been brought up", StringComparison.Ordinal)));
 
         // A purchase writes its token to the table the same way.
         Assert.True(model.TryUpdate(new DbInfo { key = "version", value = "2" }));
