@@ -28,14 +28,7 @@ public abstract class SqliteOrmModel : IOrm
     public virtual void Init()
     {
         modelCache = new ModelCache();
-        var name = GetDbName();
-        var path = RvSqliteHelper.GetConnectionString(name);
-        if (DatabaseCheck.IsDamaged(path))
-        {
-            DamagedFile.SetAside(path);
-        }
-
-        sqliteHelper = new RvSqliteOrmHelper(name);
+        sqliteHelper = new RvSqliteOrmHelper(GetDbName());
         var generator = NewGenerator();
         generator.Generate(sqliteHelper, generator.GetGenerateInfos());
     }

@@ -4,8 +4,9 @@ using static rV.Datas.Sqlites.Orm.ClassParser;
 namespace rV.Excel;
 
 /// <summary>
-/// Gives a stored table back the columns that its record has and it lost. A table that lost its key column cannot be
-/// mended in place: it is renamed aside, so that a new one can be made and nothing of the player's is deleted.
+/// Gives a stored table back the columns that its record has and it lost, and its key where the table was made again
+/// without one. A table that lost its key column cannot be mended in place: it is renamed aside, so that a new one can
+/// be made and nothing of the player's is deleted.
 /// </summary>
 static class TableShape
 {
@@ -13,14 +14,15 @@ static class TableShape
     public static bool Mend(RvSqliteHelper sql, Type type)
     {
         var table = GetTableName(type);
-        if (sql.ExecuteQuery($"SELECT name FROM pragma_table_info({RvSqliteHelper.Quote(table)})") is not { } info)
+        if (sql.ExecuteQuery($"SELECT name, pk FROM pragma_table_info({RvSqliteHelper.Quote(table)})") is not { } info)
         {
             return true;
         }
 
-        var present = info.Rows.Select(row => $"{row[0]}").ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var present = info.Rows.ToDictionary(row => $"{row[0]}", row => row[1] is > 0L, StringComparer.OrdinalIgnoreCase);
         var record = Activator.CreateInstance(type)!;
-        if (!present.Contains(GetPrimaryKey(record)!))
+        var key = GetPrimaryKey(record)!;
+        if (!present.TryGetValue(key, out var isKey))
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{table}_damaged_{n}").First(name => !sql.IsTableExist(name));
             sql.ExecuteNonQuery($"ALTER TABLE {table} RENAME TO {aside}");
@@ -28,15 +30,43 @@ static class TableShape
             return false;
         }
 
-        foreach (var (name, sqlType) in GetColumnNames(record, true).Zip(GetColumnTypes(record, true)))
+        var names = GetColumnNames(record, true);
+        foreach (var (name, sqlType) in names.Zip(GetColumnTypes(record, true)))
         {
-            if (!present.Contains(name))
+            if (!present.ContainsKey(name))
             {
                 sql.ExecuteNonQuery($"ALTER TABLE {table} ADD COLUMN {name} {sqlType}");
                 Log.Warning($"The table {table} had lost its column {name}, which has been added again.");
             }
         }
 
+        if (!isKey)
+        {
+            Rekey(sql, table, record, names);
+        }
+
         return true;
+    }
+
+    // Without its key, every write of a whole row would add a second row of that key rather than replace the first.
+    // The table is made again with it, and of rows that share a key the last one stays, as a replace leaves it.
+    static void Rekey(RvSqliteHelper sql, string table, object record, string[] names)
+    {
+        var (old, columns) = ($"{table}_without_key", string.Join(", ", names));
+        try
+        {
+            sql.Write("SAVEPOINT rekey");
+            sql.Write($"ALTER TABLE {table} RENAME TO {old}");
+            sql.CreateTable(table, names, GetColumnTypes(record, true), GetColumnConditions(record, true)!);
+            sql.Write($"INSERT OR REPLACE INTO {table} ({columns}) SELECT {columns} FROM {old} ORDER BY rowid");
+            sql.Write($"DROP TABLE {old}");
+            sql.Write("RELEASE rekey");
+            Log.Warning($"The table {table} had lost its key, which it has again.");
+        }
+        catch (RvSqliteException)
+        {
+            sql.ExecuteNonQuery("ROLLBACK TO rekey");
+            sql.ExecuteNonQuery("RELEASE rekey");
+        }
     }
 }

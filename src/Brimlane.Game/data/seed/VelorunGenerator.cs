@@ -1,16 +1,21 @@
 using System.Collections;
 using System.Globalization;
 using rV.Datas.Sqlites.Orm;
+using rV.Datas.Sqlites.RvSqlite;
 
 namespace rV.Excel;
 
 /// <summary>
 /// Creates and fills the game's tables, and writes the seed rows again over a database of an older data version.
-/// The version is stored last, so a seeding that was cut off counts as old and is completed at the next start.
+/// The version is stored last, so a re-seed that was cut off is done again at the next start. A version row that is
+/// lost or holds what no game wrote, beside game tables, is damage: it is written again and nothing is re-seeded.
 /// </summary>
 public class VelorunGenerator : Generator
 {
     const int DataVersion = 2;
+
+    // The first data version that the game wrote; a save of any from it up to this one is its own.
+    const int FirstDataVersion = 1;
     const string VersionKey = "version";
 
     static readonly SeededTable[] Tables =
@@ -37,6 +42,25 @@ public class VelorunGenerator : Generator
     public override void Generate(IOrm sqliteHelper, List<GenerateInfo>? generateInfos)
     {
         var sql = ((RvSqliteOrmHelper)sqliteHelper).sqliteHelper;
+        var isNew = !Array.Exists(Tables, table => sqliteHelper.IsTableExist(table.Type));
+
+        // Its shape first, for the version is read from it and every purchase writes its token to it.
+        if (!sqliteHelper.IsTableExist<DbInfo>() || !TableShape.Mend(sql, typeof(DbInfo)))
+        {
+            sqliteHelper.CreateTable<DbInfo>();
+        }
+
+        var stored = StoredVersion(sqliteHelper);
+        if (stored is null && !isNew)
+        {
+            Log.Warning("The save had lost its data version, which has been written again; nothing is seeded again.");
+        }
+        else if (stored < GetVersion())
+        {
+            SaveNotices.Tell(SaveNotices.Updated, "The save has been brought up to this version of the game: upgrades, "
+                + "paint and best scores are back to the start, and the bikes you own stay yours.");
+        }
+
         foreach (var table in Tables)
         {
             if (!sqliteHelper.IsTableExist(table.Type) || !TableShape.Mend(sql, table.Type))
@@ -44,31 +68,52 @@ public class VelorunGenerator : Generator
                 sqliteHelper.CreateTable(table.Type);
                 sqliteHelper.BulkInsert(table.Rows(), table.Type);
             }
-            else if (StoredVersion(sqliteHelper) < GetVersion())
+            else if (stored < GetVersion())
             {
                 Reseeder.Rewrite(sql, table.Type, table.Rows());
             }
-        }
-
-        if (!sqliteHelper.IsTableExist<DbInfo>())
-        {
-            sqliteHelper.CreateTable<DbInfo>();
         }
 
         var version = GetVersion().ToString(CultureInfo.InvariantCulture);
         sqliteHelper.InsertOrUpdate(new DbInfo { key = VersionKey, value = version });
     }
 
-    /// <summary>The rows of a table as the game may use them: a seeded table is mended from its seed rows.</summary>
-    public IList Read(RvSqliteOrmHelper orm, Type type) => Array.Find(Tables, table => table.Type == type) is { } seeded
-        ? SeedMender.Read(orm, type, seeded.Rows())
-        : orm.SelectAll(type);
+    /// <summary>
+    /// The rows of a table as the game may use them: a seeded table is mended from its seed rows, and another that
+    /// cannot be read counts as empty.
+    /// </summary>
+    public IList Read(RvSqliteOrmHelper orm, Type type)
+    {
+        if (Array.Find(Tables, table => table.Type == type) is { } seeded)
+        {
+            return SeedMender.Read(orm, type, seeded.Rows());
+        }
 
-    // No version row means an old or unfinished seeding. A version that cannot be read was written by no game: it
-    // counts as this one, for the seeded tables are mended from the seed rows as they are read anyway, and a re-seed
-    // would only take back the player's upgrades, paints and best scores.
-    static int StoredVersion(IOrm orm) =>
-        !orm.IsTableExist<DbInfo>() || orm.SelectAll<DbInfo>().Find(row => row.key == VersionKey) is not { } row ? 0
-        : int.TryParse(row.value, CultureInfo.InvariantCulture, out var version) ? version
-        : DataVersion;
+        try
+        {
+            return orm.SelectAll(type);
+        }
+        catch (RvSqliteException error)
+        {
+            Log.Warning($"{error.Message} The game goes on without its rows.");
+            return (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type))!;
+        }
+    }
+
+    /// <returns>The stored data version, or null when there is none that a game wrote.</returns>
+    static int? StoredVersion(IOrm orm)
+    {
+        try
+        {
+            return orm.SelectAll<DbInfo>().Find(row => row.key == VersionKey) is { } row
+                && int.TryParse(row.value, NumberStyles.None, CultureInfo.InvariantCulture, out var version)
+                && version is >= FirstDataVersion and <= DataVersion
+                    ? version
+                    : null;
+        }
+        catch (RvSqliteException)
+        {
+            return null;
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using rV.Datas.Sqlites.Orm;
 using rV.Excel;
 using static GameContext;
 
@@ -21,10 +22,9 @@ public static class SaveRepair
     static readonly string[] DatesOrUnset = [LAST_DAILY_BONUS_CLAIMED_DATE, GAME_INSTALL_DATE, LAST_LOGIN_DATE];
     static readonly string[] FreeRunDates = [POLICE_CHASE_DATE, ENDLESS_DATE, TIME_TRIAL_DATE];
 
-    public static void Run()
+    public static void Run(SqliteOrmModel model)
     {
         var state = GameContext.Instance;
-        var model = RouterDefault.ModelIns;
         var bikes = model.SelectAll<BikeShop>();
         var stageCount = model.SelectAll<MissionInfo>().Count;
         foreach (var (key, fresh) in Defaults)
@@ -45,7 +45,7 @@ public static class SaveRepair
 
         foreach (var (bike, seed) in bikes.Join(VehicleSeed.Bikes(), row => row.id, row => row.id, ValueTuple.Create))
         {
-            Repair(bike, seed);
+            Repair(model, bike, seed);
         }
     }
 
@@ -60,7 +60,7 @@ public static class SaveRepair
         _ => true,
     };
 
-    static void Repair(BikeShop bike, BikeShop seed)
+    static void Repair(SqliteOrmModel model, BikeShop bike, BikeShop seed)
     {
         Mend(ref bike.power, seed.power, IsUpgrade(bike.power));
         Mend(ref bike.handing, seed.handing, IsUpgrade(bike.handing));
@@ -75,7 +75,7 @@ public static class SaveRepair
             {
                 SetAside(name.Replace(nameof(bike), bike.id), $"{cell}");
                 cell = fresh;
-                RouterDefault.ModelIns.Update(bike);
+                model.Update(bike);
             }
         }
     }

@@ -21,7 +21,7 @@ public class ResourceUpdateTest : Behaviour
         isStartLoading = true;
 
         // It opens the database, which is slow enough to belong behind the loading page's first frame.
-        GameSceneManager.Singleton.CallLater(SaveRepair.Run, RepairDelay);
+        GameSceneManager.Singleton.CallLater(RouterDefault.OpenSave, RepairDelay);
         GameGlobalData.Singleton.enterGameCount++;
     }
 }

@@ -38,6 +38,22 @@ public class DamagedSaveTests
         // To SQLite an empty file is a new database, with nothing in it to keep.
         var expectedAside = damaged is null || (isDatabase && harm == "empty") ? [] : new[] { damaged };
         Assert.Equal(expectedAside, Directory.GetFiles(game.DataFolder, "*.damaged-*").Select(File.ReadAllBytes));
+
+        // Whatever became of the garage, the window has said so.
+        var told = (isDatabase, harm) switch
+        {
+            (_, "missing") => null,
+            (true, "empty") => ("DAMAGED SAVE", "test.db was found empty, as a crash can leave it, so the garage starts anew"),
+            (true, "cut short") => ("SAVE MENDED", "Kept: your best scores"),
+            (true, _) => ("DAMAGED SAVE", "Nothing in it could be read, so the garage starts anew"),
+            _ => ((string, string)?)null,
+        };
+        if (told is var (title, text))
+        {
+            Assert.Equal(title, game.Text("notice_title"));
+            Assert.Contains(text, game.Text("notice_text"));
+        }
+
         AssertRides(game);
     }
 
@@ -156,6 +172,35 @@ public class DamagedSaveTests
         game.Restart();
         Assert.Equal(played, Sql(game, Played));
         Assert.Equal(seeded, Sql(game, Seeded));
+    }
+
+    [Theory]
+    [InlineData("DELETE FROM DbInfo")]
+    [InlineData("DROP TABLE DbInfo")]
+    [InlineData("UPDATE DbInfo SET value = '-1'")]
+    [InlineData("ALTER TABLE DbInfo DROP COLUMN value")]
+    [InlineData("CREATE TABLE Kept AS SELECT key FROM DbInfo; DROP TABLE DbInfo; ALTER TABLE Kept RENAME TO DbInfo")]
+    public void A_lost_version_row_takes_nothing_back_and_purchases_still_land(string damage)
+    {
+        const string Played = """
+            SELECT id, Got, power, handing, braking, colorown, color FROM BikeShop WHERE id = 'Motor_01'
+            UNION ALL SELECT Level, HighScore, '', '', '', '', '' FROM MissionInfo WHERE Level = 1
+            """;
+        using var game = Play.FromGarage(cash: 6500, level: 2).Do(() => Progress.Ride(bike: 0, fullyUpgraded: true));
+        Sql(game, """
+            UPDATE BikeShop SET colorown = colorown || '_5', color = 5 WHERE id = 'Motor_01';
+            UPDATE MissionInfo SET HighScore = 4321 WHERE Level = 1
+            """);
+        var played = Sql(game, Played);
+
+        game.Restart(meanwhile: () => Sql(game, damage));
+
+        Assert.Equal(played, Sql(game, Played));
+        var cash = game.Tap("meiridenglu_get").Tap("xianshitegou_lto_off").Cash;
+        game.Tap("main_garage_button").Press(Key.Right).Tap("garage_purchase");
+        game.Restart();
+        Assert.Equal(played, Sql(game, Played));
+        Assert.Equal((cash - 6000, true), (game.Cash, game.Owns("Motor_02")));
     }
 
     [Fact]

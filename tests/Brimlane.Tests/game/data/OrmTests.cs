@@ -2,7 +2,6 @@ using System.Globalization;
 using rV.Datas.Json;
 using rV.Datas.Sqlites.Orm;
 using rV.Datas.Sqlites.Orm.Attributes;
-using rV.Datas.Sqlites.RvSqlite;
 using rV.Excel;
 
 namespace Brimlane.Tests;
@@ -73,11 +72,11 @@ public class OrmTests
         Assert.Equal(40, packs.Sum(pack => pack.num));
         Assert.Equal(40, Open().SelectAll<CashShop>().Sum(pack => pack.num));
 
-        // A seeded table that has gone is seeded again; another raises.
+        // A seeded table that has gone is seeded again; another reads as empty, so that no reader stops on it.
         model.DropTable<CashShop>();
         Assert.Equal(12, Assert.IsType<List<CashShop>>(model.SelectAll<CashShop>()).Count);
         model.DropTable<DbInfo>();
-        Assert.Throws<RvSqliteException>(model.SelectAll<DbInfo>);
+        Assert.Empty(model.SelectAll<DbInfo>());
         Assert.NotEmpty(Logged.TakeErrors());
     }
 

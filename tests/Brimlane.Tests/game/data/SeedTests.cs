@@ -51,22 +51,28 @@ public class SeedTests
         }
     }
 
+    // A version row that is lost or holds what no game wrote, beside the game's tables, is damage and re-seeds nothing.
     [FreshTheory]
     [InlineData("UPDATE DbInfo SET value = '2'", false)]
     [InlineData("INSERT INTO DbInfo (rowid) VALUES (0)", false)]
     [InlineData("UPDATE DbInfo SET value = 'damaged'", false)]
     [InlineData("UPDATE DbInfo SET value = NULL", false)]
+    [InlineData("UPDATE DbInfo SET value = ''", false)]
+    [InlineData("UPDATE DbInfo SET value = '-1'", false)]
+    [InlineData("UPDATE DbInfo SET value = '0'", false)]
+    [InlineData("UPDATE DbInfo SET value = '3'", false)]
+    [InlineData("DELETE FROM DbInfo", false)]
+    [InlineData("DROP TABLE DbInfo", false)]
+    [InlineData("CREATE TABLE Kept AS SELECT key FROM DbInfo; DROP TABLE DbInfo; ALTER TABLE Kept RENAME TO DbInfo", false)]
     [InlineData("UPDATE DbInfo SET value = '1'", true)]
-    [InlineData("DELETE FROM DbInfo", true)]
-    [InlineData("DROP TABLE DbInfo", true)]
-    public void An_old_or_unfinished_database_is_seeded_again_but_keeps_what_is_owned(string change, bool reseeds)
+    public void Only_a_database_of_an_older_version_is_seeded_again_and_it_keeps_what_is_owned(string change, bool reseeds)
     {
         new RouterDefault.Model().CloseConnection();
         Sql("UPDATE BikeShop SET Got = 'True', color = 9");
         Sql("DELETE FROM Notification");
         Sql("DROP TABLE CashShop");
         Sql("INSERT INTO MissionInfo (Level) VALUES (46)");
-        Sql(change);
+        Array.ForEach(change.Split(';'), statement => Sql(statement));
 
         var model = new RouterDefault.Model();
 
@@ -77,6 +83,10 @@ public class SeedTests
         Assert.Equal((12, 45), (model.SelectAll<CashShop>().Count, model.SelectAll<MissionInfo>().Count));
         Assert.Single(Sql("SELECT * FROM MissionInfo WHERE Level = 46"));
         Assert.Equal("2", Assert.Single(model.SelectAll<DbInfo>(), row => row.key == "version").value);
+        Assert.Equal(reseeds, Logged.Lines.Any(line => line.StartsWith("The save has been brought up", StringComparison.Ordinal)));
+
+        // A purchase writes its token to the table the same way.
+        Assert.True(model.TryUpdate(new DbInfo { key = "version", value = "2" }));
     }
 
     [FreshFact]
@@ -98,14 +108,14 @@ public class SeedTests
     }
 
     [FreshFact]
-    public void A_busy_database_is_never_set_aside()
+    public void A_busy_database_is_never_set_aside_and_the_game_still_opens_it()
     {
         new RouterDefault.Model().CloseConnection();
         var other = new RvSqliteDatabase();
         other.Open(FilePath);
         other.Exec("BEGIN EXCLUSIVE");
 
-        _ = new RouterDefault.Model();
+        Assert.Equal(8, RouterDefault.ModelIns.SelectAll<BikeShop>().Count);
         other.Close();
 
         Assert.NotEmpty(Logged.TakeErrors());

@@ -14,7 +14,9 @@ public class SaveNoticeTests
         });
 
         Assert.Equal("DAMAGED SAVE", game.Text("notice_title"));
-        Assert.Equal("test.db was damaged and has been set aside as test.db.damaged-1. And 1 more.",
+        Assert.Equal(
+            "test.db was damaged and has been set aside as test.db.damaged-1. Nothing in it could be read, so the garage "
+            + "starts anew: bikes, upgrades, paint and best scores are back to the start. And 1 more.",
             game.Text("notice_text"));
 
         game.Tap("meiridenglu_get").Tap("xianshitegou_lto_off").Tap("main_garage_button");

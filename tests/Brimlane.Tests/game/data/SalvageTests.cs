@@ -1,0 +1,125 @@
+using System.Buffers.Binary;
+using rV.Datas.Sqlites.RvSqlite;
+
+namespace Brimlane.Tests;
+
+public class SalvageTests
+{
+    const string Played = """
+        SELECT 'bike ' || id, Got || ' ' || power || ' ' || handing || ' ' || braking || ' ' || colorown || ' ' || color
+            FROM BikeShop WHERE Got = 'True'
+        UNION ALL SELECT 'stage ' || Level, HighScore FROM MissionInfo
+        UNION ALL SELECT 'offer ' || id, finish FROM LTOInfo
+        """;
+
+    const int PageTypeInteriorTable = 5;
+
+    /// <param name="lost">What of the player's lay on the damaged pages, by the first word of its name.</param>
+    [Theory]
+    [InlineData("the quest table's page overwritten", "", "Lost: only the daily quests, which come back as new.")]
+    [InlineData("a page amid the stages overwritten", "stage", "Lost: some of your best scores.")]
+    [InlineData("cut short before the offers", "offer", "Lost: your offers;")]
+    public void A_damaged_save_keeps_all_that_still_reads_and_says_what_it_lost(string damage, string lost, string told)
+    {
+        using var game = Play.FromGarage(cash: 777, level: 5, stagesCleared: 3)
+            .Do(() => Progress.Ride(bike: 2, fullyUpgraded: true));
+        var path = Path.Combine(game.DataFolder, "test.db");
+        Sql(path, """
+            UPDATE BikeShop SET colorown = colorown || '_5', color = 5 WHERE id = 'Motor_03';
+            UPDATE MissionInfo SET HighScore = 1000 + Level;
+            UPDATE LTOInfo SET finish = 'True' WHERE id = 'lto_01'
+            """);
+        var before = Rows(path);
+        var lostRows = 0;
+
+        game.Restart(meanwhile: () => lostRows = Damage(path, damage));
+
+        var after = Rows(path);
+        Assert.Equal("SAVE MENDED", game.Text("notice_title"));
+        Assert.Contains(told, game.Text("notice_text"));
+        Assert.StartsWith("test.db was damaged and has been set aside as test.db.damaged-1. Kept: your bikes, upgrades",
+            game.Text("notice_text"));
+        var changed = before.Except(after).Select(row => row.Split(' ')[0]).ToList();
+        Assert.All(changed, name => Assert.Equal(lost, name));
+        Assert.Equal(lostRows, changed.Count);
+        Assert.Equal((777, true), (game.Cash, game.Owns("Motor_03")));
+
+        game.Restart();
+        Assert.Equal(after, Rows(path));
+        Assert.Single(Directory.GetFiles(game.DataFolder, "test.db*"), name => name.Contains("damaged"));
+        Assert.DoesNotContain("noticepanel", game.OpenPages);
+    }
+
+    // Cut off while it copied, the copy is begun again; cut off after the damaged file went aside, the copy is whole.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_salvage_cut_off_by_the_program_ending_is_finished_at_the_next_start(bool isDamagedFileAside)
+    {
+        using var game = Play.FromGarage(cash: 777, level: 5, stagesCleared: 3).Do(() => Progress.Ride(bike: 2));
+        var path = Path.Combine(game.DataFolder, "test.db");
+
+        game.Restart(meanwhile: () =>
+        {
+            if (isDamagedFileAside)
+            {
+                File.Move(path, path + ".salvaged");
+            }
+            else
+            {
+                File.WriteAllText(path + ".salvaged", "half a copy");
+            }
+        });
+
+        Assert.Equal((777, true), (game.Cash, game.Owns("Motor_03")));
+        Assert.Equal([path], Directory.GetFiles(game.DataFolder, "test.db*"));
+    }
+
+    /// <returns>How many rows of the player's the damage takes.</returns>
+    static int Damage(string path, string damage)
+    {
+        var pageSize = Convert.ToInt32(Sql(path, "PRAGMA page_size")[0][0]);
+        var bytes = File.ReadAllBytes(path);
+        int Root(string table) => Convert.ToInt32(Sql(path, $"SELECT rootpage FROM sqlite_master WHERE name = '{table}'")[0][0]);
+        Span<byte> Page(int number) => bytes.AsSpan((number - 1) * pageSize, pageSize);
+
+        switch (damage)
+        {
+            case "the quest table's page overwritten":
+                Page(Root("QuestInfo")).Fill((byte)'#');
+                File.WriteAllBytes(path, bytes);
+                return 0;
+            case "a page amid the stages overwritten":
+                // The third leaf under the table's root, whose cells each begin with their child's page number.
+                var root = Page(Root("MissionInfo"));
+                Assert.Equal(PageTypeInteriorTable, root[0]);
+                var cell = BinaryPrimitives.ReadUInt16BigEndian(root[(12 + (2 * 2))..]);
+                var leaf = Page((int)BinaryPrimitives.ReadUInt32BigEndian(root[cell..]));
+                var rows = BinaryPrimitives.ReadUInt16BigEndian(leaf[3..]);
+                leaf.Fill((byte)'#');
+                File.WriteAllBytes(path, bytes);
+                return rows;
+            default:
+                var taken = Sql(path, "SELECT * FROM LTOInfo WHERE finish = 'True'").Count;
+                File.WriteAllBytes(path, bytes[..((Root("LTOInfo") - 1) * pageSize)]);
+                return taken;
+        }
+    }
+
+    static List<string> Rows(string path) => Sql(path, Played).ConvertAll(row => $"{row[0]} {row[1]}");
+
+    static List<object?[]> Sql(string path, string statements)
+    {
+        var database = new RvSqliteDatabase();
+        database.Open(path);
+        try
+        {
+            database.Exec(statements);
+            return statements.TrimStart().StartsWith("UPDATE") ? [] : database.ExecuteQuery(statements).Rows;
+        }
+        finally
+        {
+            database.Close();
+        }
+    }
+}
