@@ -60,7 +60,8 @@ public static class PurchaseJournal
                 }
             }
 
-            Log.Notice("A purchase that was being saved as the game ended has been paid.");
+            const string Paid = "A purchase that was being saved as the game ended has been paid.";
+            SaveNotices.Tell(SaveNotices.PurchaseFinished, Paid);
         }
 
         Close();

@@ -170,6 +170,7 @@ public class UnsavedPurchaseTests
 
         game.Restart(meanwhile: killed);
         Assert.Equal(isBought ? bought : before, Belongings(game));
+        Assert.Equal(isBought, game.IsShown("notice_title") && game.Text("notice_title") == "PURCHASE FINISHED");
     }
 
     /// <summary>The price cannot be saved once the bike is; maybe its undoing neither; maybe the disk recovers.</summary>
