@@ -9,7 +9,7 @@ namespace Brimlane.Playtest;
 /// change of cash, gold, experience, bikes, upgrades and paints since the last one by those expectations. Money or
 /// goods that none explains, too much or too little of either, and goods that do not arrive are faults.
 /// </summary>
-sealed class Ledger
+public sealed class Ledger
 {
     const string RaceScene = "Playing";
     const string DevicePurchase = "Device: Purchase ";

@@ -106,15 +106,18 @@ static class Tariff
             now.Coin >= price ? [Outcome.Pays("revived", coin: -price)] : []);
     }
 
-    /// <summary>A side mode's start: free, or one of its seeded entry prices.</summary>
+    /// <summary>
+    /// A side mode's start: free once its free time has come round, or else the seeded price of the paid entry it is,
+    /// the first, the second, or any later one, by the paid entries saved since the last free one.
+    /// </summary>
     public static Expectation EnterMode(Holdings now, string mode)
     {
-        var prices = SideModePrice(mode);
-        Outcome[] outcomes = prices is not var (currency, amounts) ? []
-            : [.. amounts.Where(price => Balance(now, currency) >= price).Distinct().Select(price => currency == "gold"
-                ? Outcome.Pays("entered", coin: -price)
-                : Outcome.Pays("entered", cash: -price))];
-        return new($"entering {mode}", outcomes);
+        var (currency, prices, paidPlays) = SideModePrice(mode) ?? ("", [], 0);
+        var price = prices.Length == 0 ? 0 : prices[Math.Clamp(paidPlays, 0, prices.Length - 1)];
+        Outcome[] outcomes = price <= 0 || Balance(now, currency) < price ? []
+            : currency == "gold" ? [Outcome.Pays("entered", coin: -price)]
+            : [Outcome.Pays("entered", cash: -price)];
+        return new($"entering {mode} after {paidPlays} paid entries", outcomes);
     }
 
     /// <summary>The paid double: 5 gold for the race's reward once more, in the same currency.</summary>
@@ -127,7 +130,7 @@ static class Tariff
     {
         var row = level is { } reached ? Levels.Find(row => row.level == reached) : null;
         return new(
-            $"the reward of level {level?.ToString(Plain) ?? "(none owed)"}",
+            level is null ? "a level's reward, with none owed" : $"the reward of level {level.Value.ToString(Plain)}",
             row is null ? [] : [Outcome.Pays("paid", cash: row.cash, coin: row.coin)]);
     }
 
@@ -184,21 +187,28 @@ static class Tariff
     static int Price(BikeShop row, int currency) =>
         (int)MathF.Ceiling(BikeHolding.Numbers(row.priceC).ElementAtOrDefault(currency));
 
-    /// <summary>A side mode's entry currency and its first, second and later prices, from "cash,100_300_500".</summary>
-    static (string Currency, int[] Prices)? SideModePrice(string mode)
+    /// <summary>
+    /// A side mode's entry currency and its first, second and later prices, from "cash,100_300_500", with the paid
+    /// entries that the save counts.
+    /// </summary>
+    static (string Currency, int[] Prices, int PaidPlays)? SideModePrice(string mode)
     {
-        var cell = mode switch
+        var model = RouterDefault.ModelIns;
+        var (cell, plays) = mode switch
         {
-            RaceMode.PoliceChase => RouterDefault.ModelIns.SelectAll<PolicemodeInfo>()[0].price,
-            RaceMode.Endless => RouterDefault.ModelIns.SelectAll<EndlessmodeInfo>()[0].price,
-            RaceMode.TimeTrial => RouterDefault.ModelIns.SelectAll<TimemodeInfo>()[0].price,
-            _ => null,
+            RaceMode.PoliceChase => (model.SelectAll<PolicemodeInfo>()[0].price, GameContext.POLICE_CHASE_PLAYTIMES),
+            RaceMode.Endless => (model.SelectAll<EndlessmodeInfo>()[0].price, GameContext.ENDLESS_PLAYTIMES),
+            RaceMode.TimeTrial => (model.SelectAll<TimemodeInfo>()[0].price, GameContext.TIME_TRIAL_PLAYTIMES),
+            _ => (null, ""),
         };
         if (cell?.Split(',') is not [var currency, var prices])
         {
             return null;
         }
 
-        return (currency, [.. BikeHolding.Numbers(prices).Select(price => (int)MathF.Ceiling(price))]);
+        return (
+            currency,
+            [.. BikeHolding.Numbers(prices).Select(price => (int)MathF.Ceiling(price))],
+            GameContext.Instance.GetKvPref<int>(plays));
     }
 }
