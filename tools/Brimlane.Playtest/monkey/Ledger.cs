@@ -122,7 +122,7 @@ public sealed class Ledger
 
         for (var i = open.Count - 1; i >= 0; i--)
         {
-            if (choices[i] is not null || open[i].ChecksToArrive-- <= 0)
+            if (choices[i] is not null || !open[i].MayStillArrive)
             {
                 open.RemoveAt(i);
             }
@@ -154,7 +154,7 @@ public sealed class Ledger
             }
 
             choices[next] = null;
-            return (open[next].MayDoNothing || open[next].ChecksToArrive > 0)
+            return (open[next].MayDoNothing || open[next].MayStillArrive)
                 && Choose(next + 1, cash, coin, exp, goods);
         }
     }

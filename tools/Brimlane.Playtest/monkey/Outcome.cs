@@ -43,14 +43,17 @@ sealed record Outcome(string What, Span Cash, Span Coin, Span Exp, string[] Good
 
 /// <summary>
 /// What the ledger expects of one thing that the player did or that happened to them: one of its outcomes, or
-/// nothing where the game may turn it down. One that arrives later, as the store's answer does, may wait a few
-/// checks; past that, its goods count as not delivered.
+/// nothing where the game may turn it down. One that arrives later, as the store's answer does, may take a few
+/// frames; past those, its goods count as not delivered.
 /// </summary>
 /// <param name="MayDoNothing">Whether it may leave everything as it was, as a purchase turned down does.</param>
-/// <param name="ChecksToArrive">The checks after this one that it may still arrive in.</param>
-sealed record Expectation(string Name, Outcome[] Outcomes, bool MayDoNothing = true, int ChecksToArrive = 0)
+/// <param name="FramesToArrive">The frames from now that it may take to arrive.</param>
+sealed record Expectation(string Name, Outcome[] Outcomes, bool MayDoNothing = true, int FramesToArrive = 0)
 {
-    public int ChecksToArrive { get; set; } = ChecksToArrive;
+    /// <summary>The frame count by which it must have arrived.</summary>
+    public int ArrivesBy { get; } = Clock.FrameCount + FramesToArrive;
+
+    public bool MayStillArrive => Clock.FrameCount < ArrivesBy;
 
     /// <summary>Told the outcome that a check found, with the cash and gold that it moved.</summary>
     public Action<Outcome, int, int>? Settled { get; init; }

@@ -55,12 +55,12 @@ sealed class RaceRecord
             $"the experience of {facts}",
             [new("earned", Span.None, Span.None, new(exp - Rounding, exp + Rounding), [])],
             MayDoNothing: false,
-            Tariff.StoreAnswerChecks);
+            Tariff.FramesToAnswer);
         yield return new(
             $"the reward of {mode} {(mode == RaceMode.Career ? $"stage {stage + 1} " : "")}after {facts}",
             [.. Rewards(facts)],
             MayDoNothing: false,
-            Tariff.StoreAnswerChecks)
+            Tariff.FramesToAnswer)
         {
             Settled = (_, cash, coin) => Paid = (cash, coin),
         };

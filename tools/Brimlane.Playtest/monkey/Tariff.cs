@@ -9,7 +9,8 @@ namespace Brimlane.Playtest;
 /// </summary>
 static class Tariff
 {
-    public const int StoreAnswerChecks = 3;
+    /// <summary>The frames that an answer from outside the game, such as the store's, may take to arrive.</summary>
+    public const int FramesToAnswer = 30;
 
     const int CashPacks = 6;
     const int Packs = 2 * CashPacks;
@@ -94,7 +95,7 @@ static class Tariff
             outcome = Outcome.Pays($"offer {offer.id} granted", cash, coin, [.. bikes.Distinct()]);
         }
 
-        return new($"the store's product {product}", [outcome], MayDoNothing: false, StoreAnswerChecks);
+        return new($"the store's product {product}", [outcome], MayDoNothing: false, FramesToAnswer);
     }
 
     /// <summary>The continue page's yes: the first revive of a race costs 1 gold, every later one 3.</summary>
