@@ -26,7 +26,10 @@ static class Tariff
 
     static List<BikeShop> Bikes => RouterDefault.ModelIns.SelectAll<BikeShop>();
 
-    /// <summary>The garage's buy button: the bike's cash price, or its gold price where it has no cash price.</summary>
+    /// <summary>
+    /// The garage's buy button: the bike's cash price, or its gold price where it has no cash price. Each seeded bike
+    /// has only the one price.
+    /// </summary>
     public static Expectation BuyBike(Holdings now, int bike)
     {
         var row = Bikes[bike];
