@@ -9,6 +9,7 @@ sealed partial class Monkey(int seed)
 
     const int LowEndApiLevel = 10;
     const int InputsBetweenWaysHome = 1000;
+    const int ExperienceShortOfALevel = 10;
 
     readonly RandomSource dice = new(seed);
     readonly HashSet<string> pagesSeen = [];
@@ -22,11 +23,13 @@ sealed partial class Monkey(int seed)
         string? fault = null;
         while (fault is null && made < inputs)
         {
+            ledger.Watch();
             Act();
             made++;
+            ledger.Check();
             pagesSeen.UnionWith(Player.OpenPages);
             var isTimeToGoHome = made % InputsBetweenWaysHome == 0 || made == inputs;
-            fault = (isTimeToGoHome ? WayHome.Walk() : null) ?? Logged.TakeErrors().FirstOrDefault() ?? ledger.Fault;
+            fault = (isTimeToGoHome ? WayHome.Walk(ledger) : null) ?? Logged.TakeErrors().FirstOrDefault() ?? ledger.Fault;
         }
 
         return (
@@ -55,6 +58,10 @@ sealed partial class Monkey(int seed)
     static string Advance(string name, int cash, int gold, int level, int stagesCleared, int bike)
     {
         Progress.Set(cash, gold, level, stagesCleared);
+
+        // A short ride from the next level, so that a level's reward is paid, and audited, early in the run.
+        Progress.SetLevel(level + 1);
+        GameGlobalData.Singleton.userExp -= ExperienceShortOfALevel;
         Progress.Ride(bike, fullyUpgraded: true);
         return name;
     }

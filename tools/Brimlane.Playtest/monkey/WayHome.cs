@@ -20,17 +20,20 @@ static class WayHome
     ];
 
     /// <returns>None when the main page was reached with a bike to ride, or else what stood in the way.</returns>
-    public static string? Walk()
+    /// <param name="ledger">Audits each step, since the way may pass a reward or the store's answer.</param>
+    public static string? Walk(Ledger ledger)
     {
         Input.LoseFocus();
         for (var step = 0; step < MostSteps; step++)
         {
             Frames.Run(10, Clock.LongestFrame);
+            ledger.Check();
             if (Player.CanTap("main_play_button"))
             {
                 return null;
             }
 
+            ledger.Watch();
             if (Array.Find(Exits, Player.CanTap) is { } exit)
             {
                 Player.Tap(exit);
