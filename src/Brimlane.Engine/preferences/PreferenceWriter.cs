@@ -6,8 +6,11 @@ namespace Brimlane.Engine;
 /// Puts snapshots of the preferences on disk from a pool thread. The file is only ever replaced whole, so a crash or
 /// a full disk leaves the last good one in place.
 /// </summary>
-sealed class PreferenceWriter(string path)
+sealed class PreferenceWriter(string given)
 {
+    // A link to a file kept elsewhere stays a link: the file at its end is the one replaced.
+    readonly string path = File.ResolveLinkTarget(given, returnFinalTarget: true)?.FullName ?? given;
+
     readonly Lock writing = new();
     KeyValuePair<string, PreferenceValue>[]? pending;
     bool failing;

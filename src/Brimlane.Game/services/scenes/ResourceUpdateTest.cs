@@ -1,6 +1,10 @@
 using System.Collections;
+using rV.Datas.Sqlites.RvSqlite;
 
-/// <summary>Boots the game from the first scene: asks for the garage and counts the start.</summary>
+/// <summary>
+/// Boots the game from the first scene: sees that the saved files can be used, asks for the garage and counts the
+/// start.
+/// </summary>
 public class ResourceUpdateTest : Behaviour
 {
     const float BootDelay = 0.1f;
@@ -11,8 +15,18 @@ public class ResourceUpdateTest : Behaviour
 
     protected override void OnFirstFrame() => StartRoutine(Boot());
 
+    /// <summary>Every file that the game saves to. It opens none of them while one cannot be used.</summary>
+    static IEnumerable<string> SavedFiles =>
+        [Path.Combine(Host.DataFolder, Preferences.FileName), RvSqliteHelper.GetConnectionString("test.db")];
+
     IEnumerator Boot()
     {
+        if (SavedFiles.Select(SaveFileAccess.Check).FirstOrDefault(refusal => refusal is not null) is { } refusal)
+        {
+            RefusalPage.Show(refusal);
+            yield break;
+        }
+
         yield return new WaitSeconds(BootDelay);
 
         isStartLoading = false;
