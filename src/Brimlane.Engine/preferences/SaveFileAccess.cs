@@ -13,12 +13,14 @@ public static class SaveFileAccess
 
     const string Again = "then start the game again.";
     const string PutBack = "Put the file back, or move the link away to start a new garage, " + Again;
+    const string Repoint = "Point the link at your save, or move it away to start a new garage, " + Again;
     const string MoveAway = "Move it out of the data folder to start a new garage, " + Again;
     const string MakeYours = "Make the file yours, or move it away to start a new garage, " + Again;
     const string Allow = "Allow yourself to read and write it, " + Again;
 
     /// <summary>Null for a file that is absent, or that is or leads to a file that may be read and written.</summary>
-    public static Refusal? Check(string path)
+    /// <param name="setsAsideFolder">The caller moves a folder that stands in the file's place aside itself.</param>
+    public static Refusal? Check(string path, bool setsAsideFolder = false)
     {
         var name = Path.GetFileName(path);
         var isLink = new FileInfo(path).LinkTarget is not null;
@@ -29,7 +31,7 @@ public static class SaveFileAccess
         }
         catch (IOException)
         {
-            return Refuse($"{name} is a link that leads round in a circle and never reaches a file.", PutBack);
+            return Refuse($"{name} is a link that leads round in a circle and never reaches a file.", Repoint);
         }
 
         var what = isLink ? $"{name} is a link to" : $"{name} is";
@@ -37,6 +39,7 @@ public static class SaveFileAccess
         return kind switch
         {
             Kind.None when !isLink => null,
+            Kind.Folder when setsAsideFolder && !isLink => null,
             Kind.None => Refuse($"{what} a file that does not exist.", PutBack),
             Kind.File when !IsAvailable || MayReadAndWrite(path) => null,
             Kind.File when owner != User => Refuse($"{name} belongs to another user, who alone may change it.", MakeYours),

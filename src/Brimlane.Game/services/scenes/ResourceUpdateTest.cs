@@ -15,13 +15,19 @@ public class ResourceUpdateTest : Behaviour
 
     protected override void OnFirstFrame() => StartRoutine(Boot());
 
-    /// <summary>Every file that the game saves to. It opens none of them while one cannot be used.</summary>
-    static IEnumerable<string> SavedFiles =>
-        [Path.Combine(Host.DataFolder, Preferences.FileName), RvSqliteHelper.GetConnectionString("test.db")];
+    /// <summary>
+    /// What each file that the game saves to stands in the way of, if anything. The game opens none of them while one
+    /// cannot be used. A folder in place of the database is set aside, as its damage is.
+    /// </summary>
+    static IEnumerable<Refusal?> SavedFiles =>
+    [
+        SaveFileAccess.Check(Path.Combine(Host.DataFolder, Preferences.FileName)),
+        SaveFileAccess.Check(RvSqliteHelper.GetConnectionString("test.db"), setsAsideFolder: true),
+    ];
 
     IEnumerator Boot()
     {
-        if (SavedFiles.Select(SaveFileAccess.Check).FirstOrDefault(refusal => refusal is not null) is { } refusal)
+        if (SavedFiles.FirstOrDefault(refusal => refusal is not null) is { } refusal)
         {
             RefusalPage.Show(refusal);
             yield break;
