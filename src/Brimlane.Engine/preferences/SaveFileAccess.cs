@@ -42,7 +42,8 @@ public static class SaveFileAccess
             Kind.Folder when setsAsideFolder && !isLink => null,
             Kind.None => Refuse($"{what} a file that does not exist.", PutBack),
             Kind.File when !IsAvailable || MayReadAndWrite(path) => null,
-            Kind.File when owner != User => Refuse($"{name} belongs to another user, who alone may change it.", MakeYours),
+            Kind.File when owner != User =>
+                Refuse($"{name} belongs to another user, who alone may change it.", MakeYours),
             Kind.File or Kind.Hidden => Refuse($"You have no permission to read and write {name}.", Allow),
             Kind.Folder => Refuse($"{what} a folder, not a file.", MoveAway),
             Kind.Pipe => Refuse($"{what} a pipe, not a file.", MoveAway),

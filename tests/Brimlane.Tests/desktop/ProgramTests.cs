@@ -171,7 +171,8 @@ public sealed class ProgramTests : IDisposable
     [
         .. Directory.GetFileSystemEntries(folder).Order().Select(path => new FileInfo(path))
             .Where(entry => entry is not { Name: ".lock", Attributes: not FileAttributes.Directory })
-            .Select(entry => $"{entry.Name} {entry.LinkTarget} {entry.UnixFileMode} {(entry.Exists ? entry.Length : 0)}"),
+            .Select(entry =>
+                $"{entry.Name} {entry.LinkTarget} {entry.UnixFileMode} {(entry.Exists ? entry.Length : 0)}"),
     ];
 
     static void AssertRefuses(string reason, RunningProgram program)

@@ -106,7 +106,10 @@ sealed class VirtualDisplay : IDisposable
     }
 
     static string[] OurCommand(string assembly, params string[] arguments) =>
-        ["env", "--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments];
+    [
+        "env", "--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, assembly + ".dll"),
+        .. arguments,
+    ];
 
     RunningProgram Start(string file, string[] arguments)
     {

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Brimlane.Tests;
 
-/// <summary>Things that can stand where a saved file should be, and a way to see that one has not been touched.</summary>
+/// <summary>Things that can stand where a saved file should be, and a way to see that none has been touched.</summary>
 static class Obstacles
 {
     public static readonly TheoryData<string, string> Kinds = new()

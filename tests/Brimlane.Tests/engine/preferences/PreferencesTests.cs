@@ -119,15 +119,16 @@ public class PreferencesTests
 
             // A player who clears out the folder while the game runs takes away the file, not the claim.
             File.Delete(Path.Combine(Host.DataFolder, ".lock"));
-            Assert.Equal(held.Refusal, Assert.Throws<RefusalException>(() => DataFolderLock.Acquire(Host.DataFolder)).Refusal);
+            var again = Assert.Throws<RefusalException>(() => DataFolderLock.Acquire(Host.DataFolder));
+            Assert.Equal(held.Refusal, again.Refusal);
         }
 
         DataFolderLock.Acquire(Host.DataFolder).Dispose();
         var before = Directory.GetFileSystemEntries(Host.DataFolder);
         var underAFile = Path.Combine(Host.DataFolder, ".lock", "saves");
         var nameTooLong = Path.Combine(Host.DataFolder, "made", new string('n', 300));
-        Assert.Contains("be written", Assert.Throws<RefusalException>(() => DataFolderLock.Acquire(underAFile)).Message);
-        Assert.Contains("be written", Assert.Throws<RefusalException>(() => DataFolderLock.Acquire(nameTooLong)).Message);
+        Assert.All([underAFile, nameTooLong], folder => Assert.Contains(
+            "be written", Assert.Throws<RefusalException>(() => DataFolderLock.Acquire(folder)).Message));
         Assert.Equal(before, Directory.GetFileSystemEntries(Host.DataFolder));
 
         File.Delete(Path.Combine(Host.DataFolder, ".lock"));

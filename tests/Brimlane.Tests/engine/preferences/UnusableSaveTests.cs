@@ -35,8 +35,8 @@ public class UnusableSaveTests
             game.Do(() => Preferences.SetInt("probe", 1)).Restart();
 
             Assert.Equal(777, game.Cash);
-            Assert.All(names, name =>
-                Assert.Equal(Path.Combine(elsewhere, name), new FileInfo(Path.Combine(game.DataFolder, name)).LinkTarget));
+            Assert.All(names, name => Assert.Equal(
+                Path.Combine(elsewhere, name), new FileInfo(Path.Combine(game.DataFolder, name)).LinkTarget));
             Assert.Contains("int probe 1", File.ReadAllLines(Path.Combine(elsewhere, Preferences.FileName)));
         }
         finally
@@ -47,7 +47,8 @@ public class UnusableSaveTests
 
     static void AssertRefused(string file, string kind, string reason, Key closing)
     {
-        using var game = Play.FromFirstStart(beforeBoot: () => Obstacles.Make(kind, Path.Combine(Host.DataFolder, file)));
+        using var game =
+            Play.FromFirstStart(beforeBoot: () => Obstacles.Make(kind, Path.Combine(Host.DataFolder, file)));
         var before = Obstacles.Describe(game.DataFolder);
 
         Assert.Equal("CANNOT OPEN YOUR SAVE", game.Text("refusal_title"));
