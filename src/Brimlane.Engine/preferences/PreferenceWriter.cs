@@ -44,6 +44,12 @@ sealed class PreferenceWriter(string given)
         var draft = path + ".new";
         try
         {
+            // Only a file is ever replaced: never a device, a pipe or a folder that has come to stand in its place.
+            if (SaveFileAccess.Check(path) is { } refusal)
+            {
+                throw new IOException(refusal.Reason);
+            }
+
             using (var file = File.Create(draft))
             {
                 file.Write(Encoding.UTF8.GetBytes(text));
