@@ -11,5 +11,6 @@ public static class SharedPages
         RegisterPage("loadingpanel", LoadingPanel.Build);
         RegisterPage("tongyongtoppanel", TopBarPanel.Build);
         RegisterPage("noticepanel", NoticePanel.Build);
+        RegisterPage("refusalpanel", RefusalPanel.Build);
     }
 }

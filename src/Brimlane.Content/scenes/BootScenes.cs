@@ -2,15 +2,19 @@ using static GameSceneManager;
 
 namespace Brimlane.Content;
 
-/// <summary>The two scenes without a world: the one the program starts in, and the one every switch passes through.</summary>
+/// <summary>
+/// The scenes without a world: the one the program starts in, the one every switch passes through, and the one that
+/// says why the game will not start.
+/// </summary>
 public static class BootScenes
 {
     public const string First = "Boot";
 
     const string Transit = "Loading";
+    const string Refused = "Refused";
 
     /// <summary>The scenes that the program can be started in.</summary>
-    public static IEnumerable<string> Openable => Scenes.Names.Where(name => name != Transit);
+    public static IEnumerable<string> Openable => Scenes.Names.Where(name => name is not (Transit or Refused));
 
     public static void Register()
     {
@@ -23,6 +27,16 @@ public static class BootScenes
 
         // It is empty so that the old scene is gone before the new one is made; the loading page covers it.
         Scenes.Register(Transit, () => { });
+
+        // Nothing in it may read the data folder, which may be unusable or another copy's.
+        Scenes.Register(Refused, () => { });
+    }
+
+    /// <summary>Shows only why the game will not start, until the player closes it.</summary>
+    public static void Refuse(Refusal refusal)
+    {
+        Scenes.Load(Refused);
+        RefusalPage.Show(refusal);
     }
 
     /// <summary>Starts in a scene. The garage and the race are bare until a switch fills them, so they boot first.</summary>

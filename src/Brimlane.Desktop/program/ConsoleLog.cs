@@ -7,17 +7,23 @@ static class ConsoleLog
 {
     static readonly ConcurrentDictionary<string, bool> PrintedErrors = [];
 
-    public static void Listen(bool isVerbose) => Log.Written += (level, text) =>
+    public static void Listen(bool isVerbose)
     {
-        if (isVerbose || level == LogLevel.Notice)
+        Log.Written += (level, text) =>
         {
-            Console.Error.WriteLine(text);
-        }
-        else if (level == LogLevel.Error)
-        {
-            PrintOnce(text.Split('\n')[0].TrimEnd());
-        }
-    };
+            if (isVerbose || level == LogLevel.Notice)
+            {
+                Console.Error.WriteLine(text);
+            }
+            else if (level == LogLevel.Error)
+            {
+                PrintOnce(text.Split('\n')[0].TrimEnd());
+            }
+        };
+
+        // The window shows it as well, but a player who started the game from a terminal looks there.
+        Refusal.Raised += refusal => Console.Error.WriteLine(refusal);
+    }
 
     // A callback that fails is apt to do so in every frame.
     static void PrintOnce(string headline)

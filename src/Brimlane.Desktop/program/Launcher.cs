@@ -27,19 +27,24 @@ public static class Launcher
 
         // The window comes first, so that a machine that cannot show it is left without a data folder.
         using var window = new GameWindow(options.Size, waitsForDisplay: true, isHidden: true);
-        using var claim = Claim(options.DataFolder);
-        if (claim == null)
+        var (claim, refusal) = Claim(options.DataFolder);
+        using var held = claim;
+        window.Show(options.IsFullscreen);
+        if (refusal is not null)
         {
+            BootScenes.Refuse(refusal);
+            GameLoop.Run(window, stop.Token);
             return BadSurroundings;
         }
 
-        window.Show(options.IsFullscreen);
         RandomSource.Seed(Random.Shared.Next());
         Activity.Attach(options.ApiLevel);
         BootScenes.Open(options.Scene);
         GameLoop.Run(window, stop.Token);
         Host.Close();
-        return 0;
+
+        // A save that cannot be used is refused in the window, in place of the game.
+        return Refusal.Current is null ? 0 : BadSurroundings;
 
         void Stop(PosixSignalContext signal)
         {
@@ -48,18 +53,18 @@ public static class Launcher
         }
     }
 
-    static IDisposable? Claim(string folder)
+    /// <summary>The claim on the folder, or the refusal that stands in its place.</summary>
+    static (IDisposable? Claim, Refusal? Refusal) Claim(string folder)
     {
         try
         {
             var claim = DataFolderLock.Acquire(folder);
             Host.DataFolder = Path.GetFullPath(folder);
-            return claim;
+            return (claim, null);
         }
-        catch (IOException refusal)
+        catch (RefusalException refused)
         {
-            Log.Notice(refusal.Message);
-            return null;
+            return (null, refused.Refusal);
         }
     }
 }

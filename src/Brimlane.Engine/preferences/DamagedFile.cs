@@ -5,9 +5,9 @@ public static class DamagedFile
 {
     /// <summary>
     /// Renames the file, or a folder that stands in its place, to the first free "name.damaged-N" and tells the player
-    /// in one line.
+    /// in one line, which ends with what was lost when that is known.
     /// </summary>
-    public static void SetAside(string path)
+    public static void SetAside(string path, string loss = "")
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
         try
@@ -21,11 +21,11 @@ public static class DamagedFile
                 File.Move(path, aside);
             }
 
-            Log.Notice($"{Path.GetFileName(path)} was damaged and has been set aside as {aside}.");
+            Log.Notice($"{Path.GetFileName(path)} was damaged and has been set aside as {aside}. {loss}".TrimEnd());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Notice($"{Path.GetFileName(path)} is damaged and could not be set aside: {error.Message}");
+            Log.Notice($"{Path.GetFileName(path)} is damaged and could not be set aside: {error.Message} {loss}".TrimEnd());
         }
     }
 }

@@ -1,46 +1,82 @@
 namespace Brimlane.Engine;
 
-/// <summary>Keeps a data folder to one running copy. The system releases the claim however the process ends.</summary>
+/// <summary>
+/// Keeps a data folder to one running copy. The claim is a lock on the folder itself, which removing a file inside it
+/// does not undo, and a locked ".lock" file where folders cannot be locked. The system releases both however the
+/// process ends.
+/// </summary>
 public static class DataFolderLock
 {
     /// <summary>Bytes: a new save, and as much again for the drafts and the journal that saving writes.</summary>
     const int RoomNeeded = 256 * 1024;
 
+    const string Unusable = "CANNOT USE THE DATA FOLDER";
+    const string Again = "then start the game again.";
+
     /// <summary>
     /// Creates the folder if need be and claims it until the result is disposed. A refusal leaves the disk as it was.
     /// </summary>
-    /// <exception cref="IOException">The folder cannot be used; the message is one line for the player.</exception>
+    /// <exception cref="RefusalException">The folder cannot be used; the message is one line for the player.</exception>
     public static IDisposable Acquire(string folder)
     {
         var lockPath = Path.Combine(folder, ".lock");
         var made = new List<string>();
-        FileStream? claim = null;
+        var claims = new Claims();
+        var hasLockFile = false;
         try
         {
             made.AddRange(AbsentFolders(folder));
             Directory.CreateDirectory(folder);
+            if (Posix.IsAvailable)
+            {
+                claims.Add(Posix.LockFolder(folder) ?? throw HeldBy(folder));
+            }
+
+            if (Directory.Exists(lockPath))
+            {
+                throw new RefusalException(new Refusal(Unusable,
+                    $"The data folder {folder} holds a folder named .lock, where the game keeps a file of its own.",
+                    $"Move that folder away, {Again}"));
+            }
+
             if (!Path.Exists(lockPath))
             {
                 made.Insert(0, lockPath);
             }
 
-            claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            claims.Add(new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            hasLockFile = true;
 
             // After the claim, so that a copy that is turned away writes nothing into a folder in use.
             ProveWritable(folder);
-            return claim;
+            return claims;
         }
-        catch (IOException error) when (claim is null && IsHeld(lockPath))
+        catch (RefusalException)
         {
-            throw new IOException($"Another running copy is using the data folder {folder}.", error);
+            claims.Dispose();
+            Remove(made);
+            throw;
+        }
+        catch (IOException error) when (!hasLockFile && IsHeld(lockPath))
+        {
+            claims.Dispose();
+            throw HeldBy(folder, error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            claim?.Dispose();
+            claims.Dispose();
             Remove(made);
-            throw new IOException($"The data folder {folder} cannot be written, or its disk is full.", error);
+            throw new RefusalException(new Refusal(Unusable,
+                $"The data folder {folder} cannot be written, or its disk is full.",
+                $"Allow yourself to write to it or make room on its disk, or choose another with --data-dir, {Again}"),
+                error);
         }
     }
+
+    static RefusalException HeldBy(string folder, Exception? cause = null) => new(new Refusal(
+        "THE GAME IS ALREADY RUNNING",
+        $"Another running copy is using the data folder {folder}.",
+        "Close the other copy first, or choose another folder with --data-dir."), cause);
 
     // The lock file proves nothing: it takes no room, and may be writable in a folder that is not.
     static void ProveWritable(string folder)
@@ -95,6 +131,20 @@ public static class DataFolderLock
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Debug($"What a refused claim on a data folder made could not all be removed: {error.Message}");
+        }
+    }
+
+    /// <summary>What a claim holds, released together, the last first.</summary>
+    sealed class Claims : List<IDisposable>, IDisposable
+    {
+        public void Dispose()
+        {
+            for (var index = Count - 1; index >= 0; index--)
+            {
+                this[index].Dispose();
+            }
+
+            Clear();
         }
     }
 }

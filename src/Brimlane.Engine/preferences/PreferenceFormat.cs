@@ -30,32 +30,38 @@ static class PreferenceFormat
     }
 
     /// <summary>Adds every readable entry to <paramref name="entries"/>; false when the text is damaged.</summary>
-    public static bool Parse(string text, Dictionary<string, PreferenceValue> entries)
+    /// <param name="dropped">The lines that could not be read, the one cut short at the end among them.</param>
+    public static bool Parse(string text, Dictionary<string, PreferenceValue> entries, out int dropped)
     {
         var lines = text.ReplaceLineEndings("\n").Split('\n');
-        var sound = lines is [.., ClosingLine, ""];
+        var isClosed = lines is [.., ClosingLine, ""];
 
         // What follows the last line break may be a value cut short, and is never trusted.
+        dropped = lines[^1] is "" ? 0 : 1;
         foreach (var line in lines.SkipLast(1).Where(line => line != ClosingLine))
         {
-            if (line.Split(' ') is [var kind, var key, var printed] && ParseValue(kind, printed) is { } value)
+            if (line.Split(' ') is [var kind, var key, var printed] && IsPrinted(key)
+                && ParseValue(kind, printed) is { } value)
             {
                 entries[Uri.UnescapeDataString(key)] = value;
             }
             else
             {
-                sound = false;
+                dropped++;
             }
         }
 
-        return sound;
+        return isClosed && dropped == 0;
     }
+
+    /// <summary>Whether <see cref="Print"/> could have written this text; a damaged key or text mostly cannot.</summary>
+    static bool IsPrinted(string escaped) => Uri.EscapeDataString(Uri.UnescapeDataString(escaped)) == escaped;
 
     static PreferenceValue? ParseValue(string kind, string printed) => kind switch
     {
         "int" when int.TryParse(printed, Invariant, out var number) => new PreferenceValue(Int: number),
         "float" when float.TryParse(printed, Invariant, out var number) => new PreferenceValue(Float: number),
-        "text" => new PreferenceValue(Text: Uri.UnescapeDataString(printed)),
+        "text" when IsPrinted(printed) => new PreferenceValue(Text: Uri.UnescapeDataString(printed)),
         _ => null,
     };
 }

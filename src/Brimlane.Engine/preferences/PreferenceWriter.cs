@@ -6,8 +6,13 @@ namespace Brimlane.Engine;
 /// Puts snapshots of the preferences on disk from a pool thread. The file is only ever replaced whole, so a crash or
 /// a full disk leaves the last good one in place.
 /// </summary>
-sealed class PreferenceWriter(string path)
+sealed class PreferenceWriter(string given)
 {
+    // A link to a file kept elsewhere stays a link: the file at its end is the one replaced.
+    readonly string path = new FileInfo(given).LinkTarget is null
+        ? given
+        : File.ResolveLinkTarget(given, returnFinalTarget: true)!.FullName;
+
     readonly Lock writing = new();
     KeyValuePair<string, PreferenceValue>[]? pending;
     bool failing;
@@ -39,6 +44,12 @@ sealed class PreferenceWriter(string path)
         var draft = path + ".new";
         try
         {
+            // Only a file is ever replaced: never a device, a pipe or a folder that has come to stand in its place.
+            if (SaveFileAccess.Check(path) is { } refusal)
+            {
+                throw new IOException(refusal.Reason);
+            }
+
             using (var file = File.Create(draft))
             {
                 file.Write(Encoding.UTF8.GetBytes(text));

@@ -36,7 +36,7 @@ public static class Preferences
         if (changed)
         {
             changed = false;
-            writer!.Post([.. Values]);
+            writer?.Post([.. Values]);
         }
     }
 
@@ -44,7 +44,7 @@ public static class Preferences
     public static bool Flush()
     {
         SaveInBackground();
-        return writer?.WritePending() ?? true;
+        return writer?.WritePending() ?? values is not { Count: > 0 };
     }
 
     static void Set(string key, PreferenceValue value)
@@ -57,25 +57,40 @@ public static class Preferences
     {
         var path = Path.Combine(Host.DataFolder, FileName);
         var loaded = new Dictionary<string, PreferenceValue>();
-        writer = new PreferenceWriter(path);
-        if (File.Exists(path) && !TryLoad(path, loaded))
+        if (SaveFileAccess.Check(path) is { } refusal)
         {
-            DamagedFile.SetAside(path);
+            // Nothing is ever written over a file that may still hold the player's progress.
+            Log.Notice($"{refusal.Reason} Nothing will be saved.");
+            return loaded;
+        }
+
+        writer = new PreferenceWriter(path);
+        if (File.Exists(path) && ReadOrRefuse(path) is { } text && !PreferenceFormat.Parse(text, loaded, out var lost))
+        {
+            DamagedFile.SetAside(path, lost switch
+            {
+                0 => "",
+                1 => "One saved value could not be read and is back to what a new player has.",
+                _ => $"{lost} saved values could not be read and are back to what a new player has.",
+            });
             changed = true;
         }
 
         return loaded;
     }
 
-    static bool TryLoad(string path, Dictionary<string, PreferenceValue> loaded)
+    /// <summary>The file's text; null, and nothing written from then on, when it cannot be read after all.</summary>
+    static string? ReadOrRefuse(string path)
     {
         try
         {
-            return PreferenceFormat.Parse(File.ReadAllText(path), loaded);
+            return File.ReadAllText(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return false;
+            Log.Notice($"{FileName} cannot be read, so nothing will be saved: {error.Message}");
+            writer = null;
+            return null;
         }
     }
 }

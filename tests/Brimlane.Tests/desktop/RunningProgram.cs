@@ -29,6 +29,10 @@ sealed class RunningProgram : IDisposable
 
     public string[] Lines => [.. lines];
 
+    public bool HasEnded => process.HasExited;
+
+    public int Id => process.Id;
+
     public void Signal(string name)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]);

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Brimlane.Tests;
 
@@ -8,6 +9,9 @@ sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280;
     public const int Height = 720;
+
+    /// <summary>The user and group that own nothing.</summary>
+    const int Nobody = 65534;
 
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("brimlane-window-");
     readonly List<RunningProgram> programs = [];
@@ -43,11 +47,43 @@ sealed class VirtualDisplay : IDisposable
     public RunningProgram StartGame(params string[] options) =>
         StartOurs("Brimlane", options.Contains("--data-dir") ? options : ["--data-dir", DataFolder, .. options]);
 
+    /// <summary>
+    /// Runs the game as a user without privileges, who owns the data folder; it is made, and then arranged as the
+    /// test needs. Run by such a user, that is the same as <see cref="StartGame"/>.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    public RunningProgram StartGameAsAnotherUser(Action<string> arrange)
+    {
+        Directory.CreateDirectory(DataFolder);
+        if (!IsRoot)
+        {
+            arrange(DataFolder);
+            return StartGame();
+        }
+
+        File.SetUnixFileMode(scratch.FullName, (UnixFileMode)0b111_101_101);
+        GiveToTheOtherUser(DataFolder);
+        arrange(DataFolder);
+        Variables["HOME"] = DataFolder;
+        return Start("setpriv", [$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups",
+            .. OurCommand("Brimlane", "--data-dir", DataFolder)]);
+    }
+
+    /// <summary>Hands a file made by the test to the user of <see cref="StartGameAsAnotherUser"/>.</summary>
+    public void GiveToTheOtherUser(string path)
+    {
+        if (IsRoot)
+        {
+            Assert.Equal(0, Start("chown", [$"{Nobody}:{Nobody}", path]).WaitForExit());
+        }
+    }
+
     // A run started from a background job inherits an ignored SIGINT, which the runtime keeps ignoring; ours
     // start with it as a terminal gives it.
     public RunningProgram StartOurs(string assembly, params string[] arguments) =>
-        Start("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, assembly + ".dll"),
-            .. arguments]);
+        Start("env", OurCommand(assembly, arguments)[1..]);
+
+    public static bool IsRoot => Environment.UserName == "root";
 
     public void Xdotool(string command) => Assert.Equal(0, Start("xdotool", command.Split(' ')).WaitForExit());
 
@@ -68,6 +104,12 @@ sealed class VirtualDisplay : IDisposable
         server.Dispose();
         scratch.Delete(recursive: true);
     }
+
+    static string[] OurCommand(string assembly, params string[] arguments) =>
+    [
+        "env", "--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, assembly + ".dll"),
+        .. arguments,
+    ];
 
     RunningProgram Start(string file, string[] arguments)
     {

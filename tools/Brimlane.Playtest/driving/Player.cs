@@ -31,12 +31,15 @@ public static partial class Player
         ContentCatalog.Register();
     }
 
-    /// <summary>Opens the first scene and waits for the garage.</summary>
+    /// <summary>Opens the first scene and waits for the garage, or for the refusal that stands in its place.</summary>
     public static void Boot()
     {
         Scenes.Load(BootScenes.First);
-        WaitUntil(() => IsLoading);
-        WaitForScene();
+        WaitUntil(() => IsLoading || Refusal.Current is not null);
+        if (Refusal.Current is null)
+        {
+            WaitForScene();
+        }
     }
 
     /// <summary>Goes straight to a race, as the start buttons do, and waits for its count-down or set-up panel.</summary>

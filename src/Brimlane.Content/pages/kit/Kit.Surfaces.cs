@@ -30,12 +30,12 @@ public static partial class Kit
                 Skin("face", "card", width, height))
             .Touchable().With(children);
 
-    /// <summary>The head of a card: slashes, a title (its child "title"), chequers and a yellow rule.</summary>
-    public static Node Header(string title, float cardWidth, string name = "header") =>
+    /// <summary>The head of a card: slashes, a title (its child "title" unless named), chequers and a yellow rule.</summary>
+    public static Node Header(string title, float cardWidth, string name = "header", string titleName = "title") =>
         Box(name, cardWidth, HeaderHeight,
                 Picture("chequers", "chequers", 160, 40).Right().Tinted(Palette.Paper, 0.1f).At(cardWidth / 2 - 4, 0),
                 Picture("slashes", "slashes", 36, 22).Tinted(Palette.Yellow).At(34 - cardWidth / 2, 0),
-                Heading("title", title, 26, cardWidth - 112).Left().At(56 - cardWidth / 2, 0),
+                Heading(titleName, title, 26, cardWidth - 112).Left().At(56 - cardWidth / 2, 0),
                 Picture("rule", "fade", cardWidth - 4, 2).Tinted(Palette.Yellow).At(0, 1 - HeaderHeight / 2))
             .PinnedInside(Side.Top, 0, -HeaderHeight / 2);
 

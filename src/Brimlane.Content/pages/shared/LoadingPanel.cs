@@ -10,10 +10,7 @@ static class LoadingPanel
     const float PosterWidth = 1200;
 
     public static Node Build() => Page("loadingpanel",
-            Icon("ground", "solid").Tinted(Palette.Night).FillsWindow().Touchable(),
-            Poster(),
-            Poster().FlippedX().At(1 - PosterWidth, 0),
-            Poster().FlippedX().At(PosterWidth - 1, 0),
+            Scenery(),
             Logo().At(0, 158),
             Caption("loading_tip", "", 16, 400).Left().Tinted(Palette.Paper).At(-BarWidth / 2, -182),
             Group("loading",
@@ -22,6 +19,13 @@ static class LoadingPanel
                     Heading("loading_progress_txt", "", 20, 152).Right().Tinted(Palette.Yellow).At(BarWidth / 2, 24))
                 .At(0, -206))
         .Set<Panel>(panel => (panel.Depth, panel.HidesScene) = (InFrontOfAllPages, true));
+
+    /// <summary>The poster on a ground that fills the window and takes its presses.</summary>
+    public static Node Scenery() => Group("scenery",
+        Icon("ground", "solid").Tinted(Palette.Night).FillsWindow().Touchable(),
+        Poster(),
+        Poster().FlippedX().At(1 - PosterWidth, 0),
+        Poster().FlippedX().At(PosterWidth - 1, 0));
 
     // Its mirror images carry the landscape on in a window wider than the poster.
     static Node Poster() => Picture("poster", "poster", PosterWidth, 480);

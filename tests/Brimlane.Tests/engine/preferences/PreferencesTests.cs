@@ -44,6 +44,8 @@ public class PreferencesTests
     [InlineData("int cash 500\nint coin 12", 500)]
     [InlineData("int cash 500\n", 500)]
     [InlineData("int coin 1x\n\0\u0001\nint cash 500\nend\n", 500)]
+    [InlineData("int c%1fin 12\nint cash 500\nend\n", 500)]
+    [InlineData("int co\u00E9in 12\nint cash 500\nend\n", 500)]
     public void A_damaged_file_is_set_aside_and_its_whole_lines_are_kept(string text, int cash)
     {
         File.WriteAllText(FilePath + ".damaged-1", "an earlier one");
@@ -54,6 +56,37 @@ public class PreferencesTests
         Assert.Equal(text, File.ReadAllText(FilePath + ".damaged-2"));
         Preferences.Flush();
         Assert.EndsWith("end\n", File.ReadAllText(FilePath));
+    }
+
+    [FreshFact]
+    public void The_player_is_told_once_how_many_values_a_damaged_file_lost()
+    {
+        var notices = new List<string>();
+        Log.Written += (_, line) => notices.Add(line);
+        File.WriteAllText(FilePath, "int cash 500\nint co%zzin 12\ntext name %E9t%C3%A9\nend\n");
+
+        Assert.Equal(500, Preferences.GetInt("cash"));
+        Preferences.Flush();
+
+        Assert.Contains("2 saved values could not be read", Assert.Single(notices));
+    }
+
+    [FreshTheory]
+    [MemberData(nameof(Obstacles.Kinds), MemberType = typeof(Obstacles))]
+    [InlineData("folder", "is a folder, not a file.")]
+    public void A_file_that_cannot_be_opened_is_never_read_renamed_or_written(string kind, string reason)
+    {
+        var notices = new List<string>();
+        Log.Written += (_, line) => notices.Add(line);
+        Obstacles.Make(kind, FilePath);
+        var before = Obstacles.Describe(Host.DataFolder);
+
+        Assert.Equal(7, Preferences.GetInt("cash", 7));
+        Preferences.SetInt("cash", 5);
+
+        Assert.False(Preferences.Flush());
+        Assert.Equal(before, Obstacles.Describe(Host.DataFolder));
+        Assert.StartsWith($"{Preferences.FileName} {reason}", Assert.Single(notices));
     }
 
     [FreshFact]
@@ -81,16 +114,26 @@ public class PreferencesTests
     {
         using (DataFolderLock.Acquire(Host.DataFolder))
         {
-            var held = Assert.Throws<IOException>(() => DataFolderLock.Acquire(Host.DataFolder));
+            var held = Assert.Throws<RefusalException>(() => DataFolderLock.Acquire(Host.DataFolder));
             Assert.StartsWith("Another running copy", held.Message);
+
+            // A player who clears out the folder while the game runs takes away the file, not the claim.
+            File.Delete(Path.Combine(Host.DataFolder, ".lock"));
+            var again = Assert.Throws<RefusalException>(() => DataFolderLock.Acquire(Host.DataFolder));
+            Assert.Equal(held.Refusal, again.Refusal);
         }
 
         DataFolderLock.Acquire(Host.DataFolder).Dispose();
         var before = Directory.GetFileSystemEntries(Host.DataFolder);
         var underAFile = Path.Combine(Host.DataFolder, ".lock", "saves");
         var nameTooLong = Path.Combine(Host.DataFolder, "made", new string('n', 300));
-        Assert.Contains("be written", Assert.Throws<IOException>(() => DataFolderLock.Acquire(underAFile)).Message);
-        Assert.Contains("be written", Assert.Throws<IOException>(() => DataFolderLock.Acquire(nameTooLong)).Message);
+        Assert.All([underAFile, nameTooLong], folder => Assert.Contains(
+            "be written", Assert.Throws<RefusalException>(() => DataFolderLock.Acquire(folder)).Message));
         Assert.Equal(before, Directory.GetFileSystemEntries(Host.DataFolder));
+
+        File.Delete(Path.Combine(Host.DataFolder, ".lock"));
+        Directory.CreateDirectory(Path.Combine(Host.DataFolder, ".lock"));
+        var lockFolder = Assert.Throws<RefusalException>(() => DataFolderLock.Acquire(Host.DataFolder)).Refusal;
+        Assert.Contains("a folder named .lock", lockFolder.Reason);
     }
 }
