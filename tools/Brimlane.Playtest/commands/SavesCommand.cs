@@ -13,8 +13,6 @@ static class SavesCommand
     /// <summary>The option that has this program start the game twice on a folder, for the check's own processes.</summary>
     public const string StartInOption = "--start-in";
 
-    const int NameWidth = 18;
-
     public static Command Create()
     {
         var only = new Option<string>("--only")
@@ -51,7 +49,7 @@ static class SavesCommand
         var tried = verdicts.Where(verdict => verdict.IsTried).ToList();
         var held = tried.Count(verdict => verdict.Held);
         Console.WriteLine($"{save.Things.Length} things in the save; {damages.Count - tried.Count} damages not tried; "
-            + $"{clock.Elapsed.TotalSeconds:F0} s");
+            + $"longest start {verdicts.Select(verdict => verdict.LongestStart).DefaultIfEmpty().Max():F1} s; {clock.Elapsed.TotalSeconds:F0} s in all");
         Console.WriteLine($"saves: {held} of {tried.Count} held, {tried.Sum(verdict => verdict.Kept)} of "
             + $"{tried.Sum(verdict => verdict.Things)} things kept");
         return held == tried.Count ? 0 : 1;

@@ -45,8 +45,11 @@ static class ChildGame
         return File.Exists($"/usr/bin/{ChangeUser}") ? null : $"there is no {ChangeUser} to start the game as another user";
     }
 
-    /// <summary>The lines that the game said, without their mark; the last is "hung ..." when it hung.</summary>
-    public static List<string> Run(string folder, bool asPlainUser)
+    /// <summary>
+    /// The lines that the game said, without their mark, the last "hung ..." when it hung; and the longest that a
+    /// start took by the wall clock, in seconds.
+    /// </summary>
+    public static (List<string> Said, double LongestStart) Run(string folder, bool asPlainUser)
     {
         var (program, arguments) = Command(folder);
         var start = asPlainUser && Environment.IsPrivilegedProcess
@@ -77,6 +80,7 @@ static class ChildGame
         var said = new List<string>();
         var (limit, phase) = (OtherLimit, "coming up");
         var clock = Stopwatch.StartNew();
+        var longest = 0.0;
         try
         {
             while (true)
@@ -94,6 +98,11 @@ static class ChildGame
                 }
 
                 said.Add(line);
+                if (limit == StartLimit)
+                {
+                    longest = Math.Max(longest, clock.Elapsed.TotalSeconds);
+                }
+
                 clock.Restart();
                 (limit, phase) = line.StartsWith("start ", StringComparison.Ordinal)
                     ? (StartLimit, line)
@@ -110,7 +119,7 @@ static class ChildGame
             said.Add($"fault the process ended with code {process.ExitCode} before it was done");
         }
 
-        return said;
+        return (said, longest);
     }
 
     static TimeSpan Remaining(TimeSpan limit, Stopwatch clock) =>

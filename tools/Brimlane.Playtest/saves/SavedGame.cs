@@ -107,8 +107,11 @@ sealed class SavedGame : IDisposable
             }
 
             var before = damage.Unopenable is null ? null : FolderPrint.Of(copy);
-            var said = ChildGame.Run(copy, damage.NeedsPlainUser);
-            return Verdict.Of(damage, Things, said, before is null ? null : (before, FolderPrint.Of(copy)));
+            var (said, longest) = ChildGame.Run(copy, damage.NeedsPlainUser);
+            return Verdict.Of(damage, Things, said, before is null ? null : (before, FolderPrint.Of(copy))) with
+            {
+                LongestStart = longest,
+            };
         }
         finally
         {

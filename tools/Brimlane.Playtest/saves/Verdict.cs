@@ -13,6 +13,9 @@ sealed record Verdict(string Outcome, int Kept, int Things, string? Fault)
 
     public bool IsSkipped { get; private init; }
 
+    /// <summary>The longest that one of its starts took by the wall clock, in seconds.</summary>
+    public double LongestStart { get; init; }
+
     public bool Held => IsTried && Fault is null;
 
     public static Verdict Skipped(string reason) => new($"skipped: {reason}", 0, 0, null) { IsSkipped = true };
