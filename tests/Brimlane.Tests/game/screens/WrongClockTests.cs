@@ -6,7 +6,7 @@ public class WrongClockTests
 
     static string LastQuestDraw(Play game) => game.Read(() => GameContext.Instance.last_login_date);
 
-    static bool IsRewardDue(Play game) =>
+    internal static bool IsRewardDue(Play game) =>
         game.Do(() => UIPage.ShowPage<DailyRewardPage>()).Wait(0.2f).CanTap("meiridenglu_get");
 
     [Fact]
