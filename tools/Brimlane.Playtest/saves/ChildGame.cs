@@ -51,7 +51,7 @@ static class ChildGame
     /// </summary>
     public static (List<string> Said, double LongestStart) Run(string folder, bool asPlainUser)
     {
-        var (program, arguments) = Command(folder);
+        var (program, arguments) = Self(["saves", SavesCommand.StartInOption, folder]);
         var start = asPlainUser && Environment.IsPrivilegedProcess
             ? new ProcessStartInfo(ChangeUser, [$"--reuid={PlainUser}", $"--regid={PlainUser}", "--clear-groups", program, .. arguments])
             : new ProcessStartInfo(program, arguments);
@@ -125,11 +125,10 @@ static class ChildGame
     static TimeSpan Remaining(TimeSpan limit, Stopwatch clock) =>
         limit - clock.Elapsed is { Ticks: > 0 } left ? left : TimeSpan.Zero;
 
-    /// <summary>This program, told to start the game twice on the folder.</summary>
-    static (string Program, string[] Arguments) Command(string folder)
+    /// <summary>This program and the arguments that tell it what to do, as a new process starts it.</summary>
+    public static (string Program, string[] Arguments) Self(string[] told)
     {
         var self = Environment.ProcessPath!;
-        string[] told = ["saves", SavesCommand.StartInOption, folder];
         return Path.GetFileNameWithoutExtension(self) == "dotnet"
             ? (self, [typeof(ChildGame).Assembly.Location, .. told])
             : (self, told);

@@ -13,7 +13,7 @@ static partial class FileDamages
 
     static readonly (string Name, Action<string> Make)[] Kinds =
     [
-        ("a link to nowhere", path => File.CreateSymbolicLink(path, Path.Combine("elsewhere", Path.GetFileName(path)))),
+        ("a link to nowhere", LinkToNowhere),
         ("a loop of links", path =>
         {
             File.CreateSymbolicLink(path, Path.GetFileName(path) + ".loop");
@@ -51,6 +51,13 @@ static partial class FileDamages
                 NeedsPlainUser = true,
             };
         }
+    }
+
+    /// <summary>Puts a link to a file that is not there in place of this one.</summary>
+    public static void LinkToNowhere(string path)
+    {
+        File.Delete(path);
+        File.CreateSymbolicLink(path, Path.Combine("elsewhere", Path.GetFileName(path)));
     }
 
     /// <summary>Gives the folder and all in it to another user, for a game started as that user.</summary>

@@ -58,6 +58,15 @@ static class PageDamages
         }
     }
 
+    /// <summary>Overwrites the first page of a table of the database in this folder.</summary>
+    public static void OverwriteTable(string folder, string table)
+    {
+        var database = Path.Combine(folder, SavedGame.DatabaseName);
+        var pageSize = Convert.ToInt32(Damage.Query(database, "PRAGMA page_size")[0][0]);
+        var root = Convert.ToInt32(Damage.Query(database, $"SELECT rootpage FROM sqlite_master WHERE name = '{table}'")[0][0]);
+        Overwrite(folder, root, pageSize);
+    }
+
     static bool Overwrite(string folder, int page, int pageSize)
     {
         var junk = new byte[pageSize];
