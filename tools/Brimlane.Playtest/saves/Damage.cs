@@ -15,6 +15,9 @@ sealed record Damage(string Name, Func<string, bool> ApplyTo, string[] Costs)
     /// <summary>Whether the game must be started as a user who is not the file system's master.</summary>
     public bool NeedsPlainUser { get; init; }
 
+    /// <summary>The file that stays its owner's when the rest is given to the plain user.</summary>
+    public string? KeptFromPlainUser { get; init; }
+
     const string KeptTable = "DbInfo";
 
     static readonly (string Name, string Literal, bool NumbersOnly)[] Cells =

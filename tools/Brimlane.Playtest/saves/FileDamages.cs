@@ -50,6 +50,14 @@ static partial class FileDamages
                 Unopenable = file,
                 NeedsPlainUser = true,
             };
+
+            // Left to the master of the file system while the rest is given to the player, it can be read, not written.
+            yield return new($"{file} of another user", _ => true, [])
+            {
+                Unopenable = file,
+                NeedsPlainUser = true,
+                KeptFromPlainUser = file,
+            };
         }
     }
 
@@ -60,10 +68,10 @@ static partial class FileDamages
         File.CreateSymbolicLink(path, Path.Combine("elsewhere", Path.GetFileName(path)));
     }
 
-    /// <summary>Gives the folder and all in it to another user, for a game started as that user.</summary>
-    public static void GiveTo(string folder, int user)
+    /// <summary>Gives the folder and all in it but one file to another user, for a game started as that user.</summary>
+    public static void GiveTo(string folder, int user, string? kept)
     {
-        foreach (var path in Directory.GetFileSystemEntries(folder).Append(folder))
+        foreach (var path in Directory.GetFileSystemEntries(folder).Append(folder).Where(path => Path.GetFileName(path) != kept))
         {
             Check(ChangeOwner(path, user, user), "lchown", path);
         }

@@ -75,6 +75,11 @@ sealed class SavedGame : IDisposable
             return Logged.TakeErrors() is [var error, ..] ? throw new InvalidOperationException(error) : Thing.ReadAll();
         })!;
         var things = lines.Select(Thing.Parse).ToArray();
+        if (Damage.Query(Path.Combine(folder, DatabaseName), "SELECT value FROM DbInfo WHERE key = 'purchase'") is not [[string and not ""]])
+        {
+            throw new InvalidOperationException("The last purchase left no record of its landing in the database.");
+        }
+
         var owned = things.Count(thing => thing.Name.EndsWith(" owned", StringComparison.Ordinal));
         return owned == BikesOwned ? new SavedGame(folder, things)
             : throw new InvalidOperationException($"The garage sold no bike: {owned} owned.");
@@ -103,7 +108,7 @@ sealed class SavedGame : IDisposable
                     return Verdict.Skipped(reason);
                 }
 
-                FileDamages.GiveTo(copy, ChildGame.PlainUser);
+                FileDamages.GiveTo(copy, ChildGame.PlainUser, damage.KeptFromPlainUser);
             }
 
             var before = damage.Unopenable is null ? null : FolderPrint.Of(copy);

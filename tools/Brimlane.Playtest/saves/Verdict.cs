@@ -61,8 +61,13 @@ sealed record Verdict(string Outcome, int Kept, int Things, string? Fault)
             (true, [var reason, ..]) => $"garage and window \"{reason}\"",
             _ => "neither garage nor window",
         };
-        var fault = faults.Concat(unexcused).FirstOrDefault()
-            ?? (reachedGarage || refusals.Count > 0 ? null : "it reached neither the garage nor a window");
+        var all = faults.Concat(unexcused).ToList();
+        var fault = all switch
+        {
+            [] => reachedGarage || refusals.Count > 0 ? null : "it reached neither the garage nor a window",
+            [var only] => only,
+            [var first, .. var more] => $"{first} (and {more.Count} more)",
+        };
         return new(outcome, had.Length - lost.Count, had.Length, fault);
     }
 
