@@ -38,7 +38,7 @@ static class TwoStarts
             var lines = (string[])new FreshContext().Run(() => StartOnce(folder, isLast))!;
             foreach (var line in lines)
             {
-                Say($"{line.Split('\n')[0]}");
+                Say(line.Split('\n')[0]);
             }
         }
 
@@ -56,7 +56,10 @@ static class TwoStarts
 
     static void Say(string line) => Console.WriteLine($"{Mark} {line}");
 
-    /// <summary>Inside a fresh game: one start, and on the last one a purchase, to see that the next one still lands.</summary>
+    /// <summary>
+    /// Inside a fresh game: one start, and on the last one a purchase, to see that the next one still lands. A window
+    /// that refuses the save is closed with Enter at the first start and Escape at the last.
+    /// </summary>
     static string[] StartOnce(string folder, bool buys)
     {
         Host.DataFolder = folder;
@@ -72,6 +75,11 @@ static class TwoStarts
             if (IsRefused)
             {
                 said.Add($"refused {Player.Text(RefusalReason)}");
+                Player.Press(buys ? Key.Escape : Key.Enter);
+                if (!Host.IsQuitRequested)
+                {
+                    said.Add("fault the window that refuses the save does not close on Enter or Escape");
+                }
             }
             else
             {

@@ -25,22 +25,22 @@ sealed record Verdict(string Outcome, int Kept, int Things, string? Fault)
     public static Verdict Of(Damage damage, Thing[] had, List<string> said,
         (Dictionary<string, string> Before, Dictionary<string, string> After)? folder)
     {
-        var faults = said.Where(line => line.StartsWith("fault ", StringComparison.Ordinal) || line.StartsWith("hung ", StringComparison.Ordinal))
-            .Select(line => line.StartsWith("fault ", StringComparison.Ordinal) ? line["fault ".Length..] : line).ToList();
-        var refusals = said.Where(line => line.StartsWith("refused ", StringComparison.Ordinal)).Select(line => line["refused ".Length..]).ToList();
+        var faults = Told(said, "fault").Concat(said.Where(line => line.StartsWith("hung ", StringComparison.Ordinal))).ToList();
+        var refusals = Told(said, "refused").ToList();
         var reachedGarage = said.Contains("garage");
 
         // Every start that reached the garage read the things; one is kept when every such start had it as it was.
         var starts = Split(said).Where(start => start.Contains("garage")).ToList();
-        var read = starts.Select(start => start.Where(line => line.StartsWith("thing ", StringComparison.Ordinal))
-            .Select(line => Thing.Parse(line["thing ".Length..])).ToHashSet()).ToList();
+        var read = starts.Select(start => Told(start, "thing").Select(Thing.Parse).ToHashSet()).ToList();
+
         // A refusal reads nothing, and keeps what its files hold, which must then be as they were.
         List<Thing> lost = read.Count > 0 ? [.. had.Where(thing => read.Exists(things => !things.Contains(thing)))]
             : refusals.Count > 0 ? [.. had.Where(thing => thing.IsIn(damage.Costs))]
             : [.. had];
         var unexcused = read.Count > 0 ? lost.Where(thing => !thing.IsIn(damage.Costs)).Select(thing => Lost(thing, read)) : [];
 
-        if (refusals.Find(reason => damage.Unopenable is null || !reason.Contains(damage.Unopenable, StringComparison.Ordinal)) is { } wrong)
+        var file = damage.Unopenable;
+        if (refusals.Find(reason => file is null || !reason.Contains(file, StringComparison.Ordinal)) is { } wrong)
         {
             faults.Add($"refused a save it could use, or named another file: \"{wrong}\"");
         }
@@ -49,7 +49,7 @@ sealed record Verdict(string Outcome, int Kept, int Things, string? Fault)
         {
             // A refusal writes nothing; a start that goes on may write its other file, never the one it cannot open.
             Func<string, bool> counts = reachedGarage
-                ? entry => entry.StartsWith(damage.Unopenable!, StringComparison.Ordinal)
+                ? entry => entry.StartsWith(file!, StringComparison.Ordinal)
                 : _ => true;
             faults.AddRange(FolderPrint.Changes(before, after, counts).Select(change => "touched " + change));
         }
@@ -70,6 +70,10 @@ sealed record Verdict(string Outcome, int Kept, int Things, string? Fault)
         };
         return new(outcome, had.Length - lost.Count, had.Length, fault);
     }
+
+    /// <summary>What the lines that begin with this word say after it.</summary>
+    static IEnumerable<string> Told(IEnumerable<string> said, string word) =>
+        said.Where(line => line.StartsWith(word + " ", StringComparison.Ordinal)).Select(line => line[(word.Length + 1)..]);
 
     /// <summary>The lines of each start.</summary>
     static IEnumerable<List<string>> Split(List<string> said)
