@@ -36,7 +36,7 @@ static class SavesCommand
         var damages = Damage.All(save.Folder).FindAll(damage => damage.Name.Contains(only, StringComparison.Ordinal));
         var verdicts = new Verdict[damages.Count];
         Parallel.For(0, damages.Count, new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            index => verdicts[index] = save.Try(damages[index]));
+            index => verdicts[index] = Try(save, damages[index]));
 
         foreach (var (damage, verdict) in damages.Zip(verdicts))
         {
@@ -53,5 +53,18 @@ static class SavesCommand
         Console.WriteLine($"saves: {held} of {tried.Count} held, {tried.Sum(verdict => verdict.Kept)} of "
             + $"{tried.Sum(verdict => verdict.Things)} things kept");
         return held == tried.Count ? 0 : 1;
+    }
+
+    /// <summary>A damage that the check itself could not make or judge is a fault of its own.</summary>
+    static Verdict Try(SavedGame save, Damage damage)
+    {
+        try
+        {
+            return save.Try(damage);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            return new("not started", 0, save.Things.Length, $"the check could not try it: {error.Message}");
+        }
     }
 }

@@ -21,8 +21,11 @@ static class ChildGame
     /// <summary>How long the rest may take: the process coming up, and a purchase after the last start.</summary>
     static readonly TimeSpan OtherLimit = TimeSpan.FromSeconds(90);
 
-    /// <summary>Why a game cannot be started here as a plain user, or null when it can.</summary>
-    public static string? WhyNoPlainUser()
+    /// <summary>
+    /// Why the game cannot be started here on this damage as a user who is not the file system's master, or null when
+    /// it can: as this process's own user, or as <see cref="PlainUser"/> when this one is the master.
+    /// </summary>
+    public static string? WhyNoPlainUser(Damage damage)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -31,7 +34,7 @@ static class ChildGame
 
         if (!Environment.IsPrivilegedProcess)
         {
-            return null;
+            return damage.KeptFromPlainUser is null ? null : "only the file system's master can give a file to another user";
         }
 
         foreach (var folder in Ancestors(AppContext.BaseDirectory))

@@ -45,9 +45,17 @@ static class FolderPrint
             ? now == entry.Value ? null : $"{entry.Key} was {entry.Value}, now {now}"
             : $"{entry.Key} ({entry.Value}) is gone").OfType<string>();
 
+    /// <summary>Its bytes' digest, or a word for a file that this user may not read, whose mode then tells.</summary>
     static string Digest(string path)
     {
-        using var stream = File.OpenRead(path);
-        return Convert.ToHexString(SHA256.HashData(stream))[..16];
+        try
+        {
+            using var stream = File.OpenRead(path);
+            return Convert.ToHexString(SHA256.HashData(stream))[..16];
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return "unreadable";
+        }
     }
 }

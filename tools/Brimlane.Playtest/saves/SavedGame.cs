@@ -103,12 +103,15 @@ sealed class SavedGame : IDisposable
 
             if (damage.NeedsPlainUser)
             {
-                if (ChildGame.WhyNoPlainUser() is { } reason)
+                if (ChildGame.WhyNoPlainUser(damage) is { } reason)
                 {
                     return Verdict.Skipped(reason);
                 }
 
-                FileDamages.GiveTo(copy, ChildGame.PlainUser, damage.KeptFromPlainUser);
+                if (Environment.IsPrivilegedProcess)
+                {
+                    FileDamages.GiveTo(copy, ChildGame.PlainUser, damage.KeptFromPlainUser);
+                }
             }
 
             var before = damage.Unopenable is null ? null : FolderPrint.Of(copy);
