@@ -46,8 +46,7 @@ public partial class DailyBonusProvider : AbsProvider
         }
 
         if (SavedDate.TryParse(GameContext.Instance.last_daily_bonus_claimed_date, out var claimed)
-            && SavedDate.IsDate(nowMs)
-            && SavedDate.AsOf(claimed, nowMs) > nowMs)
+            && SetBackClock.IsAhead(claimed, nowMs))
         {
             GameContext.Instance.last_daily_bonus_claimed_date = SavedDate.Print(nowMs);
         }
