@@ -12,6 +12,12 @@ sealed record Damage(string Name, Func<string, bool> ApplyTo, string[] Costs)
     /// <summary>The file that the damage leaves unopenable, if any.</summary>
     public string? Unopenable { get; init; }
 
+    /// <summary>
+    /// Whether the game may move the unopenable file aside, under a name that begins with its own, and go on with a
+    /// new one, as it does with a damaged save: a folder holds no save to be kept in place.
+    /// </summary>
+    public bool MayBeSetAside { get; init; }
+
     /// <summary>Whether the game must be started as a user who is not the file system's master.</summary>
     public bool NeedsPlainUser { get; init; }
 

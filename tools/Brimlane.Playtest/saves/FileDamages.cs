@@ -10,6 +10,7 @@ static partial class FileDamages
 {
     const UnixFileMode NoAccess = UnixFileMode.None;
     const UnixFileMode PipeMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const string AFolder = "a folder";
 
     static readonly (string Name, Action<string> Make)[] Kinds =
     [
@@ -21,7 +22,7 @@ static partial class FileDamages
         }),
         ("a pipe", path => Check(MakePipe(path, (uint)PipeMode), "mkfifo", path)),
         ("a link to the null device", path => File.CreateSymbolicLink(path, "/dev/null")),
-        ("a folder", path => Directory.CreateDirectory(path)),
+        (AFolder, path => Directory.CreateDirectory(path)),
     ];
 
     public static IEnumerable<Damage> All()
@@ -33,6 +34,7 @@ static partial class FileDamages
                 yield return new($"{file} {name}", folder => Replace(Path.Combine(folder, file), make), [file])
                 {
                     Unopenable = file,
+                    MayBeSetAside = name == AFolder,
                 };
             }
 

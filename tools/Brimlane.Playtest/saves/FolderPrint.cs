@@ -46,6 +46,10 @@ static class FolderPrint
             : $"{entry.Key} ({entry.Value}) is gone").OfType<string>();
 
     /// <summary>Its bytes' digest, or a word for a file that this user may not read, whose mode then tells.</summary>
+    /// <summary>Whether the later print holds the entry as it was under another name that begins with its own.</summary>
+    public static bool IsSetAside(string name, Dictionary<string, string> before, Dictionary<string, string> after) =>
+        after.Any(entry => entry.Key != name && entry.Key.StartsWith(name, StringComparison.Ordinal) && entry.Value == before[name]);
+
     static string Digest(string path)
     {
         try

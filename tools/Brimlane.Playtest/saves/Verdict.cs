@@ -48,8 +48,9 @@ sealed record Verdict(string Outcome, int Kept, int Things, string? Fault)
         if (folder is var (before, after))
         {
             // A refusal writes nothing; a start that goes on may write its other file, never the one it cannot open.
+            var isSetAside = reachedGarage && damage.MayBeSetAside && FolderPrint.IsSetAside(file!, before, after);
             Func<string, bool> counts = reachedGarage
-                ? entry => entry.StartsWith(file!, StringComparison.Ordinal)
+                ? entry => entry.StartsWith(file!, StringComparison.Ordinal) && !isSetAside
                 : _ => true;
             faults.AddRange(FolderPrint.Changes(before, after, counts).Select(change => "touched " + change));
         }
