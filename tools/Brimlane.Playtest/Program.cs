@@ -11,5 +11,6 @@ var tool = new RootCommand("Plays Brimlane by script: checks, pictures and the b
     SoundsCommand.Create(),
     LookCommand.Create(),
     BenchCommand.Create(),
+    GameRun.Create(),
 };
 return tool.Parse(args).Invoke();

@@ -4,11 +4,15 @@ using System.Diagnostics;
 namespace Brimlane.Playtest;
 
 /// <summary>
-/// "saves": damages a played save in every way it knows, one at a time, and starts the game on each: it must reach
-/// the main page with all that the damage did not hit.
+/// "saves": damages a played save in every way it knows, one at a time, below the rows and in its files as well as
+/// in its cells, and starts the game twice on each, side by side in processes of their own. Each start must reach
+/// the garage, or a window that names the file it cannot use, in time, and keep all that the damage did not hit.
 /// </summary>
 static class SavesCommand
 {
+    /// <summary>The option that has this program start the game twice on a folder, for the check's own processes.</summary>
+    public const string StartInOption = "--start-in";
+
     public static Command Create()
     {
         var only = new Option<string>("--only")
@@ -16,8 +20,12 @@ static class SavesCommand
             Description = "Tries only the damages whose names hold this text, as in \"BikeShop.\".",
             DefaultValueFactory = _ => "",
         };
-        var command = new Command("saves", "Starts the game on damaged saves and checks what the player keeps.") { only };
-        command.SetAction(given => Run(given.GetValue(only)!));
+        var startIn = new Option<string?>(StartInOption) { Hidden = true };
+        var command = new Command("saves", "Starts the game on damaged saves and checks what the player keeps.")
+        {
+            only, startIn,
+        };
+        command.SetAction(given => given.GetValue(startIn) is { } folder ? TwoStarts.Run(folder) : Run(given.GetValue(only)!));
         return command;
     }
 
@@ -25,26 +33,38 @@ static class SavesCommand
     {
         var clock = Stopwatch.StartNew();
         using var save = SavedGame.Make();
-        var damages = Damage.All(Path.Combine(save.Folder, SavedGame.DatabaseName))
-            .FindAll(damage => damage.Name.Contains(only, StringComparison.Ordinal));
-        var outcomes = new (string? Fault, bool IsRefused)[damages.Count];
-        Parallel.For(0, damages.Count, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
-        {
-            var fault = save.TryStart(damages[index], out var isRefused);
-            outcomes[index] = (fault, isRefused);
-        });
+        var damages = Damage.All(save.Folder).FindAll(damage => damage.Name.Contains(only, StringComparison.Ordinal));
+        var verdicts = new Verdict[damages.Count];
+        Parallel.For(0, damages.Count, new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            index => verdicts[index] = Try(save, damages[index]));
 
-        foreach (var (damage, (fault, isRefused)) in damages.Zip(outcomes))
+        foreach (var (damage, verdict) in damages.Zip(verdicts))
         {
-            Console.WriteLine(isRefused ? $"refused by SQLite  {damage.Name}"
-                : fault is null ? $"held               {damage.Name}"
-                : $"FAILED             {damage.Name}: {fault.Split('\n')[0]}");
+            var word = !verdict.IsTried ? "" : verdict.Held ? "held" : "FAILED";
+            var kept = verdict.IsTried ? $", {verdict.Kept} of {verdict.Things} kept" : "";
+            var fault = verdict.Fault is { } text ? $": {text}" : "";
+            Console.WriteLine($"{word,-6} {damage.Name}: {verdict.Outcome}{kept}{fault}".TrimStart());
         }
 
-        var tried = outcomes.Count(outcome => !outcome.IsRefused);
-        var held = outcomes.Count(outcome => outcome is { IsRefused: false, Fault: null });
-        Console.WriteLine($"saves: {tried} kinds of damage, {held} held ({damages.Count - tried} refused by SQLite), "
-            + $"{clock.Elapsed.TotalSeconds:F0} s");
-        return held == tried ? 0 : 1;
+        var tried = verdicts.Where(verdict => verdict.IsTried).ToList();
+        var held = tried.Count(verdict => verdict.Held);
+        Console.WriteLine($"{save.Things.Length} things in the save; {damages.Count - tried.Count} damages not tried; "
+            + $"longest start {verdicts.Select(verdict => verdict.LongestStart).DefaultIfEmpty().Max():F1} s; {clock.Elapsed.TotalSeconds:F0} s in all");
+        Console.WriteLine($"saves: {held} of {tried.Count} held, {tried.Sum(verdict => verdict.Kept)} of "
+            + $"{tried.Sum(verdict => verdict.Things)} things kept");
+        return held == tried.Count ? 0 : 1;
+    }
+
+    /// <summary>A damage that the check itself could not make or judge is a fault of its own.</summary>
+    static Verdict Try(SavedGame save, Damage damage)
+    {
+        try
+        {
+            return save.Try(damage);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            return new("not started", 0, save.Things.Length, $"the check could not try it: {error.Message}");
+        }
     }
 }

@@ -17,7 +17,13 @@ static class ShotsCommand
         ["races"] = RaceShots.TakeRaces,
         ["moments"] = MomentShots.Take,
         ["mirrors"] = MirrorShots.Take,
+        ["save-troubles"] = SaveTroubleShots.Take,
     };
+
+    /// <summary>The options that have a process of its own take one picture of a start on a save made for it.</summary>
+    public const string StartOnOption = "--start-on";
+
+    public const string PictureOption = "--picture";
 
     public static Command Create()
     {
@@ -25,9 +31,26 @@ static class ShotsCommand
         var size = WindowSize.CreateOption();
         var only = new Option<string[]>("--only") { Description = "The sets to take.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Sets.Keys]);
-        var command = new Command("shots", "Writes pictures of every page, vehicle and place.") { folder, size, only };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(only) ?? []));
+        var startOn = new Option<string?>(StartOnOption) { Hidden = true };
+        var picture = new Option<string?>(PictureOption) { Hidden = true };
+        var command = new Command("shots", "Writes pictures of every page, vehicle and place.")
+        {
+            folder, size, only, startOn, picture,
+        };
+        command.SetAction(given => given.GetValue(startOn) is { } save
+            ? RunOn(save, given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(picture)!)
+            : Run(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(only) ?? []));
         return command;
+    }
+
+    static int RunOn(string save, string folder, WindowSize size, string picture)
+    {
+        using var window = new GameWindow(size, smoothsEdges: true);
+        Host.DataFolder = save;
+        Logged.Listen();
+        Log.Guard(() => SaveTroubleShots.TakeStart(new Album(window, folder), picture));
+        Host.Close();
+        return Logged.Report();
     }
 
     static int Run(string folder, WindowSize size, string[] only)

@@ -2,18 +2,28 @@ using rV.Datas.Sqlites.RvSqlite;
 
 namespace Brimlane.Playtest;
 
-/// <summary>What of the player's a damage may cost, besides the cell it hits. Cash and gold live outside the database.</summary>
-[Flags]
-enum Possessions
+/// <summary>
+/// One way to damage a copy of a save: SQL to run on its database, or a change to its files. It names the homes of
+/// the things that it may cost (a file, a table or a column, as <see cref="Thing.Home"/> has them); it must cost no
+/// other. A damage that leaves a file the game cannot open names that file, which must then be left as it was.
+/// </summary>
+sealed record Damage(string Name, Func<string, bool> ApplyTo, string[] Costs)
 {
-    None = 0,
-    Bikes = 1,
-    BestScores = 2,
-}
+    /// <summary>The file that the damage leaves unopenable, if any.</summary>
+    public string? Unopenable { get; init; }
 
-/// <summary>One way to damage a saved database: SQL to run on it, or, without any, a folder in its place.</summary>
-sealed record Damage(string Name, string? Sql, Possessions Touched)
-{
+    /// <summary>
+    /// Whether the game may move the unopenable file aside, under a name that begins with its own, and go on with a
+    /// new one, as it does with a damaged save: a folder holds no save to be kept in place.
+    /// </summary>
+    public bool MayBeSetAside { get; init; }
+
+    /// <summary>Whether the game must be started as a user who is not the file system's master.</summary>
+    public bool NeedsPlainUser { get; init; }
+
+    /// <summary>The file that stays its owner's when the rest is given to the plain user.</summary>
+    public string? KeptFromPlainUser { get; init; }
+
     const string KeptTable = "DbInfo";
 
     static readonly (string Name, string Literal, bool NumbersOnly)[] Cells =
@@ -25,61 +35,21 @@ sealed record Damage(string Name, string? Sql, Possessions Touched)
         ("negative", "-1", false),
     ];
 
-    /// <summary>Every damage to every game table of the database, and the folder last.</summary>
-    public static List<Damage> All(string database)
+    /// <summary>Every damage that it knows, to the rows, the pages and the files of the save in this folder.</summary>
+    public static List<Damage> All(string folder)
     {
-        var damages = new List<Damage>();
-        foreach (var table in Query(database, "SELECT name FROM sqlite_master WHERE type = 'table'").Select(Text))
-        {
-            if (table == KeptTable)
-            {
-                continue;
-            }
-
-            var whole = TouchedBy(table, column: null);
-            var dropped = new List<string>();
-            foreach (var column in Query(database, $"SELECT name, type, pk FROM pragma_table_info('{table}')"))
-            {
-                var (name, isNumber, isKey) = (Text(column), $"{column[1]}" is "INTEGER" or "FLOAT", column[2] is 1L);
-
-                // A key is unique, so it is damaged in the last row alone, which holds nothing of the player's.
-                var rows = isKey ? $" WHERE rowid = (SELECT max(rowid) FROM {table})" : "";
-                var touched = isKey ? Possessions.None : TouchedBy(table, name);
-                damages.AddRange(Cells.Where(cell => isNumber || !cell.NumbersOnly).Select(cell =>
-                    new Damage($"{table}.{name} {cell.Name}", $"UPDATE {table} SET {name} = {cell.Literal}{rows}", touched)));
-                if (!isKey)
-                {
-                    dropped.Add($"ALTER TABLE {table} DROP COLUMN {name}");
-                }
-            }
-
-            damages.Add(new($"{table} without its columns but the key", string.Join(";", dropped), whole));
-
-            damages.Add(new($"{table} row of NULLs", $"INSERT INTO {table} DEFAULT VALUES", Possessions.None));
-            damages.Add(new($"{table} empty", $"DELETE FROM {table}", whole));
-            damages.Add(new($"{table} missing", $"DROP TABLE {table}", whole));
-        }
-
-        damages.Add(new("test.db a folder", null, Possessions.Bikes | Possessions.BestScores));
-        return damages;
+        var database = Path.Combine(folder, SavedGame.DatabaseName);
+        return [.. RowDamages(database), .. VersionRowDamages(), .. PageDamages.Of(database), .. FileDamages.All()];
     }
 
-    /// <summary>Damages the database in this folder; false when SQLite refuses the damage.</summary>
-    public bool ApplyTo(string folder)
+    /// <summary>A damage made by SQL; false when SQLite refuses it.</summary>
+    public static Damage Sql(string name, string sql, params string[] costs) => new(name, folder =>
     {
-        var path = Path.Combine(folder, SavedGame.DatabaseName);
-        if (Sql is null)
-        {
-            File.Delete(path);
-            Directory.CreateDirectory(path);
-            return true;
-        }
-
         var database = new RvSqliteDatabase();
         try
         {
-            database.Open(path);
-            database.Exec(Sql);
+            database.Open(Path.Combine(folder, SavedGame.DatabaseName));
+            database.Exec(sql);
             return true;
         }
         catch (RvSqliteException)
@@ -90,16 +60,9 @@ sealed record Damage(string Name, string? Sql, Possessions Touched)
         {
             database.Close();
         }
-    }
+    }, costs);
 
-    static Possessions TouchedBy(string table, string? column) => (table, column) switch
-    {
-        ("BikeShop", null or "Got") => Possessions.Bikes,
-        ("MissionInfo", null or "HighScore") => Possessions.BestScores,
-        _ => Possessions.None,
-    };
-
-    static List<object?[]> Query(string path, string sql)
+    public static List<object?[]> Query(string path, string sql)
     {
         var database = new RvSqliteDatabase();
         database.Open(path);
@@ -112,6 +75,56 @@ sealed record Damage(string Name, string? Sql, Possessions Touched)
             database.Close();
         }
     }
+
+    public static string HomeOf(string table, string? column = null) =>
+        column is null ? $"{SavedGame.DatabaseName}.{table}" : $"{SavedGame.DatabaseName}.{table}.{column}";
+
+    /// <summary>Every damage to every cell, column and row of every game table.</summary>
+    static IEnumerable<Damage> RowDamages(string database)
+    {
+        foreach (var table in Query(database, "SELECT name FROM sqlite_master WHERE type = 'table'").Select(Text))
+        {
+            if (table == KeptTable)
+            {
+                continue;
+            }
+
+            var whole = HomeOf(table);
+            var dropped = new List<string>();
+            foreach (var column in Query(database, $"SELECT name, type, pk FROM pragma_table_info('{table}')"))
+            {
+                var (name, isNumber, isKey) = (Text(column), $"{column[1]}" is "INTEGER" or "FLOAT", column[2] is 1L);
+
+                // A key is unique, so it is damaged in the last row alone, which holds nothing of the player's.
+                var rows = isKey ? $" WHERE rowid = (SELECT max(rowid) FROM {table})" : "";
+                string[] costs = isKey ? [] : [HomeOf(table, name)];
+                foreach (var cell in Cells.Where(cell => isNumber || !cell.NumbersOnly))
+                {
+                    yield return Sql($"{table}.{name} {cell.Name}", $"UPDATE {table} SET {name} = {cell.Literal}{rows}", costs);
+                }
+
+                if (!isKey)
+                {
+                    dropped.Add($"ALTER TABLE {table} DROP COLUMN {name}");
+                }
+            }
+
+            yield return Sql($"{table} without its columns but the key", string.Join(";", dropped), whole);
+            yield return Sql($"{table} row of NULLs", $"INSERT INTO {table} DEFAULT VALUES");
+            yield return Sql($"{table} empty", $"DELETE FROM {table}", whole);
+            yield return Sql($"{table} missing", $"DROP TABLE {table}", whole);
+        }
+    }
+
+    /// <summary>The row that says which version of the tables the file holds: the game's own files always have it.</summary>
+    static IEnumerable<Damage> VersionRowDamages() =>
+    [
+        Sql("version row deleted", $"DELETE FROM {KeptTable}"),
+        Sql("version table dropped", $"DROP TABLE {KeptTable}"),
+        Sql("version row -1", $"UPDATE {KeptTable} SET value = '-1'"),
+        Sql("version table without its value column",
+            $"CREATE TABLE Kept AS SELECT key FROM {KeptTable}; DROP TABLE {KeptTable}; ALTER TABLE Kept RENAME TO {KeptTable}"),
+    ];
 
     static string Text(object?[] row) => $"{row[0]}";
 }

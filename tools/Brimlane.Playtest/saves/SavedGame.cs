@@ -3,48 +3,67 @@ using rV.Excel;
 namespace Brimlane.Playtest;
 
 /// <summary>
-/// A save that holds something of all that the player keeps, and starts of the game, each as a new process, on
-/// damaged copies of it.
+/// A save that holds something of all that a player keeps, made by playing the garage's pages, and starts of the game
+/// on damaged copies of it, each in a process of its own.
 /// </summary>
 sealed class SavedGame : IDisposable
 {
     public const string DatabaseName = "test.db";
 
-    const int Cash = 12345;
+    const int Cash = 40_000;
     const int Gold = 67;
     const int Level = 5;
     const int StagesCleared = 3;
-    const int OwnedBike = 2;
-    const string MainPageButton = "main_garage_button";
-
-    // The pages that may open over the main page at a start, and the buttons that close them.
-    static readonly string[] Greetings = ["meiridenglu_get", "xianshitegou_lto_off"];
+    const int BoughtPaint = 12;
+    const int ChosenPaint = 13;
+    const int PowerSteps = 2;
+    const int BikesOwned = 2;
 
     static readonly int[] BestScores = [4321, 3210, 2109];
 
-    SavedGame(string folder, Kept kept) => (Folder, Expected) = (folder, kept);
+    SavedGame(string folder, Thing[] things) => (Folder, Things) = (folder, things);
 
     /// <summary>The undamaged save.</summary>
     public string Folder { get; }
 
-    public Kept Expected { get; }
+    /// <summary>What the player has in it.</summary>
+    public Thing[] Things { get; }
 
-    /// <summary>What a start costs the player: cash, gold, the bikes owned and the best score of every stage.</summary>
-    public readonly record struct Kept(int Cash, int Gold, string Bikes, string BestScores);
-
-    /// <summary>Plays a new save up to the garage, with money, a bike bought and best scores.</summary>
+    /// <summary>
+    /// Plays a new save: a bike bought in the garage, two paints bought for it and the first of them chosen again,
+    /// upgrades, best scores, and the cash and gold that are left. The purchases go through the pages, so the record of
+    /// the last one is in the file as a player's would be.
+    /// </summary>
     public static SavedGame Make()
     {
         var folder = Directory.CreateTempSubdirectory("brimlane-saves-").FullName;
-        var kept = ((int, int, string, string))new FreshContext().Run(() =>
+        var lines = (string[])new FreshContext().Run(() =>
         {
             Host.DataFolder = folder;
             Logged.Listen();
             Player.Prepare();
             Progress.Set(Cash, Gold, Level, StagesCleared);
             Player.Boot();
-            CloseGreetings();
-            Progress.Ride(OwnedBike);
+            TwoStarts.CloseGreetings();
+            Player.Tap("main_garage_button");
+            Player.Press(Key.Right);
+            Player.Tap("garage_purchase");
+            Player.Tap("color_arrow");
+            foreach (var paint in new[] { ChosenPaint, BoughtPaint, ChosenPaint })
+            {
+                Player.Tap($"color_{paint}");
+                Player.Tap("color_purchase");
+            }
+
+            Player.GoHome();
+            Player.Tap("main_upgrade_button");
+            for (var step = 0; step < PowerSteps; step++)
+            {
+                Player.Tap("upgrade_buttons/upgrade_power");
+            }
+
+            Player.Tap("upgrade_buttons/upgrade_handing");
+            Player.GoHome();
             var stages = RouterDefault.ModelIns.SelectAll<MissionInfo>();
             foreach (var (stage, score) in BestScores.Index())
             {
@@ -52,15 +71,22 @@ sealed class SavedGame : IDisposable
                 RouterDefault.ModelIns.Update(stages[stage]);
             }
 
-            var kept = Read();
             Host.Close();
-            return Logged.TakeErrors() is [var error, ..] ? throw new InvalidOperationException(error) : kept;
+            return Logged.TakeErrors() is [var error, ..] ? throw new InvalidOperationException(error) : Thing.ReadAll();
         })!;
-        return new SavedGame(folder, new Kept(kept.Item1, kept.Item2, kept.Item3, kept.Item4));
+        var things = lines.Select(Thing.Parse).ToArray();
+        if (Damage.Query(Path.Combine(folder, DatabaseName), "SELECT value FROM DbInfo WHERE key = 'purchase'") is not [[string and not ""]])
+        {
+            throw new InvalidOperationException("The last purchase left no record of its landing in the database.");
+        }
+
+        var owned = things.Count(thing => thing.Name.EndsWith(" owned", StringComparison.Ordinal));
+        return owned == BikesOwned ? new SavedGame(folder, things)
+            : throw new InvalidOperationException($"The garage sold no bike: {owned} owned.");
     }
 
-    /// <summary>Starts the game on a damaged copy of the save, and says what went wrong, if anything.</summary>
-    public string? TryStart(Damage damage, out bool isRefused)
+    /// <summary>Starts the game twice on a damaged copy of the save, and judges what came of it.</summary>
+    public Verdict Try(Damage damage)
     {
         var copy = Directory.CreateTempSubdirectory("brimlane-saves-").FullName;
         try
@@ -70,72 +96,35 @@ sealed class SavedGame : IDisposable
                 File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
             }
 
-            isRefused = !damage.ApplyTo(copy);
-            return isRefused ? null : Judge(damage, Start(copy));
+            if (!damage.ApplyTo(copy))
+            {
+                return Verdict.RefusedBySqlite;
+            }
+
+            if (damage.NeedsPlainUser)
+            {
+                if (ChildGame.WhyNoPlainUser(damage) is { } reason)
+                {
+                    return Verdict.Skipped(reason);
+                }
+
+                if (Environment.IsPrivilegedProcess)
+                {
+                    FileDamages.GiveTo(copy, ChildGame.PlainUser, damage.KeptFromPlainUser);
+                }
+            }
+
+            var before = damage.Unopenable is null ? null : FolderPrint.Of(copy);
+            var (said, longest) = ChildGame.Run(copy, damage.NeedsPlainUser);
+            return Verdict.Of(damage, Things, said, before is null ? null : (before, FolderPrint.Of(copy))) with
+            {
+                LongestStart = longest,
+            };
         }
         finally
         {
             Directory.Delete(copy, recursive: true);
         }
-    }
-
-    string? Judge(Damage damage, (Kept Kept, string? Failure) start)
-    {
-        var (kept, expected) = (start.Kept, Expected);
-        var touched = damage.Touched;
-        return start.Failure
-            ?? (kept.Cash, kept.Gold) switch
-            {
-                var money when money != (expected.Cash, expected.Gold) => $"cash and gold {money}, not {(expected.Cash, expected.Gold)}",
-                _ when !touched.HasFlag(Possessions.Bikes) && kept.Bikes != expected.Bikes => $"bikes {kept.Bikes}, not {expected.Bikes}",
-                _ when !touched.HasFlag(Possessions.BestScores) && kept.BestScores != expected.BestScores =>
-                    $"best scores {kept.BestScores}, not {expected.BestScores}",
-                _ => null,
-            };
-    }
-
-    static (Kept, string?) Start(string folder)
-    {
-        var (kept, failure) = (((int, int, string, string), string?))new FreshContext().Run(() =>
-        {
-            Host.DataFolder = folder;
-            Logged.Listen();
-            Player.Prepare();
-            (int, int, string, string) kept = default;
-            string? failure = null;
-            try
-            {
-                Player.Boot();
-                kept = Read();
-                CloseGreetings();
-                failure = Player.IsShown(MainPageButton) ? null : "no main page: " + string.Join(", ", Player.OpenPages);
-            }
-            catch (Exception error)
-            {
-                failure = error.Message;
-            }
-
-            Host.Close();
-            return (kept, failure ?? Logged.TakeErrors().FirstOrDefault());
-        })!;
-        return (new Kept(kept.Item1, kept.Item2, kept.Item3, kept.Item4), failure);
-    }
-
-    static void CloseGreetings()
-    {
-        foreach (var button in Greetings.Where(Player.IsShown))
-        {
-            Player.Tap(button);
-        }
-    }
-
-    static (int, int, string, string) Read()
-    {
-        var model = RouterDefault.ModelIns;
-        var bikes = model.SelectAll<BikeShop>().Where(bike => bike.Got).Select(bike => bike.id);
-        var scores = model.SelectAll<MissionInfo>().Select(stage => stage.HighScore);
-        var run = GameGlobalData.Singleton;
-        return (run.userCash, run.userCoin, string.Join(",", bikes), string.Join(",", scores));
     }
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);

@@ -5,6 +5,8 @@ namespace Brimlane.Playtest;
 /// <summary>The folder that the pictures go into.</summary>
 sealed class Album(GameWindow window, string folder)
 {
+    public string Folder => folder;
+
     /// <summary>Takes the next frame, as a player would see it.</summary>
     public void Take(string name) => FrameLoop.Step(Frames.Length, () => Save(name));
 

@@ -30,13 +30,19 @@ public partial class GarageControllor : TUSingleton<GarageControllor>
 
     /// <summary>
     /// Draws new quests once a whole day has passed since the last draw, or when that lies far ahead of the clock; not
-    /// while the clock shows a time that cannot be saved.
+    /// while the clock shows a time that cannot be saved. A draw a little ahead of the clock counts as today's.
     /// </summary>
     public void DailyTaskCheck()
     {
         var saved = GameContext.Instance;
         var now = TimeUtility.DateTimeToMS(Clock.Now);
         if (saved.last_login_date == GameContext.Unset && SavedDate.IsDate(now))
+        {
+            saved.last_login_date = SavedDate.Print(now);
+        }
+
+        // A draw on a clock that was set ahead counts as today's.
+        if (SavedDate.TryParse(saved.last_login_date, out var drawn) && SetBackClock.IsAhead(drawn, now))
         {
             saved.last_login_date = SavedDate.Print(now);
         }

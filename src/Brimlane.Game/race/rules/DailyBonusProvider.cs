@@ -32,13 +32,23 @@ public partial class DailyBonusProvider : AbsProvider
             ? TimeUtility.MSToDateTime(SavedDate.AsOf(ms, nowMs))
             : null;
 
-    /// <summary>Starts a new cycle when one is due. False only for bad settings.</summary>
+    /// <summary>
+    /// Starts a new cycle when one is due. A claim that lies ahead of the clock, though not so far that it counts as
+    /// none, was made on a clock set ahead, and now counts as made today: setting the clock back then blocks the next
+    /// claim for a day at most. False only for bad settings.
+    /// </summary>
     public static bool Check(double nowMs)
     {
         if (SettingsFault(nowMs) is { } fault)
         {
             Logger.E("[Daily Bonus] " + fault);
             return false;
+        }
+
+        if (SavedDate.TryParse(GameContext.Instance.last_daily_bonus_claimed_date, out var claimed)
+            && SetBackClock.IsAhead(claimed, nowMs))
+        {
+            GameContext.Instance.last_daily_bonus_claimed_date = SavedDate.Print(nowMs);
         }
 
         if (type == DailyBonusType.UNCONTINUE ? ClaimedDays == GetFlagMax(mLimit) : IsStreakBroken(GetGapDays(nowMs)))
@@ -50,8 +60,8 @@ public partial class DailyBonusProvider : AbsProvider
     }
 
     /// <summary>
-    /// Null when the last claim cannot be read or lies more than a day ahead, and when a claim made now could not be
-    /// saved.
+    /// Null when the last claim cannot be read or lies more than a day ahead (which <see cref="Check"/> mends), and when
+    /// a claim made now could not be saved.
     /// </summary>
     public static DailyBonusData? StatusGet(double nowMs)
     {

@@ -9,14 +9,15 @@ public class DailyRulesTests
     const double Start = 1.7e12;
     const double Hour = SavedDate.MillisecondsPerHour;
 
-    /// <summary>A day is shown as x when claimed, ! when due and a dot otherwise.</summary>
+    /// <summary>A day is shown as x when claimed, ! when due and a dot otherwise. A claim ahead of the clock is today's.</summary>
     [FreshTheory]
     [InlineData(DailyBonusType.UNCONTINUE, 0b1, 23, "x......")]
     [InlineData(DailyBonusType.UNCONTINUE, 0b1, 24, "x!.....")]
     [InlineData(DailyBonusType.UNCONTINUE, 0b111, 240, "xxx!...")]
     [InlineData(DailyBonusType.UNCONTINUE, 0b111_1111, 24, "!......")]
     [InlineData(DailyBonusType.UNCONTINUE, 0b1, -23, "x......")]
-    [InlineData(DailyBonusType.UNCONTINUE, 0b1, -24, "")]
+    [InlineData(DailyBonusType.UNCONTINUE, 0b1, -24, "x......")]
+    [InlineData(DailyBonusType.UNCONTINUE, 0b1, -29 * 24, "x......")]
     [InlineData(DailyBonusType.CONTINUE, 0b1, 24, "x!.....")]
     [InlineData(DailyBonusType.CONTINUE, 0b1, 48, "..!....")]
     [InlineData(DailyBonusType.CONTINUE, 0b111_1111, 168, ".......")]
@@ -32,6 +33,21 @@ public class DailyRulesTests
 
         var status = (DailyBonusStatus[]?)Act(provider, "ACTION_DAILY_STATUS_GET", Start + hoursSince * Hour) ?? [];
         Assert.Equal(days, string.Concat(status.Select(day => "!.x"[(int)day])));
+    }
+
+    [Fact]
+    public void A_claim_made_on_a_clock_set_weeks_ahead_counts_as_made_the_day_the_clock_is_set_right()
+    {
+        using var game = Play.FromGarage();
+        game.Tap("main_daily_button").Tap("meiridenglu_get").Restart(after: TimeSpan.FromDays(29)).Tap("meiridenglu_get");
+
+        game.Restart(after: TimeSpan.FromDays(-29));
+        Assert.False(WrongClockTests.IsRewardDue(game.Press(Key.Escape)));
+
+        game.Restart(after: TimeSpan.FromDays(1));
+        Assert.True(WrongClockTests.IsRewardDue(game));
+        game.Tap("meiridenglu_get");
+        Assert.Equal(0b111, game.Read(() => GameContext.Instance.daily_bonus));
     }
 
     [FreshFact]

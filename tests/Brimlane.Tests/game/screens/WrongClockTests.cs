@@ -6,7 +6,10 @@ public class WrongClockTests
 
     static string LastQuestDraw(Play game) => game.Read(() => GameContext.Instance.last_login_date);
 
-    static bool IsRewardDue(Play game) =>
+    static double LastQuestDrawMs(Play game) =>
+        double.Parse(LastQuestDraw(game), System.Globalization.CultureInfo.InvariantCulture);
+
+    internal static bool IsRewardDue(Play game) =>
         game.Do(() => UIPage.ShowPage<DailyRewardPage>()).Wait(0.2f).CanTap("meiridenglu_get");
 
     [Fact]
@@ -30,6 +33,18 @@ public class WrongClockTests
     }
 
     [Fact]
+    public void Quests_drawn_on_a_clock_set_weeks_ahead_are_drawn_again_a_day_after_it_is_set_right()
+    {
+        using var game = Play.FromGarage();
+        game.Restart(after: TimeSpan.FromDays(29)).Restart(after: TimeSpan.FromDays(-29));
+
+        game.Restart(after: TimeSpan.FromDays(1));
+
+        var now = game.Read(() => zq.Utility.TimeUtility.DateTimeToMS(Clock.Now));
+        Assert.InRange(LastQuestDrawMs(game), now - 60_000, now);
+    }
+
+    [Fact]
     public void A_claim_made_a_century_ahead_locks_neither_the_rewards_nor_the_quests()
     {
         using var game = Play.FromGarage();
@@ -42,8 +57,7 @@ public class WrongClockTests
         game.Tap("meiridenglu_get");
         Assert.Equal((400, 20), (game.Cash, game.Gold));
         var now = game.Read(() => zq.Utility.TimeUtility.DateTimeToMS(Clock.Now));
-        Assert.InRange(double.Parse(LastQuestDraw(game), System.Globalization.CultureInfo.InvariantCulture),
-            now - 60_000, now);
+        Assert.InRange(LastQuestDrawMs(game), now - 60_000, now);
     }
 
     [Fact]
