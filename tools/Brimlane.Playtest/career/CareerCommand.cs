@@ -3,12 +3,12 @@ using System.CommandLine;
 namespace Brimlane.Playtest;
 
 /// <summary>
-/// The check that every stage can be won by a rider who steers, and few by one who does not; or, with a person's
-/// limits, that every stage can be won from its card.
+/// The check that every stage can be won by a rider who steers, and few by one who does not; or how far a person
+/// gets who earns their way from a fresh save.
 /// </summary>
 static class CareerCommand
 {
-    const int Stages = 45;
+    const int Stages = Trials.Stages;
     const int StagesThatCanBeLost = 40;
     const int MostIdleWins = 10;
 
@@ -24,7 +24,9 @@ static class CareerCommand
         var seed = new Option<int>("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
         var rider = new Option<string>("--rider")
         {
-            Description = "\"test\" checks every stage and side mode; \"person\" rides the career with a person's limits.",
+            Description = "\"test\" checks every stage and side mode on bikes it is given; \"person\" rides "
+                + $"{PersonCareer.Careers} careers from fresh saves with a person's eyes and only the money the game pays, "
+                + $"and fails if one ends before stage {PersonCareer.StagesReached + 1}, the least that each has reached.",
             DefaultValueFactory = _ => "test",
         };
         rider.AcceptOnlyFromAmong("test", "person");

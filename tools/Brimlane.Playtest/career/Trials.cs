@@ -7,7 +7,10 @@ static class Trials
 {
     public const string Heading = "stage  goal      bike  tries  time left  overtakes  crashes   score  stars";
 
-    const int MostTries = 5;
+    public const int Stages = 45;
+
+    /// <summary>Tries at a stage before it counts as lost.</summary>
+    public const int MostTries = 5;
 
     /// <summary>These must fall at the first try, on the first bike as it comes.</summary>
     const int BeginnerStages = 3;
