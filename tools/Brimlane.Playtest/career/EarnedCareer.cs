@@ -24,6 +24,7 @@ sealed class EarnedCareer(int seed)
     int retries;
     int days;
     string stop = "";
+    string lostOn = "";
 
     /// <summary>The stages won, the races ridden, one line that says how far it got and why, and the faults met.</summary>
     public (int Won, int Races, string Line, string[] Faults) RideAll()
@@ -55,30 +56,35 @@ sealed class EarnedCareer(int seed)
     /// <summary>Rides a stage until it is won, buying what it needs on the way; false if it cannot go on.</summary>
     bool Stage(int number)
     {
-        for (var tries = 1; ; tries++)
+        var (ride, tries) = Trials.BestOf(Trials.MostTries, () => Try(number), ride => ride is not { IsWon: false });
+        retries += tries - 1;
+        if (ride is { IsWon: false })
         {
-            if (!GetRank(number))
-            {
-                return false;
-            }
+            stop = Invariant($"stage {number}: lost {tries} times, the last on {lostOn}");
+        }
 
-            Player.Tap("mission_down/start");
-            var ride = Race();
-            if (ride.IsWon)
-            {
-                return true;
-            }
+        return ride is { IsWon: true };
+    }
 
-            if (tries == Trials.MostTries)
-            {
-                stop = Invariant($"stage {number}: lost {tries} times on {Bike.name} at rank {Bike.pr.CurrentPR}");
-                return false;
-            }
+    /// <summary>One race at the stage, after buying its rank if need be; none if the rank cannot be had.</summary>
+    Ride? Try(int number)
+    {
+        if (!GetRank(number))
+        {
+            return null;
+        }
 
-            retries++;
+        Player.Tap("mission_down/start");
+        var ride = Race();
+        if (!ride.IsWon)
+        {
+            // Losing makes a player spend on the bike what they can spare.
+            lostOn = Invariant($"{Bike.name} at rank {Bike.pr.CurrentPR}");
             Player.GoHome();
             RankShopper.UpgradeOnce(purse);
         }
+
+        return ride;
     }
 
     static MotorParse.MotorInfo Bike => MotorParse.Singleton.motorInfo[GameGlobalData.Singleton.userMotoIndex];

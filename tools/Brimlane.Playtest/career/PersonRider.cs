@@ -8,7 +8,7 @@ public sealed class PersonRider(Random chance) : IRider
 {
     readonly PersonEyes eyes = new(chance);
     readonly LinePlanner planner = new();
-    readonly HashSet<Key> held = [];
+    readonly HeldKeys keys = new();
     readonly Queue<int> steered = [];
 
     public bool Steers { get; set; } = true;
@@ -24,7 +24,7 @@ public sealed class PersonRider(Random chance) : IRider
                 Think(bike);
             }
 
-            steered.Enqueue(held.Contains(Key.Left) ? -1 : held.Contains(Key.Right) ? 1 : 0);
+            steered.Enqueue(keys.Steering);
             while (steered.Count > PersonEyes.LateFrames)
             {
                 steered.Dequeue();
@@ -34,17 +34,14 @@ public sealed class PersonRider(Random chance) : IRider
         }
     }
 
-    public void LetGo() => held.ToList().ForEach(key => Hold(key, false));
+    public void LetGo() => keys.LetGo();
 
     void Think(Motor bike)
     {
         var direction = Steers && eyes.Recalled is { } view ? planner.Choose(Foresee(view)) : 0;
-        Hold(Key.Up, true);
-        Hold(Key.Left, direction < 0);
-        Hold(Key.Right, direction > 0);
 
-        // The gauge is in plain view on the display; reaching for the key takes no thought.
-        Hold(Key.Space, Steers && bike.isNitrogenFull && !bike.isNitrogen && !held.Contains(Key.Space));
+        // The boost's gauge is in plain view on the display; reaching for the key takes no thought.
+        keys.Ride(bike, direction, Steers);
     }
 
     /// <summary>
@@ -64,17 +61,5 @@ public sealed class PersonRider(Random chance) : IRider
         now.Cars.AddRange(seen.Cars.Select(car =>
             car with { Ahead = car.Ahead - car.Closing * since, Across = car.Across + car.Drift * since }));
         return now;
-    }
-
-    void Hold(Key key, bool isDown)
-    {
-        if (isDown && held.Add(key))
-        {
-            Input.PressKey(key);
-        }
-        else if (!isDown && held.Remove(key))
-        {
-            Input.ReleaseKey(key);
-        }
     }
 }

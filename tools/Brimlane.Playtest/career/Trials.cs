@@ -78,7 +78,8 @@ static class Trials
             [.. wasChased.SelectMany(stage => Unless(stage.Value, $"no chase in police stage {stage.Key}"))]);
     }
 
-    static (Ride Ride, int Tries) BestOf(int mostTries, Func<Ride> attempt, Predicate<Ride> isEnough)
+    /// <summary>Tries until a try is enough or the tries are spent, and gives the last.</summary>
+    public static (T Ride, int Tries) BestOf<T>(int mostTries, Func<T> attempt, Predicate<T> isEnough)
     {
         for (var tries = 1; ; tries++)
         {
