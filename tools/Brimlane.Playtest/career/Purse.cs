@@ -6,7 +6,7 @@ namespace Brimlane.Playtest;
 /// Where a career's cash and gold came from and went, each amount read off the player's balance before and after the
 /// tap or the race that moved it.
 /// </summary>
-sealed class Purse
+public sealed class Purse
 {
     public const string Races = "races";
     public const string Levels = "levels";

@@ -9,7 +9,7 @@ namespace Brimlane.Playtest;
 /// Buys the rank that a stage asks for as a careful player does: of every bike that can reach it, the one that costs
 /// least to buy and upgrade so far, read off the garage's price tags and rank bars, and bought through its pages.
 /// </summary>
-static partial class RankShopper
+public static partial class RankShopper
 {
     static readonly string[] Stats = ["power", "handing", "braking"];
 
