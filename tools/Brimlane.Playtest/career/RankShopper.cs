@@ -113,7 +113,7 @@ public static partial class RankShopper
     static IEnumerable<int> Steps(Bike bike, int rank)
     {
         var levels = Array.ConvertAll(Stat(bike), stat => stat.Level);
-        for (var reached = bike.pr.CurrentPR; reached < rank; )
+        for (var reached = bike.pr.CurrentPR; reached < rank;)
         {
             var open = Enumerable.Range(0, Stats.Length).Where(stat => levels[stat] <= Bike.UpdateItem.LEVEL_MAX);
             if (!open.Any())
