@@ -31,6 +31,8 @@ sealed class EarnedCareer(int seed)
     {
         using var installation = new ScratchInstallation();
         Player.Prepare(seed);
+
+        // The hints that pause a first race are taken as read; the money is the fresh save's own.
         Progress.Set(Purse.Cash, Purse.Gold, level: 1, stagesCleared: 0);
         Player.Boot();
         var won = 0;
