@@ -25,12 +25,13 @@ static class CareerCommand
         var rider = new Option<string>("--rider")
         {
             Description = "\"test\" checks every stage and side mode on bikes it is given; \"person\" rides "
-                + $"{PersonCareer.Careers} careers from fresh saves with a person's eyes and only the money the game pays, "
-                + $"and fails if one ends before stage {PersonCareer.StagesReached + 1}, the least that each has reached.",
+                + $"{PersonCareer.Careers} careers from fresh saves, seeded from --seed on, with a person's eyes and only the "
+                + $"money the game pays; it fails on a fault, or when a career stops short of stage "
+                + $"{PersonCareer.StagesReached + 1}, which every career has reached so far.",
             DefaultValueFactory = _ => "test",
         };
         rider.AcceptOnlyFromAmong("test", "person");
-        var command = new Command("career", "Rides all stages and side modes, or the career as a person would.")
+        var command = new Command("career", "Rides all stages and side modes, or careers as a person earns their way.")
         {
             seed,
             rider,
