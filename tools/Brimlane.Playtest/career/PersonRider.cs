@@ -11,6 +11,7 @@ public sealed class PersonRider(Random chance) : IRider
     readonly HeldKeys keys = new();
     readonly Queue<int> steered = [];
 
+    /// <summary>Whether the rider keeps out of the cars' way; once not, it seeks a crash to end the run.</summary>
     public bool Steers { get; set; } = true;
 
     public void RideOn()
@@ -38,11 +39,21 @@ public sealed class PersonRider(Random chance) : IRider
 
     void Think(Motor bike)
     {
-        var direction = Steers && eyes.Recalled is { } view ? planner.Choose(Foresee(view)) : 0;
+        var direction = eyes.Recalled is not { } view ? 0
+            : Steers ? planner.Choose(Foresee(view))
+            : TowardsNextCar(view);
 
         // The boost's gauge is in plain view on the display; reaching for the key takes no thought.
         keys.Ride(bike, direction, Steers);
     }
+
+    /// <summary>
+    /// A rider done with a run that only a crash ends puts the bike in the way of the nearest car ahead, since traffic
+    /// left to itself may keep out of the way for good.
+    /// </summary>
+    static int TowardsNextCar(RoadView view) =>
+        view.Cars.Where(car => car.Ahead > 0).OrderBy(car => car.Ahead).Select(car => Math.Sign(car.Across - view.Across))
+            .FirstOrDefault();
 
     /// <summary>
     /// The road as the rider expects it to be by now: its own bike moved on by the keys that it has held since, and
