@@ -28,10 +28,29 @@ public static partial class RankShopper
             Gold > Purse.Gold ? Invariant($"{Gold - Purse.Gold:N0} gold") : Invariant($"{Cash - Purse.Cash:N0} cash");
     }
 
-    /// <summary>The cheapest way to the rank, or the one that lacks least when none is affordable; null if none.</summary>
+    /// <summary>
+    /// A rise of rank that a step or two no longer covers: the stages ahead will ask for more again soon, so a bike
+    /// that is near the top of its rank bar is not worth the money.
+    /// </summary>
+    const int LargeGap = 10;
+
+    /// <summary>What a bike must still have in hand, beyond the rank asked, to be worth buying for a large gap.</summary>
+    const int Headroom = 20;
+
+    /// <summary>
+    /// The cheapest way to the rank, or the one that lacks least when none is affordable; null if none. For a large
+    /// gap, only bikes with room to rise beyond it count while there are any: the player saves for one rather than
+    /// fill a bike that the next stages leave behind.
+    /// </summary>
     public static Plan? Cheapest(int rank)
     {
         var plans = Catalogue.Select(bike => PlanFor(bike, rank)).OfType<Plan>().ToList();
+        var lasting = plans.Where(plan => plan.Bike.pr.MaxPR >= rank + Headroom).ToList();
+        if (rank - Ridden.pr.CurrentPR >= LargeGap && lasting.Count > 0)
+        {
+            plans = lasting;
+        }
+
         return plans.Where(plan => plan.IsAffordable).MinBy(plan => (plan.Cash, plan.Gold))
             ?? plans.MinBy(plan => (Math.Max(0, plan.Gold - Purse.Gold), Math.Max(0, plan.Cash - Purse.Cash)));
     }
