@@ -26,18 +26,22 @@ static class CareerCommand
         {
             Description = "\"test\" checks every stage and side mode on bikes it is given; \"person\" rides "
                 + $"{PersonCareer.Careers} careers from fresh saves, seeded from --seed on, with a person's eyes and only the "
-                + $"money the game pays; it fails on a fault, or when a career stops short of stage "
-                + $"{PersonCareer.StagesReached + 1}, which every career has reached so far.",
+                + $"money the game pays, replaying a stage or a side mode for money when a rank is out of reach; each "
+                + $"career rides at most {PersonCareer.RaceBudget} races unless --full is given. It fails on a fault, or "
+                + $"when a career stops short of stage {PersonCareer.StagesReachedInBudget + 1} ({PersonCareer.StagesReachedInFull + 1} "
+                + "with --full), which every career has reached so far in a run of that length.",
             DefaultValueFactory = _ => "test",
         };
         rider.AcceptOnlyFromAmong("test", "person");
+        var full = new Option<bool>("--full") { Description = "Lets the person ride each career to its end." };
         var command = new Command("career", "Rides all stages and side modes, or careers as a person earns their way.")
         {
             seed,
             rider,
+            full,
         };
         command.SetAction(line =>
-            line.GetValue(rider) == "person" ? PersonCareer.Run(line.GetValue(seed)) : Run(line.GetValue(seed)));
+            line.GetValue(rider) == "person" ? PersonCareer.Run(line.GetValue(seed), line.GetValue(full)) : Run(line.GetValue(seed)));
         return command;
     }
 

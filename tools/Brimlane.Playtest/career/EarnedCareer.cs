@@ -1,3 +1,4 @@
+using System.Globalization;
 using static System.FormattableString;
 
 namespace Brimlane.Playtest;
@@ -5,23 +6,35 @@ namespace Brimlane.Playtest;
 /// <summary>
 /// One career from a fresh save, as a player meets it: the stages in order, each started from its card on the map,
 /// on what the races, the level-ups, the daily reward and the quests have paid, bought through the garage's pages.
-/// When the money for the rank that a stage asks is not there, the player comes back the next day, for a week at most.
+/// When the money for the rank that a stage asks is not there, the player rides for it: a won stage again or a side
+/// mode, whichever has paid best a race, a day's worth of races at a time, claiming the daily reward and the quests as
+/// the days pass, up to a limit of races a stage.
 /// </summary>
-sealed class EarnedCareer(int seed)
+sealed class EarnedCareer(int seed, int raceBudget)
 {
     const int TilesAPage = 9;
 
-    /// <summary>Days the player comes back for the money for one stage: a whole round of the daily reward.</summary>
-    const int MostDaysAStage = 7;
+    /// <summary>Races ridden to earn before the player leaves the game until the next day.</summary>
+    const int RacesADay = 10;
+
+    /// <summary>Races, or days without one, that the player gives to earning the rank of one stage.</summary>
+    public const int MostEarningAStage = 120;
 
     /// <summary>A drag this long turns the map one page.</summary>
     const float PageSwipe = 70;
 
+    const int AllStars = 3;
+
+    const string StageReward = "mission_down/mission_bg/mission_bg/bonus/bonus_txt1";
+
     readonly Random chance = new(seed);
     readonly Purse purse = new();
+    readonly EarningRaces earnings = new();
     readonly List<string> faults = [];
     int races;
     int retries;
+    int earningRaces;
+    int racesToday;
     int days;
     string stop = "";
     string lostOn = "";
@@ -38,7 +51,7 @@ sealed class EarnedCareer(int seed)
         var won = 0;
         try
         {
-            while (won < Trials.Stages && Stage(won + 1))
+            while (won < Trials.Stages && races < raceBudget && Stage(won + 1))
             {
                 won++;
             }
@@ -49,9 +62,15 @@ sealed class EarnedCareer(int seed)
             stop = $"broken off at stage {won + 1}";
         }
 
+        if (won < Trials.Stages && stop == "")
+        {
+            stop = Invariant($"stage {won + 1}: the budget of {raceBudget} races spent");
+        }
+
         faults.AddRange(Logged.TakeErrors().Distinct());
-        var line = Invariant($"seed {seed}: {won}/{Trials.Stages} won in {races} races, {retries} of them retries, ")
-            + Invariant($"{days} days waited; {(won == Trials.Stages ? "the career is won" : stop)}\n  {purse}");
+        var line = Invariant($"seed {seed}: {won}/{Trials.Stages} won in {races} races, {retries} of them retries ")
+            + Invariant($"and {earningRaces} ridden to earn, over {days} days; ")
+            + $"{(won == Trials.Stages ? "the career is won" : stop)}\n  {purse}\n  earning: {earnings}";
         return (won, races, line, [.. faults]);
     }
 
@@ -76,9 +95,14 @@ sealed class EarnedCareer(int seed)
             return null;
         }
 
+        var reward = int.Parse(Player.Text(StageReward), CultureInfo.InvariantCulture);
         Player.Tap("mission_down/start");
         var ride = Race();
-        if (!ride.IsWon)
+        if (ride.IsWon)
+        {
+            earnings.Won(number, reward);
+        }
+        else
         {
             // Losing makes a player spend on the bike what they can spare.
             lostOn = Invariant($"{Bike.name} at rank {Bike.pr.CurrentPR}");
@@ -91,10 +115,10 @@ sealed class EarnedCareer(int seed)
 
     static MotorParse.MotorInfo Bike => MotorParse.Singleton.motorInfo[GameGlobalData.Singleton.userMotoIndex];
 
-    /// <summary>Leaves the stage's card showing its start button, waiting for the money a day at a time.</summary>
+    /// <summary>Leaves the stage's card showing its start button, riding for the money when it is short.</summary>
     bool GetRank(int number)
     {
-        for (var waited = 0; ; waited++)
+        for (var given = 0; ; given++)
         {
             CollectRewards();
             OpenCard(number);
@@ -118,26 +142,89 @@ sealed class EarnedCareer(int seed)
                 return true;
             }
 
-            if (waited == MostDaysAStage)
+            if (given == MostEarningAStage || races >= raceBudget)
             {
                 var lacked = RankShopper.Cheapest(need)?.Shortfall ?? "a bike of that rank";
-                stop = Invariant($"stage {number}: needs rank {need}, best bike affordable reaches ")
+                var why = given == MostEarningAStage
+                    ? Invariant($"{given} races and days given to its rank")
+                    : Invariant($"the budget of {raceBudget} races spent");
+                stop = Invariant($"stage {number}: {why}; needs rank {need}, best bike affordable reaches ")
                     + Invariant($"{RankShopper.BestAffordable()}; lacked {lacked}");
                 return false;
             }
 
-            ComeBackTomorrow();
+            var isGoldShort = RankShopper.Cheapest(need) is { } short_ && short_.Gold > Purse.Gold;
+            if (racesToday == RacesADay || !Earn(inCash: !isGoldShort))
+            {
+                ComeBackTomorrow();
+            }
         }
     }
 
+    /// <summary>One race ridden for money at the way that has paid best; false if none can be started now.</summary>
+    bool Earn(bool inCash)
+    {
+        foreach (var way in earnings.Ranked(inCash))
+        {
+            var (cash, gold) = (Purse.Cash, Purse.Gold);
+            var levels = purse.Moved(Purse.Levels);
+            if (Enter(way, inCash) is not { } enoughStars)
+            {
+                continue;
+            }
+
+            Race(enoughStars);
+            var levelsNow = purse.Moved(Purse.Levels);
+            earnings.Paid(
+                way, Purse.Cash - cash - (levelsNow.Cash - levels.Cash), Purse.Gold - gold - (levelsNow.Gold - levels.Gold));
+            earningRaces++;
+            racesToday++;
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Starts a race for money, and gives the stars worth riding for; none if it cannot start.</summary>
+    int? Enter(string way, bool inCash)
+    {
+        if (way == EarningRaces.ReplayName)
+        {
+            if (earnings.BestReplay == 0)
+            {
+                return null;
+            }
+
+            OpenCard(earnings.BestReplay);
+            if (!Player.CanTap("mission_down/start"))
+            {
+                return null;
+            }
+
+            Player.Tap("mission_down/start");
+            return AllStars;
+        }
+
+        var tile = Array.Find(EarningRaces.SideModes, side => side.Mode == way).Tile;
+        if (!SideModeEntry.Open(tile))
+        {
+            return null;
+        }
+
+        var enoughStars = SideModeEntry.AimFor(inCash);
+        var isStarted = false;
+        purse.Book(Purse.Entries, () => isStarted = SideModeEntry.TryStart());
+        return isStarted ? enoughStars : null;
+    }
+
     /// <summary>From the start button to the main page, through the settlement and its pop-ups.</summary>
-    Ride Race()
+    Ride Race(int enoughStars = AllStars)
     {
         Ride ride = null!;
         purse.Book(Purse.Races, () =>
         {
             Player.WaitForScene();
-            ride = Ride.Through(new PersonRider(chance));
+            ride = Ride.Through(new PersonRider(chance), enoughStars);
             Player.WaitUntil(() => Player.CanTap("jiesuan_next_button") || Popup() is not null, what: "the settlement");
         });
         races++;
@@ -186,6 +273,7 @@ sealed class EarnedCareer(int seed)
     void ComeBackTomorrow()
     {
         days++;
+        racesToday = 0;
         Player.SkipTime(TimeSpan.FromDays(1));
         GameSceneManager.Singleton.EnterScene(GameSceneManager.SceneType.Main);
         Player.WaitForScene();

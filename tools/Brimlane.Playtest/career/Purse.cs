@@ -14,9 +14,10 @@ public sealed class Purse
     public const string Quests = "quests";
     public const string Bikes = "bikes";
     public const string Upgrades = "upgrades";
+    public const string Entries = "side mode entries";
 
     static readonly string[] Earnings = [Races, Levels, Daily, Quests];
-    static readonly string[] Spendings = [Bikes, Upgrades];
+    static readonly string[] Spendings = [Bikes, Upgrades, Entries];
 
     readonly Dictionary<string, (int Cash, int Gold)> moved = [];
 
@@ -32,6 +33,9 @@ public sealed class Purse
         var (soFar, goldSoFar) = moved.GetValueOrDefault(source);
         moved[source] = (soFar + Cash - cash, goldSoFar + Gold - gold);
     }
+
+    /// <summary>The cash and gold booked under a source so far, a spending as a negative amount.</summary>
+    public (int Cash, int Gold) Moved(string source) => moved.GetValueOrDefault(source);
 
     /// <summary>Such as "earned: races 41,200 cash 0 gold, ...; spent: bikes 36,000 cash 0 gold, ...".</summary>
     public override string ToString() =>
