@@ -27,9 +27,9 @@ static class CareerCommand
             Description = "\"test\" checks every stage and side mode on bikes it is given; \"person\" rides "
                 + $"{PersonCareer.Careers} careers from fresh saves, seeded from --seed on, with a person's eyes and only the "
                 + $"money the game pays, replaying a stage or a side mode for money when a rank is out of reach; each "
-                + $"career rides at most {PersonCareer.RaceBudget} races unless --full is given. It fails on a fault, or "
-                + $"when a career stops short of stage {PersonCareer.StagesReachedInBudget + 1} ({PersonCareer.StagesReachedInFull + 1} "
-                + "with --full), which every career has reached so far in a run of that length.",
+                + $"career takes at most {PersonCareer.Budget} races and days unless --full is given. It fails on a fault, or "
+                + $"when a career wins fewer than {PersonCareer.StagesReachedInBudget} stages (all "
+                + $"{PersonCareer.StagesReachedInFull} with --full), as every career has won so far in a run of that length.",
             DefaultValueFactory = _ => "test",
         };
         rider.AcceptOnlyFromAmong("test", "person");

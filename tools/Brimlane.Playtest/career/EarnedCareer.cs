@@ -10,7 +10,7 @@ namespace Brimlane.Playtest;
 /// mode, whichever has paid best a race, a day's worth of races at a time, claiming the daily reward and the quests as
 /// the days pass, up to a limit of races a stage.
 /// </summary>
-sealed class EarnedCareer(int seed, int raceBudget)
+sealed class EarnedCareer(int seed, int budget)
 {
     const int TilesAPage = 9;
 
@@ -51,7 +51,7 @@ sealed class EarnedCareer(int seed, int raceBudget)
         var won = 0;
         try
         {
-            while (won < Trials.Stages && races < raceBudget && Stage(won + 1))
+            while (won < Trials.Stages && !IsBudgetSpent && Stage(won + 1))
             {
                 won++;
             }
@@ -64,7 +64,7 @@ sealed class EarnedCareer(int seed, int raceBudget)
 
         if (won < Trials.Stages && stop == "")
         {
-            stop = Invariant($"stage {won + 1}: the budget of {raceBudget} races spent");
+            stop = Invariant($"stage {won + 1}: the budget of {budget} races and days spent");
         }
 
         faults.AddRange(Logged.TakeErrors().Distinct());
@@ -113,6 +113,9 @@ sealed class EarnedCareer(int seed, int raceBudget)
         return ride;
     }
 
+    /// <summary>A day waited counts as much of the player's time as a race ridden.</summary>
+    bool IsBudgetSpent => races + days >= budget;
+
     static MotorParse.MotorInfo Bike => MotorParse.Singleton.motorInfo[GameGlobalData.Singleton.userMotoIndex];
 
     /// <summary>Leaves the stage's card showing its start button, riding for the money when it is short.</summary>
@@ -142,12 +145,12 @@ sealed class EarnedCareer(int seed, int raceBudget)
                 return true;
             }
 
-            if (given == MostEarningAStage || races >= raceBudget)
+            if (given == MostEarningAStage || IsBudgetSpent)
             {
                 var lacked = RankShopper.Cheapest(need)?.Shortfall ?? "a bike of that rank";
                 var why = given == MostEarningAStage
                     ? Invariant($"{given} races and days given to its rank")
-                    : Invariant($"the budget of {raceBudget} races spent");
+                    : Invariant($"the budget of {budget} races and days spent");
                 stop = Invariant($"stage {number}: {why}; needs rank {need}, best bike affordable reaches ")
                     + Invariant($"{RankShopper.BestAffordable()}; lacked {lacked}");
                 return false;
