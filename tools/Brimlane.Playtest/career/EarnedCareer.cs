@@ -18,13 +18,15 @@ sealed class EarnedCareer(int seed, int budget)
     const int RacesADay = 10;
 
     /// <summary>Races, or days without one, that the player gives to earning the rank of one stage.</summary>
-    public const int MostEarningAStage = 120;
+    const int MostEarningAStage = 120;
 
     /// <summary>A drag this long turns the map one page.</summary>
     const float PageSwipe = 70;
 
+    /// <summary>A career race, or a mode that pays nothing in the money short, is ridden for every star.</summary>
     const int AllStars = 3;
 
+    /// <summary>The reward that a stage's card shows for winning it.</summary>
     const string StageReward = "mission_down/mission_bg/mission_bg/bonus/bonus_txt1";
 
     readonly Random chance = new(seed);
@@ -131,9 +133,10 @@ sealed class EarnedCareer(int seed, int budget)
             }
 
             var need = RankShopper.NeededRank();
-            if (RankShopper.Cheapest(need) is { IsAffordable: true } plan)
+            var wanted = RankShopper.Cheapest(need);
+            if (wanted is { IsAffordable: true })
             {
-                RankShopper.Buy(plan, purse);
+                RankShopper.Buy(wanted, purse);
 
                 // The bike pages' last tab leads back to the card only when no other tab was taken on the way.
                 if (!Player.OpenPages.Contains("missionpanel"))
@@ -147,7 +150,7 @@ sealed class EarnedCareer(int seed, int budget)
 
             if (given == MostEarningAStage || IsBudgetSpent)
             {
-                var lacked = RankShopper.Cheapest(need)?.Shortfall ?? "a bike of that rank";
+                var lacked = wanted?.Shortfall ?? "a bike of that rank";
                 var why = given == MostEarningAStage
                     ? Invariant($"{given} races and days given to its rank")
                     : Invariant($"the budget of {budget} races and days spent");
@@ -156,8 +159,7 @@ sealed class EarnedCareer(int seed, int budget)
                 return false;
             }
 
-            var isGoldShort = RankShopper.Cheapest(need) is { } short_ && short_.Gold > Purse.Gold;
-            if (racesToday == RacesADay || !Earn(inCash: !isGoldShort))
+            if (racesToday == RacesADay || !Earn(inCash: wanted is not { } plan || plan.Gold <= Purse.Gold))
             {
                 ComeBackTomorrow();
             }
