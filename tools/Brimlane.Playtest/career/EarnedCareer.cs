@@ -23,7 +23,7 @@ sealed class EarnedCareer(int seed, int budget)
     /// <summary>A drag this long turns the map one page.</summary>
     const float PageSwipe = 70;
 
-    /// <summary>A career race, or a mode that pays nothing in the money short, is ridden for every star.</summary>
+    /// <summary>A career race is ridden for every star.</summary>
     const int AllStars = 3;
 
     /// <summary>The reward that a stage's card shows for winning it.</summary>
