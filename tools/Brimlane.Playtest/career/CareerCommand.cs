@@ -3,12 +3,12 @@ using System.CommandLine;
 namespace Brimlane.Playtest;
 
 /// <summary>
-/// The check that every stage can be won by a rider who steers, and few by one who does not; or, with a person's
-/// limits, that every stage can be won from its card.
+/// The check that every stage can be won by a rider who steers, and few by one who does not; or how far a person
+/// gets who earns their way from a fresh save.
 /// </summary>
 static class CareerCommand
 {
-    const int Stages = 45;
+    const int Stages = Trials.Stages;
     const int StagesThatCanBeLost = 40;
     const int MostIdleWins = 10;
 
@@ -24,17 +24,24 @@ static class CareerCommand
         var seed = new Option<int>("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
         var rider = new Option<string>("--rider")
         {
-            Description = "\"test\" checks every stage and side mode; \"person\" rides the career with a person's limits.",
+            Description = "\"test\" checks every stage and side mode on bikes it is given; \"person\" rides "
+                + $"{PersonCareer.Careers} careers from fresh saves, seeded from --seed on, with a person's eyes and only the "
+                + $"money the game pays, replaying a stage or a side mode for money when a rank is out of reach; each "
+                + $"career takes at most {PersonCareer.Budget} races and days unless --full is given. It fails on a fault, or "
+                + $"when a career wins fewer than {PersonCareer.StagesReachedInBudget} stages (all "
+                + $"{PersonCareer.StagesReachedInFull} with --full), as every career has won so far in a run of that length.",
             DefaultValueFactory = _ => "test",
         };
         rider.AcceptOnlyFromAmong("test", "person");
-        var command = new Command("career", "Rides all stages and side modes, or the career as a person would.")
+        var full = new Option<bool>("--full") { Description = "Lets the person ride each career to its end." };
+        var command = new Command("career", "Rides all stages and side modes, or careers as a person earns their way.")
         {
             seed,
             rider,
+            full,
         };
         command.SetAction(line =>
-            line.GetValue(rider) == "person" ? PersonCareer.Run(line.GetValue(seed)) : Run(line.GetValue(seed)));
+            line.GetValue(rider) == "person" ? PersonCareer.Run(line.GetValue(seed), line.GetValue(full)) : Run(line.GetValue(seed)));
         return command;
     }
 

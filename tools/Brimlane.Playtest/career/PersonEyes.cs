@@ -22,6 +22,14 @@ public sealed class PersonEyes(Random chance)
     /// <summary>Enough of a car's height for its roof to show over the car in front, or not.</summary>
     const float CarHeight = 1.5f;
 
+    /// <summary>
+    /// How long a blinking lamp is still taken as lit after it went dark, in seconds: longer than its dark spell.
+    /// </summary>
+    const float LampMemory = 0.6f;
+
+    /// <summary>The turn lamps that a car shows, at its front and its back, while it changes lane.</summary>
+    static readonly string[] TurnLamps = ["Light_Back/light_left", "Light_Back/light_right"];
+
     readonly Queue<RoadView> seen = [];
     readonly Dictionary<Car, Impression> impressions = [];
     readonly List<(Car Car, Area Area, float Depth)> inSight = [];
@@ -41,30 +49,26 @@ public sealed class PersonEyes(Random chance)
 
     RoadView Glimpse(Motor bike, Camera eye)
     {
-        var scale = GameControllor.Singleton.globalSpeedScale;
-        var view = new RoadView
-        {
-            Across = RoadView.Locate(bike).Across,
-            Speed = bike.speed.Length() * scale,
-            Steering = bike.rotateAngle,
-            Lean = Input.Tilt / KeyboardTilt.FullTilt,
-        };
-
+        var view = RoadView.Of(bike);
         FindInSight(bike, eye);
         foreach (var (car, _, _) in inSight)
         {
-            if (!impressions.TryGetValue(car, out var impression))
+            var isKnown = impressions.TryGetValue(car, out var impression);
+            if (!isKnown)
             {
                 impression = new Impression(Misjudgement(DistanceError), Misjudgement(SpeedError));
             }
 
-            var ahead = (car.Transform.Position - bike.Transform.Position).Z;
-            var (across, drift) = RoadView.Locate(car);
-            var touch = new Vector2(car.width + bike.width, car.length + bike.length) / 2;
-            var closing = view.Speed - car.speed.Z * scale * (1 + impression.SpeedBias);
-            var sighting = new Sighting(
-                ahead * (1 + impression.DistanceBias), across, closing, drift * scale, touch, car.isLandChange);
-            impressions[car] = impression with { Last = sighting, SeenAt = Clock.Time };
+            var exact = RoadView.Sight(car, bike, view.Speed);
+            var litAt = IsLampLit(car) ? Clock.Time : impression.LampLitAt;
+            var sighting = exact with
+            {
+                Ahead = exact.Ahead * (1 + impression.DistanceBias),
+                Closing = view.Speed - (view.Speed - exact.Closing) * (1 + impression.SpeedBias),
+                Drift = isKnown ? SeenDrift(impression, exact.Across) : 0,
+                IsIndicating = Clock.Time - litAt < LampMemory,
+            };
+            impressions[car] = impression with { Last = sighting, SeenAt = Clock.Time, LampLitAt = litAt };
             view.Cars.Add(sighting);
         }
 
@@ -72,6 +76,20 @@ public sealed class PersonEyes(Random chance)
 
         return view;
     }
+
+    /// <summary>
+    /// How fast the car moves sideways, as its place now and at the last glance show it; a person sees a car begin
+    /// to move over, not its wheels turning.
+    /// </summary>
+    static float SeenDrift(Impression impression, float across)
+    {
+        var since = Clock.Time - impression.SeenAt;
+        return since > 0 ? (across - impression.Last.Across) / since : impression.Last.Drift;
+    }
+
+    /// <summary>Whether a turn lamp of the car is lit in this frame; it blinks, so it is dark half the time.</summary>
+    static bool IsLampLit(Car car) => TurnLamps.Any(path =>
+        car.Object.Find(path) is { ActiveSelf: true } lamp && lamp.Find("Plane") is { ActiveSelf: true });
 
     /// <summary>Adds the cars lately seen and now out of sight, where they should be by now.</summary>
     void Recall(RoadView view)
@@ -159,6 +177,11 @@ public sealed class PersonEyes(Random chance)
         public bool Covers(Area other) => Vector2.Min(Low, other.Low) == Low && Vector2.Max(High, other.High) == High;
     }
 
-    /// <summary>How a person misjudges one car, and where they last saw it.</summary>
-    readonly record struct Impression(float DistanceBias, float SpeedBias, Sighting Last = default, float SeenAt = 0);
+    /// <summary>How a person misjudges one car, where they last saw it, and when they last saw its lamp lit.</summary>
+    readonly record struct Impression(
+        float DistanceBias,
+        float SpeedBias,
+        Sighting Last = default,
+        float SeenAt = 0,
+        float LampLitAt = float.NegativeInfinity);
 }

@@ -8,9 +8,10 @@ public sealed class PersonRider(Random chance) : IRider
 {
     readonly PersonEyes eyes = new(chance);
     readonly LinePlanner planner = new();
-    readonly HashSet<Key> held = [];
+    readonly HeldKeys keys = new();
     readonly Queue<int> steered = [];
 
+    /// <summary>Whether the rider keeps out of the cars' way; once not, it seeks a crash to end the run.</summary>
     public bool Steers { get; set; } = true;
 
     public void RideOn()
@@ -24,7 +25,7 @@ public sealed class PersonRider(Random chance) : IRider
                 Think(bike);
             }
 
-            steered.Enqueue(held.Contains(Key.Left) ? -1 : held.Contains(Key.Right) ? 1 : 0);
+            steered.Enqueue(keys.Steering);
             while (steered.Count > PersonEyes.LateFrames)
             {
                 steered.Dequeue();
@@ -34,18 +35,25 @@ public sealed class PersonRider(Random chance) : IRider
         }
     }
 
-    public void LetGo() => held.ToList().ForEach(key => Hold(key, false));
+    public void LetGo() => keys.LetGo();
 
     void Think(Motor bike)
     {
-        var direction = Steers && eyes.Recalled is { } view ? planner.Choose(Foresee(view)) : 0;
-        Hold(Key.Up, true);
-        Hold(Key.Left, direction < 0);
-        Hold(Key.Right, direction > 0);
+        var direction = eyes.Recalled is not { } view ? 0
+            : Steers ? planner.Choose(Foresee(view))
+            : TowardsNextCar(view);
 
-        // The gauge is in plain view on the display; reaching for the key takes no thought.
-        Hold(Key.Space, Steers && bike.isNitrogenFull && !bike.isNitrogen && !held.Contains(Key.Space));
+        // The boost's gauge is in plain view on the display; reaching for the key takes no thought.
+        keys.Ride(bike, direction, Steers);
     }
+
+    /// <summary>
+    /// A rider done with a run that only a crash ends puts the bike in the way of the nearest car ahead, since traffic
+    /// left to itself may keep out of the way for good.
+    /// </summary>
+    static int TowardsNextCar(RoadView view) =>
+        view.Cars.Where(car => car.Ahead > 0).OrderBy(car => car.Ahead).Select(car => Math.Sign(car.Across - view.Across))
+            .FirstOrDefault();
 
     /// <summary>
     /// The road as the rider expects it to be by now: its own bike moved on by the keys that it has held since, and
@@ -64,17 +72,5 @@ public sealed class PersonRider(Random chance) : IRider
         now.Cars.AddRange(seen.Cars.Select(car =>
             car with { Ahead = car.Ahead - car.Closing * since, Across = car.Across + car.Drift * since }));
         return now;
-    }
-
-    void Hold(Key key, bool isDown)
-    {
-        if (isDown && held.Add(key))
-        {
-            Input.PressKey(key);
-        }
-        else if (!isDown && held.Remove(key))
-        {
-            Input.ReleaseKey(key);
-        }
     }
 }

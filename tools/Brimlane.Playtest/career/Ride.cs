@@ -5,15 +5,17 @@ public sealed record Ride(
     bool IsWon, float TimeLeft, int Overtakes, int Crashes, int Score, int Stars, bool WasChased)
 {
     const float LongestRace = 600;
+    const int MostStars = 3;
 
     /// <summary>Rides the race that has just been entered with the test rider.</summary>
     public static Ride Through(bool steers) => Through(new TestRider { Steers = steers });
 
     /// <summary>Rides the race that has just been entered.</summary>
+    /// <param name="enoughStars">In a mode that only a crash ends, the stars after which the rider stops dodging.</param>
     /// <exception cref="PlayException">
     /// The bike left the road, a car came or went in plain view, or the race never ended.
     /// </exception>
-    public static Ride Through(IRider rider)
+    public static Ride Through(IRider rider, int enoughStars = MostStars)
     {
         var race = GameControllor.Singleton;
         var traffic = new TrafficWatch();
@@ -24,7 +26,7 @@ public sealed record Ride(
         while (!race.IsRaceOver && race.gameState != GameState.Puase && Clock.Time < deadline)
         {
             // Only a crash ends these modes, so the rider stops dodging once there is nothing more to earn.
-            rider.Steers &= RaceMode.Current is RaceMode.Career or RaceMode.TimeTrial || race.starNum < 3;
+            rider.Steers &= RaceMode.Current is RaceMode.Career or RaceMode.TimeTrial || race.starNum < enoughStars;
             rider.RideOn();
             wasChased = wasChased || IsChased();
             CheckOnRoad();

@@ -4,10 +4,11 @@ namespace Brimlane.Playtest;
 /// <param name="Across">Right of the centre line.</param>
 /// <param name="Drift">Its speed to the right.</param>
 /// <param name="Touch">How near, across and along, the bike's middle may come to the car's.</param>
+/// <param name="IsIndicating">The car is about to change lane, or is changing it.</param>
 public readonly record struct Sighting(
     float Ahead, float Across, float Closing, float Drift, Vector2 Touch, bool IsIndicating);
 
-/// <summary>What a player sees: the own bike between the rails, and the cars within drawing distance.</summary>
+/// <summary>What a rider takes in: the own bike between the rails, and the cars near it.</summary>
 public sealed class RoadView
 {
     public const float HalfRoad = Vehicle.LaneWidth * Vehicle.LaneCount / 2;
@@ -24,13 +25,20 @@ public sealed class RoadView
     /// <summary>How far the rider leans, from -1 for full left to +1 for full right.</summary>
     public float Lean { get; set; }
 
+    /// <summary>The own bike as it stands, without any car.</summary>
+    public static RoadView Of(Motor bike) => new()
+    {
+        Across = Locate(bike).Across,
+        Speed = bike.speed.Length() * GameControllor.Singleton.globalSpeedScale,
+        Steering = bike.rotateAngle,
+        Lean = Input.Tilt / KeyboardTilt.FullTilt,
+    };
+
+    /// <summary>The bike and every car within drawing distance, exactly as they are.</summary>
     public void Refresh(Motor bike)
     {
-        var scale = GameControllor.Singleton.globalSpeedScale;
-        Across = Locate(bike).Across;
-        Speed = bike.speed.Length() * scale;
-        Steering = bike.rotateAngle;
-        Lean = Input.Tilt / KeyboardTilt.FullTilt;
+        var now = Of(bike);
+        (Across, Speed, Steering, Lean) = (now.Across, now.Speed, now.Steering, now.Lean);
         Cars.Clear();
         foreach (var child in MissionInfoManager.Singleton.cars.Transform.Children)
         {
@@ -38,12 +46,19 @@ public sealed class RoadView
             if (child.Object.IsActive && child.Get<Car>() is { } car
                 && ahead > -car.length && ahead < CameraMove.DrawingDistance)
             {
-                var (across, drift) = Locate(car);
-                var touch = new Vector2(car.width + bike.width, car.length + bike.length) / 2;
-                var closing = Speed - car.speed.Z * scale;
-                Cars.Add(new Sighting(ahead, across, closing, drift * scale, touch, car.isLandChange));
+                Cars.Add(Sight(car, bike, Speed));
             }
         }
+    }
+
+    /// <summary>One car as it is, against the bike riding at <paramref name="bikeSpeed"/>.</summary>
+    public static Sighting Sight(Car car, Motor bike, float bikeSpeed)
+    {
+        var scale = GameControllor.Singleton.globalSpeedScale;
+        var ahead = (car.Transform.Position - bike.Transform.Position).Z;
+        var (across, drift) = Locate(car);
+        var touch = new Vector2(car.width + bike.width, car.length + bike.length) / 2;
+        return new Sighting(ahead, across, bikeSpeed - car.speed.Z * scale, drift * scale, touch, car.isLandChange);
     }
 
     /// <summary>A vehicle's place and sideways speed, judged against the right-hand rail.</summary>

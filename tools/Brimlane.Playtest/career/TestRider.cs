@@ -19,7 +19,7 @@ public sealed class TestRider : IRider
 
     readonly RoadView view = new();
     readonly LinePlanner planner = new();
-    readonly HashSet<Key> held = [];
+    readonly HeldKeys keys = new();
 
     /// <summary>A rider who does not steer only holds the throttle.</summary>
     public bool Steers { get; set; } = true;
@@ -35,10 +35,7 @@ public sealed class TestRider : IRider
             direction = planner.Choose(view);
         }
 
-        Hold(Key.Up, true);
-        Hold(Key.Left, direction < 0);
-        Hold(Key.Right, direction > 0);
-        Hold(Key.Space, Steers && bike.isNitrogenFull && !bike.isNitrogen && !held.Contains(Key.Space));
+        keys.Ride(bike, direction, Steers);
     }
 
     /// <summary>Takes one look and lets the frames up to the next one pass.</summary>
@@ -51,17 +48,5 @@ public sealed class TestRider : IRider
         }
     }
 
-    public void LetGo() => held.ToList().ForEach(key => Hold(key, false));
-
-    void Hold(Key key, bool isDown)
-    {
-        if (isDown && held.Add(key))
-        {
-            Input.PressKey(key);
-        }
-        else if (!isDown && held.Remove(key))
-        {
-            Input.ReleaseKey(key);
-        }
-    }
+    public void LetGo() => keys.LetGo();
 }

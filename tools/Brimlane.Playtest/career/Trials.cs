@@ -7,7 +7,10 @@ static class Trials
 {
     public const string Heading = "stage  goal      bike  tries  time left  overtakes  crashes   score  stars";
 
-    const int MostTries = 5;
+    public const int Stages = 45;
+
+    /// <summary>Tries at a stage before it counts as lost.</summary>
+    public const int MostTries = 5;
 
     /// <summary>These must fall at the first try, on the first bike as it comes.</summary>
     const int BeginnerStages = 3;
@@ -75,7 +78,8 @@ static class Trials
             [.. wasChased.SelectMany(stage => Unless(stage.Value, $"no chase in police stage {stage.Key}"))]);
     }
 
-    static (Ride Ride, int Tries) BestOf(int mostTries, Func<Ride> attempt, Predicate<Ride> isEnough)
+    /// <summary>Tries until a try is enough or the tries are spent, and gives the last.</summary>
+    public static (T Ride, int Tries) BestOf<T>(int mostTries, Func<T> attempt, Predicate<T> isEnough)
     {
         for (var tries = 1; ; tries++)
         {

@@ -74,4 +74,34 @@ public class PersonEyesTests
         Assert.InRange(MathF.Abs(speedMisjudged), 0.001f, 3 * PersonEyes.SpeedError);
         Assert.Equal((5, 12), (sides.IndexOf(1) - Late, sides.IndexOf(-1) - Late));
     }
+
+    /// <summary>
+    /// A lane change shows as the turn lamp's blinking or as the car's sideways motion; the car's own wish to change
+    /// lane, which no window shows, is not seen.
+    /// </summary>
+    [FreshTheory]
+    [InlineData(false, true, 0, false)]
+    [InlineData(true, false, 0, true)]
+    [InlineData(false, false, 1.5f, false)]
+    [InlineData(false, false, -2, false)]
+    public void It_sees_a_lane_change_by_the_lamp_or_by_the_move(
+        bool isLampLit, bool isChangingUnseen, float sideways, bool isIndicating)
+    {
+        Start();
+        var car = Place(ahead: 40, right: Vehicle.LaneWidth);
+        car.isPlay = false;
+        car.Object.Find("Light_Back/light_left")!.SetActive(isLampLit);
+        var eyes = new PersonEyes(new Random(1));
+        for (var frame = 0; frame <= 2 * Late; frame++)
+        {
+            car.isLandChange = isChangingUnseen;
+            car.Transform.Position += Vector3.Right * (sideways * Frames.Length);
+            eyes.Glance(Bike);
+            Frames.Run();
+        }
+
+        var seen = Assert.Single(eyes.Recalled!.Cars);
+        Assert.Equal(isIndicating, seen.IsIndicating);
+        Assert.Equal(sideways, seen.Drift, tolerance: 0.05f);
+    }
 }
