@@ -33,6 +33,7 @@ public sealed class FreshTestCase : XunitTestCase
     {
         protected override async Task<decimal> InvokeTestMethodAsync(ExceptionAggregator failures)
         {
+            MutantSwitch.Carry(context);
             var folder = Directory.CreateTempSubdirectory("brimlane-").FullName;
             context.Run(() =>
             {

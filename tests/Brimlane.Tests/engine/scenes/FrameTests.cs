@@ -150,6 +150,10 @@ public class FrameTests
         Mixer.HasListener = true;
         var tone = new SoundClip(1, () => new float[Mixer.SampleRate]);
         var source = new SceneObject().Add(new SoundSource { Clip = tone, Loop = true, PlayOnWake = true });
+
+        // The clip is rendered on a worker, and the mixer passes it over until it is ready. Waiting for it here puts
+        // its first mix in the warm-up, whenever the worker gets its turn on a busy machine.
+        _ = tone.Samples;
         var mix = new float[Mixer.SampleRate / 60];
         var frame = 0;
         void Frame()

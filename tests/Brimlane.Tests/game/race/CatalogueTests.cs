@@ -123,6 +123,17 @@ public class CatalogueTests
     }
 
     [FreshFact]
+    public void The_colour_tab_is_unmarked_once_the_bike_owns_as_many_paints_as_the_palette_has()
+    {
+        const int Paints = 14;
+        ColorPage.cols = new Colour[Paints];
+        GameGlobalData.Singleton.userCash = 99_999;
+        MotorParse.Singleton.curMotor.color.colors = [.. Enumerable.Range(0, Paints)];
+
+        Assert.False(ColorPage.CanPurcharse());
+    }
+
+    [FreshFact]
     public void Each_mode_opens_at_the_level_of_its_row_and_an_unknown_one_at_the_last()
     {
         var player = UserInfoParse.Singleton;

@@ -18,8 +18,9 @@ public class TrafficTests
         Bike.speed = Vector3.Forward * speed;
         Player.WaitUntil(() => Bike.speed.Length() < 21, seconds: 0.5f);
 
-        Assert.Equal((crashes, !crashes), (Bike.isCrash, car.Object.IsActive));
-
+        Assert.Equal(
+            (crashes, !crashes, crashes),
+            (Bike.isCrash, car.Object.IsActive, Player.IsShown("CameraBroken")));
     }
 
     [FreshTheory]
@@ -95,7 +96,7 @@ public class TrafficTests
     }
 
     [FreshFact]
-    public void A_pass_that_has_slowed_below_80_by_its_end_is_no_overtake()
+    public void A_pass_that_has_slowed_below_80_by_its_end_is_no_overtake_but_a_later_fast_exit_is()
     {
         Start();
         var car = Place(ahead: 8, right: 3.38f);
@@ -103,9 +104,15 @@ public class TrafficTests
         Bike.speed = Vector3.Forward * 90;
         Cruise(speed: 90, seconds: 0.25f);
         Assert.InRange(car.Transform.Position.Z - Bike.Transform.Position.Z, 0, car.length / 2);
-        Cruise(speed: 60, seconds: 1.5f);
-
+        Cruise(speed: 60, seconds: 3.5f);
         Assert.Equal(0, Goal.overtakeNum);
+
+        // Entering slowly arms nothing, but the fast entry before still holds.
+        car.Transform.Position = Bike.Transform.Position + new Vector3(3.38f, 0.3f, 8);
+        Cruise(speed: 60, seconds: 0.5f);
+        Assert.InRange(car.Transform.Position.Z - Bike.Transform.Position.Z, 0, car.length / 2);
+        Cruise(speed: 90, seconds: 1.5f);
+        Assert.Equal(1, Goal.overtakeNum);
     }
 
     [FreshFact]

@@ -51,6 +51,14 @@ public class DailyRulesTests
     }
 
     [FreshFact]
+    public void An_unreadable_claim_time_gives_no_gap_and_no_status()
+    {
+        GameContext.Instance.last_daily_bonus_claimed_date = "yesterday";
+
+        Assert.Equal((-1, null), (DailyBonusProvider.GetGapDays(Start), DailyBonusProvider.StatusGet(Start)));
+    }
+
+    [FreshFact]
     public void A_claim_marks_its_day_at_the_servers_time_not_the_devices()
     {
         (GameContext.Instance.daily_bonus, GameGlobalData.Singleton.nowMS) = (0b1, Start);

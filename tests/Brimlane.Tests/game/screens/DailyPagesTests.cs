@@ -85,6 +85,20 @@ public class DailyPagesTests
     }
 
     [Fact]
+    public void Each_card_shows_and_pays_its_rows_reward_in_cash_or_in_gold()
+    {
+        using var game = WithQuests("0_True_False,17_True_False,11_False_False,27_False_False");
+        game.Tap("main_play_button").Tap("mode_quest");
+
+        Assert.Equal(
+            ["1000 icon_buck1", "5 icon_gold1", "5000 icon_buck1", "10 icon_gold1"],
+            Enumerable.Range(0, QuestState.SlotCount).Select(slot => game.Read(() =>
+                $"{Player.Text($"quest{slot}/quest_bonus1/quest_cashnum1")} {Player.Shown($"quest{slot}/quest_bonus1/quest_icon_pic1_bg/quest_icon_pic1").Single().Get<Sprite>()!.SpriteName}")));
+        game.Tap("quest1/quest_get_button");
+        Assert.Equal((0, 5), (game.Cash, game.Gold));
+    }
+
+    [Fact]
     public void The_evening_quest_completes_by_itself_just_after_five()
     {
         using var game = WithQuests("5_False_False,7_False_False,4_False_False,1_False_False");

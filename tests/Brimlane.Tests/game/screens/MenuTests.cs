@@ -113,6 +113,19 @@ public class MenuTests
     }
 
     [Fact]
+    public void Choosing_a_side_mode_after_a_two_way_stage_rides_one_way()
+    {
+        using var game = Play.FromGarage(level: 20);
+        game.Do(() => GameGlobalData.Singleton.gameWay = RaceWay.TwoWay);
+
+        game.Tap("main_play_button").Tap("mode_endless");
+
+        Assert.Equal(
+            ("ENDLESS", "ONE WAY"),
+            game.Read(() => (GameGlobalData.Singleton.gameMode, GameGlobalData.Singleton.gameWay)));
+    }
+
+    [Fact]
     public void The_quests_are_reset_a_whole_day_after_the_last_reset()
     {
         using var game = Play.FromGarage();

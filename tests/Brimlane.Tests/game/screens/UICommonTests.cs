@@ -25,7 +25,7 @@ public class UICommonTests
     }
 
     [Fact]
-    public void BikeArrowsSkipWhatIsNotOwnedAndDoNotWrap()
+    public void BikeArrowsSkipWhatIsNotOwnedAndDoNotWrapAndTheBestIsTheLastOwned()
     {
         using var game = Play.FromGarage().Do(() => Array.ForEach([5, 3], bike => Progress.Ride(bike)));
         (bool IsAll, bool IsRight, int Selected)[] steps =
@@ -46,5 +46,8 @@ public class UICommonTests
             game.Do(() => UICommon.Singleton.MotoArrowChange(isAll, isRight));
             Assert.Equal(selected, game.Read(() => GameGlobalData.Singleton.userMotoIndex));
         }
+
+        game.Do(() => UICommon.Singleton.SetCurrentMotoToBest());
+        Assert.Equal(5, game.Read(() => GameGlobalData.Singleton.userMotoIndex));
     }
 }

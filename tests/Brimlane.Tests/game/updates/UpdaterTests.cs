@@ -45,6 +45,17 @@ public sealed class UpdaterTests : IDisposable
         Assert.Equal("Tuesday", ResourcesManager.Singleton.LoadImmediate<TextAsset>("news")!.Text);
     }
 
+    [FreshFact]
+    public void AHashThatDiffersOnlyInLetterCaseIsAChange()
+    {
+        UpdateForTheFirstTime();
+        Publish(("news", "MONDAY"), ("tips", "Brake late"));
+
+        Assert.Empty(Update());
+        Assert.Equal(["Apk_version.bytes", List, "news.bytes", List], server.Requests);
+        Assert.Equal("MONDAY", ResourcesManager.Singleton.LoadImmediate<TextAsset>("news")!.Text);
+    }
+
     [FreshTheory]
     [InlineData(5, Fault.ServerError, "Tuesday")]
     [InlineData(6, Fault.ServerError, "Monday")]
