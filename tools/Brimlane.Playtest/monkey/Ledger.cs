@@ -32,6 +32,7 @@ public sealed class Ledger
         lastDailyClaim = double.TryParse(saved.last_daily_bonus_claimed_date, CultureInfo.InvariantCulture, out var ms)
             ? ms : 0;
         dailyClaims = BitOperations.PopCount((uint)saved.daily_bonus);
+        saved.RegisterKeyListener(GameContext.LAST_DAILY_BONUS_CLAIMED_DATE, (_, _) => CountSetBackClaim());
         Scenes.Cleared += () => (chosen, race) = (new RaceRecord(), null);
         Log.Written += (_, line) =>
         {
@@ -43,6 +44,21 @@ public sealed class Ledger
     }
 
     public string? Fault { get; private set; }
+
+    /// <summary>
+    /// A claim that lies ahead of the clock, as one made before the clock was set back does, counts from the moment the
+    /// game sees it so: the game then saves the claim's date as that moment, and a day later the next claim is due.
+    /// </summary>
+    void CountSetBackClaim()
+    {
+        var now = GameGlobalData.Singleton.nowMS;
+        var isSetBack = lastDailyClaim > now && SavedDate.AsOf(lastDailyClaim, now) > now;
+        if (isSetBack && SavedDate.TryParse(GameContext.Instance.last_daily_bonus_claimed_date, out var saved)
+            && saved == now)
+        {
+            lastDailyClaim = saved;
+        }
+    }
 
     /// <summary>The changes of the holdings that were explained.</summary>
     public int Payments { get; private set; }
