@@ -3,7 +3,12 @@ namespace Brimlane.Engine;
 /// <summary>Mono sound at the mixer's rate. Its samples are computed off the main thread once they are wanted.</summary>
 public sealed class SoundClip(float seconds, Func<float[]> render) : Asset
 {
-    readonly Lazy<Task<float[]>> rendering = new(() => Task.Run(render));
+    static long decodedBytes;
+
+    readonly Lazy<Task<float[]>> rendering = new(() => Task.Run(() => Counted(render())));
+
+    /// <summary>What the samples computed in this run take. A clip keeps its samples for as long as it lives.</summary>
+    public static long DecodedBytes => Interlocked.Read(ref decodedBytes);
 
     public float Length => seconds;
 
@@ -22,5 +27,11 @@ public sealed class SoundClip(float seconds, Func<float[]> render) : Asset
         }
 
         return this;
+    }
+
+    static float[] Counted(float[] samples)
+    {
+        Interlocked.Add(ref decodedBytes, (long)samples.Length * sizeof(float));
+        return samples;
     }
 }

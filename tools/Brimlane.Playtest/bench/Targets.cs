@@ -61,6 +61,12 @@ static class Targets
                 $"{target.Measure,-46}{target.Value,10:0.##}  {bound,-8}{target.Limit,10:0.##}  {verdict}"));
         }
 
+        Console.WriteLine("Where the resident memory of the race goes, MB:");
+        foreach (var (key, name) in MemoryShares.Rows)
+        {
+            Console.WriteLine(FormattableString.Invariant($"  {name,-44}{figures[key],10:0.#}"));
+        }
+
         var misses = targets.Count(target => !target.IsMet);
         Console.WriteLine($"bench: {targets.Length} measures, {misses} missed");
         return misses;
