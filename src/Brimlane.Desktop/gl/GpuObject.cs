@@ -8,6 +8,9 @@ public abstract class GpuObject
     static readonly ConcurrentQueue<GpuObject> Abandoned = [];
     static readonly long[] HeldOfKind = new long[Enum.GetValues<GpuKind>().Length];
 
+    /// <summary>What each copy was made of, held weakly, so that a copy that nothing wants can be given back.</summary>
+    static readonly List<WeakReference<IUploadable>> Owners = [];
+
     readonly GpuKind kind;
     long held;
 
@@ -27,6 +30,42 @@ public abstract class GpuObject
     /// them in the program's own memory.
     /// </summary>
     public static long HeldBytes(GpuKind kind) => HeldOfKind[(int)kind];
+
+    /// <summary>
+    /// Gives back the copies of what is not wanted, which its owner makes again when it is next drawn. Pictures that
+    /// are drawn into or patched have no recipe to make them from, and stay.
+    /// </summary>
+    public static void KeepOnly(HashSet<IUploadable> wanted)
+    {
+        Owners.RemoveAll(reference =>
+        {
+            if (!reference.TryGetTarget(out var owner) || owner.Uploaded is not GpuObject copy)
+            {
+                return true;
+            }
+
+            if (wanted.Contains(owner) || owner is RenderTexture or PictureSheet)
+            {
+                return false;
+            }
+
+            owner.Uploaded = null;
+            copy.Delete();
+            return true;
+        });
+    }
+
+    /// <summary>The copy that an owner now holds, made by <paramref name="make"/> if it holds none.</summary>
+    protected static T Of<T>(IUploadable owner, Func<T> make) where T : GpuObject
+    {
+        if (owner.Uploaded is not T copy)
+        {
+            owner.Uploaded = copy = make();
+            Owners.Add(new(owner));
+        }
+
+        return copy;
+    }
 
     public static void DeleteAbandoned()
     {

@@ -4,7 +4,8 @@ namespace Brimlane.Desktop;
 
 /// <summary>
 /// Gives the system back what computing a scene's meshes and textures left behind, which is more than they take
-/// themselves. It acts once that work has died down, so that no full collection falls into the race.
+/// themselves, and the card's copies of what the scenes no longer hold, such as the garage's in a race. It acts once
+/// that work has died down, so that no full collection falls into the race.
 /// </summary>
 sealed unsafe class MemoryTidier
 {
@@ -64,6 +65,7 @@ sealed unsafe class MemoryTidier
 
     void Tidy()
     {
+        GpuObject.KeepOnly(Preparation.InScenes());
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         allocatedAtLastTidy = GC.GetTotalAllocatedBytes();
 

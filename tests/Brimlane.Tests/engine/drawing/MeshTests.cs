@@ -45,4 +45,38 @@ public class MeshTests
         Assert.Equal([2, 1, 0], rewritten.Indices.ToArray());
         Assert.True(written.HeldBytes > 0 && rewritten.HeldBytes > 0);
     }
+
+    [FreshFact]
+    public void TheScenesHoldWhatTheirObjectsCouldDrawShownOrHiddenButNotWhatLiesOnlyInATemplate()
+    {
+        Texture Picture() => new(1, 1, _ => { });
+        var (near, far, lightmap, glow, stored) = (new Mesh(), new Mesh(), Picture(), Picture(), new Mesh());
+        var (painted, farPainted) = (Picture(), Picture());
+        Atmosphere.Lightmaps = [new(lightmap)];
+        var hidden = new SceneObject("hidden");
+        hidden.Add(new MeshRenderer
+        {
+            Mesh = near,
+            FarMesh = far,
+            Material = new Material(Shader.Lit).SetTexture("_Glow", glow),
+            FarMaterial = new Material(Shader.Lit) { MainTexture = farPainted },
+        });
+        var spray = new SceneObject("spray");
+        spray.Transform.SetParent(hidden.Transform);
+        spray.Add(new ParticleEmitter { Material = new Material(Shader.Additive) { MainTexture = painted } });
+        hidden.SetActive(false);
+        var template = new Template(() =>
+        {
+            var thing = new SceneObject("stored");
+            thing.Add(new MeshRenderer { Mesh = stored, Material = new Material(Shader.Lit) });
+            return thing;
+        });
+        _ = template.Original;
+
+        var held = Preparation.InScenes();
+
+        Assert.Equal(
+            new IUploadable[] { near, far, lightmap, glow, painted, farPainted }.ToHashSet(),
+            held.Intersect([near, far, lightmap, glow, painted, farPainted, stored]).ToHashSet());
+    }
 }
