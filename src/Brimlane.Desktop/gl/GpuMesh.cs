@@ -45,7 +45,7 @@ public sealed unsafe class GpuMesh : GpuObject
     /// </summary>
     public static GpuMesh Of(Mesh mesh)
     {
-        var copy = Of(mesh, () => new GpuMesh());
+        var copy = Of(mesh, static _ => new GpuMesh());
         if (copy.version != mesh.Version)
         {
             copy.Upload(mesh.Vertices, mesh.Indices, isRewritten: copy.version > 0);

@@ -55,12 +55,17 @@ public abstract class GpuObject
         });
     }
 
-    /// <summary>The copy that an owner now holds, made by <paramref name="make"/> if it holds none.</summary>
-    protected static T Of<T>(IUploadable owner, Func<T> make) where T : GpuObject
+    /// <summary>
+    /// The copy that an owner now holds, made by <paramref name="make"/> if it holds none; a static maker allocates
+    /// nothing.
+    /// </summary>
+    protected static T Of<TOwner, T>(TOwner owner, Func<TOwner, T> make)
+        where TOwner : IUploadable
+        where T : GpuObject
     {
         if (owner.Uploaded is not T copy)
         {
-            owner.Uploaded = copy = make();
+            owner.Uploaded = copy = make(owner);
             Owners.Add(new(owner));
         }
 

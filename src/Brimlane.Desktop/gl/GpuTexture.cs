@@ -52,7 +52,7 @@ sealed unsafe class GpuTexture : GpuObject
     /// <summary>The card's copy of the texture, brought up to date. May change what the active slot holds.</summary>
     public static GpuTexture Of(Texture texture)
     {
-        var copy = Of(texture, () => new GpuTexture(texture));
+        var copy = Of(texture, static owner => new GpuTexture(owner));
         if (texture is PictureSheet { Pending.Count: > 0 } sheet)
         {
             copy.Patch(sheet.Pending);
