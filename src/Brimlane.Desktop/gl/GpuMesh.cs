@@ -5,7 +5,7 @@ using Mesh = Brimlane.Engine.Mesh;
 namespace Brimlane.Desktop;
 
 /// <summary>A mesh on the graphics card.</summary>
-sealed unsafe class GpuMesh : GpuObject
+public sealed unsafe class GpuMesh : GpuObject
 {
     /// <summary>The fields of <see cref="Packed"/>, in the order of their locations in common.glsl.</summary>
     static readonly (int Count, int Type)[] Attributes =
@@ -18,8 +18,13 @@ sealed unsafe class GpuMesh : GpuObject
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
     int version;
+    long kept;
+
+    /// <summary>Bytes that the uploaded meshes still hold in the program's own memory.</summary>
+    public static long KeptOnCpu { get; private set; }
 
     public GpuMesh()
+        : base(GpuKind.Mesh)
     {
         Rlgl.EnableVertexArray(array);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, 0, false);
@@ -34,16 +39,24 @@ sealed unsafe class GpuMesh : GpuObject
         }
     }
 
-    /// <summary>The card's copy of the mesh, brought up to date.</summary>
+    /// <summary>
+    /// The card's copy of the mesh, brought up to date. A mesh that comes from a recipe lets its content go once it is
+    /// here: nothing draws it from the program's memory.
+    /// </summary>
     public static GpuMesh Of(Mesh mesh)
     {
-        var copy = (GpuMesh)(mesh.Uploaded ??= new GpuMesh());
-        var vertices = mesh.Vertices;
+        var copy = Of(mesh, static _ => new GpuMesh());
         if (copy.version != mesh.Version)
         {
-            copy.Upload(vertices, mesh.Indices, isRewritten: copy.version > 0);
+            copy.Upload(mesh.Vertices, mesh.Indices, isRewritten: copy.version > 0);
             copy.version = mesh.Version;
+            mesh.LetGo();
         }
+
+        // Content let go of is computed again for whatever reads it later, and then stays.
+        var kept = mesh.HeldBytes;
+        KeptOnCpu += kept - copy.kept;
+        copy.kept = kept;
 
         return copy;
     }
@@ -56,6 +69,7 @@ sealed unsafe class GpuMesh : GpuObject
 
     protected override void Free()
     {
+        KeptOnCpu -= kept;
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
@@ -78,6 +92,8 @@ sealed unsafe class GpuMesh : GpuObject
         {
             Gl.BufferData(Gl.ElementBuffer, indices.Length * sizeof(int), indexData, usage);
         }
+
+        Holds((long)vertices.Length * sizeof(Packed) + (long)indices.Length * sizeof(int));
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -7,12 +7,18 @@ sealed unsafe class GpuTexture : GpuObject
 {
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
     const int Anisotropy = 8;
+    const int BytesPerPixel = 4;
+
+    /// <summary>The smaller copies together take a third of the picture again.</summary>
+    const double MipmapShare = 4.0 / 3;
 
     GpuTexture(Texture texture)
+        : base(texture is PictureSheet ? GpuKind.Sheet : GpuKind.Texture)
     {
         using var bitmap = texture is RenderTexture or PictureSheet ? null : texture.TakePixels();
         Id = Rlgl.LoadTexture((void*)(bitmap?.GetPixels() ?? 0), texture.Width, texture.Height, Format, 1);
         var hasMipmaps = texture.HasMipmaps && bitmap != null;
+        Holds((long)(texture.Width * texture.Height * BytesPerPixel * (hasMipmaps ? MipmapShare : 1)));
         if (hasMipmaps)
         {
             Rlgl.EnableTexture(Id);
@@ -46,7 +52,7 @@ sealed unsafe class GpuTexture : GpuObject
     /// <summary>The card's copy of the texture, brought up to date. May change what the active slot holds.</summary>
     public static GpuTexture Of(Texture texture)
     {
-        var copy = (GpuTexture)(texture.Uploaded ??= new GpuTexture(texture));
+        var copy = Of(texture, static owner => new GpuTexture(owner));
         if (texture is PictureSheet { Pending.Count: > 0 } sheet)
         {
             copy.Patch(sheet.Pending);

@@ -23,7 +23,7 @@ sealed unsafe class MeshPainter
         var mesh = GpuMesh.Of(item.Mesh);
         program.Use(item, Scene);
         SetSwitches(item);
-        var (first, count) = (indices ?? Range.All).GetOffsetAndLength(item.Mesh.Indices.Length);
+        var (first, count) = (indices ?? Range.All).GetOffsetAndLength(item.Mesh.IndexCount);
         mesh.Draw(first, count);
         Counts = new DrawCounts(Counts.Calls + 1, Counts.Triangles + count / 3);
         return true;

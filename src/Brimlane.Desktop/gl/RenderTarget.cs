@@ -7,11 +7,15 @@ sealed unsafe class RenderTarget : GpuObject
 {
     const int Samples = 4;
 
+    /// <summary>Colour and depth alike take four bytes to a sample.</summary>
+    const int BytesPerSample = 4;
+
     readonly uint[] buffers = [];
     readonly bool ownsImage;
 
     /// <summary>One that smooths edges, and has depth.</summary>
     public RenderTarget(int width, int height)
+        : base(GpuKind.Target)
     {
         Size = (width, height);
         Rlgl.EnableFramebuffer(Id);
@@ -27,6 +31,7 @@ sealed unsafe class RenderTarget : GpuObject
     /// as that does.
     /// </summary>
     public RenderTarget(RenderTexture image, bool hasDepth)
+        : base(GpuKind.Target)
     {
         (Image, Size) = (image, (image.Width, image.Height));
         var texture = GpuTexture.Of(image).Id;
@@ -83,6 +88,7 @@ sealed unsafe class RenderTarget : GpuObject
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Size.Width, Size.Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        Holds(Held + (long)Size.Width * Size.Height * BytesPerSample * Math.Max(samples, 1));
         return buffer;
     }
 }

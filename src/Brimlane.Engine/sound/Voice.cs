@@ -38,9 +38,10 @@ sealed class Voice(SoundSource source, SoundClip clip)
             }
 
             var index = (int)position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
+            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : (short)0;
             level = Maths.MoveTowards(level, target, GainStep);
-            mix[i] += float.Lerp(samples[index], next, (float)(position - index)) * level;
+            var value = float.Lerp(SoundClip.ValueAt(samples[index]), SoundClip.ValueAt(next), (float)(position - index));
+            mix[i] += value * level;
             position += pitch;
         }
 

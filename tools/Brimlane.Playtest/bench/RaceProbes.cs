@@ -10,7 +10,6 @@ static class RaceProbes
     const float RaceSeconds = 40;
     const float SecondsToCrash = 25;
     const int WarmUpRides = 2;
-    const double Megabyte = 1 << 20;
 
     /// <summary>The stage with the most cars to a road piece, and so the most to draw and to think about.</summary>
     const int DensestStage = 42;
@@ -43,7 +42,7 @@ static class RaceProbes
         BenchCommand.Report("triangles", triangles);
         BenchCommand.Report("drawn-bytes", race.BytesPerFrame);
         BenchCommand.Report("drawn-collections", race.Collections);
-        BenchCommand.Report("resident", Environment.WorkingSet / Megabyte);
+        MemoryShares.Report();
     }
 
     public static void WithoutWindow(int? stage)

@@ -39,10 +39,16 @@ static class Targets
     const double MostSecondsToMain = 5;
 
     /// <summary>
-    /// A quarter of a modest machine's 2 GB, which it can spare for a game beside its system; software GL keeps its
+    /// A fifth of a modest machine's 2 GB, which leaves it room beside its system and a browser; software GL keeps its
     /// textures and buffers in this memory too.
     /// </summary>
-    const double MostResidentMegabytes = 500;
+    const double MostResidentMegabytes = 400;
+
+    /// <summary>
+    /// A race frame, with the mirrors' second view and the game's thinking, may take a fifth longer than the reference
+    /// frame, which draws half its triangles.
+    /// </summary>
+    const double MostRaceFrameShare = 1.2;
 
     static readonly (string Key, string Name)[] Holdings =
         [("heap", "Managed heap, MB,"), ("objects", "Scene objects"), ("gl", "GL objects")];
@@ -61,6 +67,12 @@ static class Targets
                 $"{target.Measure,-46}{target.Value,10:0.##}  {bound,-8}{target.Limit,10:0.##}  {verdict}"));
         }
 
+        Console.WriteLine("Where the resident memory of the race goes, MB:");
+        foreach (var (key, name) in MemoryShares.Rows)
+        {
+            Console.WriteLine(FormattableString.Invariant($"  {name,-44}{figures[key],10:0.#}"));
+        }
+
         var misses = targets.Count(target => !target.IsMet);
         Console.WriteLine($"bench: {targets.Length} measures, {misses} missed");
         return misses;
@@ -68,7 +80,7 @@ static class Targets
 
     static Target[] Of(Dictionary<string, double> figure) =>
     [
-        new("Median race frame, ms", figure["race"], 2 * figure["reference"]),
+        new("Median race frame, ms", figure["race"], MostRaceFrameShare * figure["reference"]),
         new("Median garage frame, ms", figure["garage"], 2 * figure["reference"]),
         new("99th-percentile race frame, ms", figure["race99"], 2 * figure["race"]),
         new("Most draw calls in a race frame", figure["calls"], MostDrawCalls),

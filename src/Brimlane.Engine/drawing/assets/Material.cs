@@ -84,4 +84,6 @@ public sealed class Material(Shader shader) : Asset
             Preparation.Expect(texture);
         }
     }
+
+    internal IEnumerable<Texture> Textures => textures.Values.OfType<Texture>();
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimlane.Engine;
 
 /// <summary>
@@ -6,18 +8,21 @@ namespace Brimlane.Engine;
 public sealed class Mesh : Asset, IUploadable
 {
     readonly Lock building = new();
-    volatile Func<(Vertex[] Vertices, int[] Indices)>? recipe;
+
+    /// <summary>Kept until an owner writes the content, so that content let go of can be computed again.</summary>
+    Func<(Vertex[] Vertices, int[] Indices)>? recipe;
+    volatile bool isBuilt;
+    volatile bool isMeasured;
     Vertex[] vertices = [];
     int[] indices = [];
     int vertexCount;
     int indexCount;
+    int version;
     Bounds bounds;
     bool hasGloss;
 
     /// <summary>An empty mesh, for an owner that calls <see cref="Rewrite"/>.</summary>
-    public Mesh()
-    {
-    }
+    public Mesh() => isBuilt = isMeasured = true;
 
     public Mesh(Vertex[] vertices, int[] indices) => Rewrite(vertices, vertices.Length, indices, indices.Length);
 
@@ -28,20 +33,61 @@ public sealed class Mesh : Asset, IUploadable
 
     public ReadOnlySpan<int> Indices => Built().indices.AsSpan(0, indexCount);
 
-    public int TriangleCount => Built().indexCount / 3;
+    /// <summary>The length of <see cref="Indices"/>, which this keeps even once the content is let go of.</summary>
+    public int IndexCount => Measured().indexCount;
 
-    public Bounds Bounds => Built().bounds;
+    public int TriangleCount => IndexCount / 3;
+
+    public Bounds Bounds => Measured().bounds;
 
     /// <summary>Whether any vertex is glossy; a matt mesh gets a cheaper shader.</summary>
-    public bool HasGloss => Built().hasGloss;
+    public bool HasGloss => Measured().hasGloss;
 
-    /// <summary>Changes with the content.</summary>
-    public int Version { get; private set; }
+    /// <summary>Changes with the content; computing the same content again from the recipe is no change.</summary>
+    public int Version => Measured().version;
 
     public object? Uploaded { get; set; }
 
+    /// <summary>What the content takes in this process's memory now.</summary>
+    public long HeldBytes => (long)vertices.Length * Unsafe.SizeOf<Vertex>() + (long)indices.Length * sizeof(int);
+
     /// <summary>Takes the heads of the two arrays as the new content, without copying them.</summary>
     public void Rewrite(Vertex[] newVertices, int newVertexCount, int[] newIndices, int newIndexCount)
+    {
+        recipe = null;
+        Hold(newVertices, newVertexCount, newIndices, newIndexCount);
+        version++;
+    }
+
+    public void Prepare()
+    {
+        lock (building)
+        {
+            if (!isBuilt && recipe != null)
+            {
+                var (madeVertices, madeIndices) = recipe();
+                Hold(madeVertices, madeVertices.Length, madeIndices, madeIndices.Length);
+                version = Math.Max(version, 1);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Frees the content, for when the graphics card has a copy, if it comes from the recipe: whatever reads it later
+    /// has it computed again, and it stays until it is let go of again. An owner's content stays.
+    /// </summary>
+    public void LetGo()
+    {
+        lock (building)
+        {
+            if (recipe != null)
+            {
+                (vertices, indices, isBuilt) = ([], [], false);
+            }
+        }
+    }
+
+    void Hold(Vertex[] newVertices, int newVertexCount, int[] newIndices, int newIndexCount)
     {
         (vertices, vertexCount, indices, indexCount) = (newVertices, newVertexCount, newIndices, newIndexCount);
         hasGloss = false;
@@ -55,29 +101,19 @@ public sealed class Mesh : Asset, IUploadable
         }
 
         bounds = new Bounds((min + max) / 2, (max - min) / 2);
-        Version++;
-    }
-
-    public void Prepare()
-    {
-        lock (building)
-        {
-            if (recipe != null)
-            {
-                var (madeVertices, madeIndices) = recipe();
-                Rewrite(madeVertices, madeVertices.Length, madeIndices, madeIndices.Length);
-                recipe = null;
-            }
-        }
+        isBuilt = isMeasured = true;
     }
 
     Mesh Built()
     {
-        if (recipe != null)
+        if (!isBuilt)
         {
             Prepare();
         }
 
         return this;
     }
+
+    // The measures outlive the content, so that drawing a mesh whose content was let go of computes nothing.
+    Mesh Measured() => isMeasured ? this : Built();
 }

@@ -8,6 +8,7 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset, IUp
     readonly Lock painting = new();
     SKBitmap? prepared;
     bool isTaken;
+    object? uploaded;
 
     public static Texture White { get; } = new(1, 1, canvas => canvas.Clear(SKColors.White));
 
@@ -28,7 +29,18 @@ public class Texture(int width, int height, Action<SKCanvas> paint) : Asset, IUp
     /// <summary>Smaller copies for a distance, read anisotropically where that is cheap.</summary>
     public bool HasMipmaps { get; set; } = true;
 
-    public object? Uploaded { get; set; }
+    /// <summary>The window's copy. Once it is given back, the picture may be prepared again.</summary>
+    public object? Uploaded
+    {
+        get => uploaded;
+        set
+        {
+            lock (painting)
+            {
+                (uploaded, isTaken) = (value, isTaken && value != null);
+            }
+        }
+    }
 
     /// <summary>A picture given by its colour at each (u, v). Several threads ask at once.</summary>
     public static Texture FromFunction(int width, int height, Func<float, float, Colour> colourAt, bool repeats = false)

@@ -27,6 +27,27 @@ public static class Preparation
         isRunning = true;
     }
 
+    /// <summary>
+    /// Every mesh and texture that the objects of the open scenes could draw, shown or hidden, and the lightmaps. What
+    /// lies only in a template comes back with its copies, and is prepared again as they wake.
+    /// </summary>
+    public static HashSet<IUploadable> InScenes()
+    {
+        var found = new HashSet<IUploadable>(ReferenceEqualityComparer.Instance);
+        found.UnionWith(Atmosphere.Lightmaps.Select(lightmap => lightmap.Colour).OfType<Texture>());
+        var renderers = Scenes.RootObjects.SelectMany(root => root.SelfAndDescendants(includeInactive: true))
+            .SelectMany(part => part.Components.OfType<Renderer>());
+        foreach (var renderer in renderers)
+        {
+            var (mesh, far) = renderer is MeshRenderer drawn ? (drawn.Mesh, drawn.FarMesh) : (null, null);
+            found.UnionWith(new IUploadable?[] { mesh, far }.OfType<IUploadable>());
+            var materials = new[] { renderer.Material, (renderer as MeshRenderer)?.FarMaterial };
+            found.UnionWith(materials.OfType<Material>().SelectMany(material => material.Textures));
+        }
+
+        return found;
+    }
+
     /// <summary>The next thing that has been prepared and can go to the graphics card.</summary>
     public static IUploadable? TakeReady() => Ready.TryDequeue(out var ready) ? ready : null;
 
