@@ -9,9 +9,7 @@ namespace Brimlane.Engine;
 sealed class PreferenceWriter(string given)
 {
     // A link to a file kept elsewhere stays a link: the file at its end is the one replaced.
-    readonly string path = new FileInfo(given).LinkTarget is null
-        ? given
-        : File.ResolveLinkTarget(given, returnFinalTarget: true)!.FullName;
+    readonly string path = SaveFileAccess.Target(given);
 
     readonly Lock writing = new();
     KeyValuePair<string, PreferenceValue>[]? pending;

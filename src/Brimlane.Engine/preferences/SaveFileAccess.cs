@@ -27,7 +27,7 @@ public static class SaveFileAccess
         string target;
         try
         {
-            target = isLink ? File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName : path;
+            target = Target(path);
         }
         catch (IOException)
         {
@@ -51,6 +51,13 @@ public static class SaveFileAccess
             _ => Refuse($"{what} a socket, not a file.", MoveAway),
         };
     }
+
+    /// <summary>
+    /// The file at the end of a link, or the path itself when it is none. A link that leads round in a circle throws an
+    /// <see cref="IOException"/>.
+    /// </summary>
+    public static string Target(string path) =>
+        new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
 
     static Refusal Refuse(string reason, string advice) => new(Title, reason, advice);
 

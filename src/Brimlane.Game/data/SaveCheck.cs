@@ -53,9 +53,13 @@ public static class SaveCheck
         var copy = path + SalvageSuffix;
 
         // A salvage cut off between setting the damaged file aside and moving in its copy left the copy whole.
+        // The program that made it ended before it could tell the player, so it is told now.
         if (!Path.Exists(path) && File.Exists(copy))
         {
             File.Move(copy, path);
+            SaveNotices.Tell(SaveNotices.Mended, $"{Path.GetFileName(path)} was damaged, and the game ended while it "
+                + "was being mended. The mending is now finished: what could be read of it is kept, and the damaged "
+                + "file is set aside beside it.");
         }
 
         File.Delete(copy);

@@ -73,6 +73,13 @@ public class SalvageTests
 
         Assert.Equal((777, true), (game.Cash, game.Owns("Motor_03")));
         Assert.Equal([path], Directory.GetFiles(game.DataFolder, "test.db*"));
+
+        // Only a copy that takes the file's place is news to the player; a half copy beside a sound file is not.
+        Assert.Equal(isDamagedFileAside, game.OpenPages.Contains("noticepanel"));
+        if (isDamagedFileAside)
+        {
+            Assert.Equal("SAVE MENDED", game.Text("notice_title"));
+        }
     }
 
     /// <returns>How many rows of the player's the damage takes.</returns>
