@@ -4,7 +4,10 @@ using Xunit.Sdk;
 
 namespace Brimlane.Tests;
 
-/// <summary>Runs a test method's twin in a <see cref="FreshContext"/>.</summary>
+/// <summary>
+/// Runs a test method's twin in a <see cref="FreshContext"/>. It runs through the usual case runner, so that the
+/// runner and whatever watches it hear when the case starts and ends.
+/// </summary>
 public sealed class FreshTestCase : XunitTestCase
 {
     [Obsolete("For the test runner's deserialiser.")]
@@ -18,11 +21,27 @@ public sealed class FreshTestCase : XunitTestCase
         CancellationTokenSource cancellation)
     {
         var context = new FreshContext();
-        var method = context.Twin(TestMethod.Method.ToRuntimeMethod());
-        var row = Array.ConvertAll(TestMethodArguments ?? [], context.Carry);
-        return new Runner(
-            context, new XunitTest(this, DisplayName), bus, method, constructorArguments, row, failures, cancellation)
+        return new CaseRunner(context, this, DisplayName, SkipReason, constructorArguments, bus, failures, cancellation)
             .RunAsync();
+    }
+
+    sealed class CaseRunner(
+        FreshContext context, IXunitTestCase testCase, string displayName, string skipReason,
+        object[] constructorArguments, IMessageBus bus, ExceptionAggregator failures,
+        CancellationTokenSource cancellation)
+        : XunitTestCaseRunner(
+            testCase, displayName, skipReason, constructorArguments, testCase.TestMethodArguments, bus, failures,
+            cancellation)
+    {
+        protected override XunitTestRunner CreateTestRunner(
+            ITest test, IMessageBus messageBus, Type testClass, object[] constructorArguments, MethodInfo testMethod,
+            object[] testMethodArguments, string skipReason, IReadOnlyList<BeforeAfterTestAttribute> beforeAfterAttributes,
+            ExceptionAggregator aggregator, CancellationTokenSource cancellationTokenSource)
+        {
+            var twin = context.Twin(testMethod);
+            var row = Array.ConvertAll(testMethodArguments ?? [], context.Carry);
+            return new Runner(context, test, messageBus, twin, constructorArguments, row, aggregator, cancellationTokenSource);
+        }
     }
 
     sealed class Runner(
@@ -45,6 +64,7 @@ public sealed class FreshTestCase : XunitTestCase
             try
             {
                 context.Run(() => Host.Close());
+                MutantSwitch.Gather(context);
                 if (context.Run(() => Logged.TakeErrors()) is string[] { Length: > 0 } errors)
                 {
                     failures.Add(new XunitException("Errors were logged:\n" + string.Join('\n', errors.Take(5))));

@@ -7,19 +7,25 @@ namespace Brimlane.Tests;
 /// <summary>
 /// Carries a mutation run's switch into the fresh copies of the game that tests start. The mutation tool builds a
 /// static class into each assembly it mutates, which says which mutant is live and, on the run that measures
-/// coverage, records the mutants that are reached. Its test runner sets and reads only the copy in the default
-/// context, so a test in a fresh copy would meet no mutant and be counted as reaching none. Each fresh copy of the
-/// class is therefore set like the original as it loads, and records into the original's lists. An assembly built
-/// without mutants holds no such class, and then this does nothing.
+/// coverage, records the mutants that are reached. Its runner sets and reads only the copy in the default context,
+/// so a test in a fresh copy would meet no mutant and be counted as reaching none. Each fresh copy of the class is
+/// therefore set like the original as it loads and as its test starts, and what it reached is added to the
+/// original's record as its test ends. A copy keeps its own record, as the runner swaps the original's at each
+/// test's start and end; and what a copy reaches while its classes first set themselves up belongs to its one test
+/// alone, not to every test, as it would in the default context. An assembly built without mutants holds no such
+/// class, and then this does nothing.
 /// </summary>
 static class MutantSwitch
 {
     const string ClassName = "MutantControl";
     const BindingFlags Statics = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
 
-    /// <summary>The live mutant, whether coverage is measured, and the lists of reached mutants and their lock.</summary>
-    static readonly string[] Shared =
-        ["ActiveMutant", "CaptureCoverage", "_coveredMutants", "_coveredStaticMutants", "_coverageLock"];
+    /// <summary>The live mutant and whether coverage is measured.</summary>
+    static readonly string[] Shared = ["ActiveMutant", "CaptureCoverage"];
+
+    /// <summary>The list of reached mutants, and the lock that guards it.</summary>
+    const string Reached = "_coveredMutants";
+    const string ReachedLock = "_coverageLock";
 
     static Type[] originals = [];
 
@@ -40,7 +46,7 @@ static class MutantSwitch
         originals = [.. Directory.GetFiles(AppContext.BaseDirectory, "Brimlane*.dll")
             .Select(file => AssemblyLoadContext.Default.LoadFromAssemblyName(AssemblyName.GetAssemblyName(file)))
             .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => type.Name == ClassName && Array.TrueForAll(Shared, name => type.GetField(name, Statics) is not null))];
+            .Where(type => type.Name == ClassName && Array.TrueForAll([.. Shared, Reached, ReachedLock], name => type.GetField(name, Statics) is not null))];
         if (originals.Length > 0)
         {
             AppDomain.CurrentDomain.AssemblyLoad += (_, loaded) => SetLikeOriginal(loaded.LoadedAssembly);
@@ -56,6 +62,26 @@ static class MutantSwitch
         foreach (var original in originals)
         {
             SetLike(original, context.Twin(original));
+        }
+    }
+
+    /// <summary>Adds what the context's copies reached to what the originals report for the test that is ending.</summary>
+    public static void Gather(FreshContext context)
+    {
+        foreach (var original in originals)
+        {
+            var copy = context.Twin(original);
+            int[] reached;
+            lock (copy.GetField(ReachedLock, Statics)!.GetValue(null)!)
+            {
+                reached = [.. (List<int>)copy.GetField(Reached, Statics)!.GetValue(null)!];
+            }
+
+            lock (original.GetField(ReachedLock, Statics)!.GetValue(null)!)
+            {
+                var into = (List<int>)original.GetField(Reached, Statics)!.GetValue(null)!;
+                into.AddRange(reached.Except(into));
+            }
         }
     }
 
