@@ -123,6 +123,7 @@ public class DailyPagesTests
                 $"{Player.Text($"quest{slot}/quest_bonus1/quest_cashnum1")} {Player.Shown($"quest{slot}/quest_bonus1/quest_icon_pic1_bg/quest_icon_pic1").Single().Get<Sprite>()!.SpriteName}")));
         game.Tap("quest1/quest_get_button");
         Assert.Equal((0, 5), (game.Cash, game.Gold));
+        Assert.Equal("5", game.Text("tongyong_top/gold/gold_txt"));
 
         // A card reads: its button's skin, or its claimed marks, and how opaque its texts are.
         Assert.Equal(
