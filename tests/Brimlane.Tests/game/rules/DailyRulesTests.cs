@@ -18,6 +18,7 @@ public class DailyRulesTests
     [InlineData(DailyBonusType.UNCONTINUE, 0b1, -23, "x......")]
     [InlineData(DailyBonusType.UNCONTINUE, 0b1, -24, "x......")]
     [InlineData(DailyBonusType.UNCONTINUE, 0b1, -29 * 24, "x......")]
+    [InlineData(DailyBonusType.CONTINUE, 0b1, 23, "x......")]
     [InlineData(DailyBonusType.CONTINUE, 0b1, 24, "x!.....")]
     [InlineData(DailyBonusType.CONTINUE, 0b1, 48, "..!....")]
     [InlineData(DailyBonusType.CONTINUE, 0b111_1111, 168, ".......")]
@@ -33,6 +34,25 @@ public class DailyRulesTests
 
         var status = (DailyBonusStatus[]?)Act(provider, "ACTION_DAILY_STATUS_GET", Start + hoursSince * Hour) ?? [];
         Assert.Equal(days, string.Concat(status.Select(day => "!.x"[(int)day])));
+        Assert.Equal(days.Contains('!'), Act(provider, "ACTION_DAILY_STATUS_CHECK", Start + hoursSince * Hour));
+    }
+
+    [FreshTheory]
+    [InlineData(33, "daily_bonus", DailyBonusType.UNCONTINUE, "limit day is out of range, please limit in 32")]
+    [InlineData(32, "daily_bonus", DailyBonusType.UNCONTINUE, null)]
+    [InlineData(7, "", DailyBonusType.UNCONTINUE, "please set the key first!")]
+    [InlineData(7, "daily_bonus", (DailyBonusType)2, "server time: 1700000000000 is error!")]
+    public void Bad_settings_are_reported_and_start_no_new_cycle(
+        int limit, string key, DailyBonusType type, string? fault)
+    {
+        GameContext.Instance.daily_bonus = 0b111_1111;
+        (DailyBonusProvider.mLimit, DailyBonusProvider.bonusKey, DailyBonusProvider.type) = (limit, key, type);
+
+        Assert.Equal(fault is null, DailyBonusProvider.Check(Start));
+
+        Assert.Equal(
+            fault is null ? [] : ["[Daily Bonus] " + fault], Logged.TakeErrors().Select(error => error.Split(",\n")[0]));
+        Assert.Equal(0b111_1111, GameContext.Instance.daily_bonus);
     }
 
     [Fact]
@@ -70,6 +90,20 @@ public class DailyRulesTests
             (GameContext.Instance.daily_bonus, GameContext.Instance.last_daily_bonus_claimed_date));
     }
 
+    [FreshTheory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 0b1)]
+    [InlineData(6, 0b100_0000)]
+    [InlineData(32, 0)]
+    public void A_claim_marks_its_own_day_and_none_beyond_the_saved_days(int day, int claimed)
+    {
+        GameGlobalData.Singleton.nowMS = Start;
+
+        Assert.Equal(false, Act(new DailyBonusProvider(), "ACTION_DAILY_STATUS_SET", day));
+
+        Assert.Equal(claimed, GameContext.Instance.daily_bonus);
+    }
+
     [FreshFact]
     public void A_claim_is_kept_only_with_a_time_that_can_be_saved()
     {
@@ -96,7 +130,8 @@ public class DailyRulesTests
         Action<double> note = seconds => secondsLeft = seconds;
         Assert.Equal(true, Act(new FlashSaleProvider(), "ACTION_TIME_SET", Hour, Start, note));
         Assert.Equal(3600, secondsLeft);
-        Assert.False(FlashSaleProvider.FlashSaleCountDown(Hour, Start + Hour, null));
+        Assert.False(FlashSaleProvider.FlashSaleCountDown(Hour, Start + Hour, note));
+        Assert.Equal(3600, secondsLeft);
     }
 
     [FreshFact]
@@ -117,6 +152,7 @@ public class DailyRulesTests
     [InlineData("1_False_False,2_False_False,3_False_False")]
     [InlineData("1_False_False,2_False_False,3_False_False,28_False_False")]
     [InlineData("1_False_False,2_False_False,3_False_False,4_Maybe_False")]
+    [InlineData("1_False_False,2_False_False,3_False_False,1_False_False")]
     public void Without_four_readable_quests_four_are_drawn(string state)
     {
         GameContext.Instance.quest_state = state;
@@ -126,6 +162,21 @@ public class DailyRulesTests
 
         Assert.NotEqual(state, GameContext.Instance.quest_state);
         Assert.Matches(@"^(\d+_False_False,?){4}$", GameContext.Instance.quest_state);
+    }
+
+    [FreshFact]
+    public void A_new_draw_withdraws_the_triggers_of_the_quests_it_replaces()
+    {
+        GameContext.Instance.quest_state = "0_False_False,1_False_False,2_False_False,3_False_False";
+        QuestListener.Singleton.StartListening();
+        QuestListener.Singleton.ResetListening();
+        const string drawn = "7_False_False,4_False_False,1_False_False,2_False_False";
+        GameContext.Instance.quest_state = drawn;
+        QuestListener.Singleton.StartListening();
+
+        GameContext.Instance.overtake_car = 20;
+
+        Assert.Equal(drawn, GameContext.Instance.quest_state);
     }
 
     [FreshFact]

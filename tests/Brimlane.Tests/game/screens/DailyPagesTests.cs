@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Brimlane.Tests;
 
 public class DailyPagesTests
@@ -20,6 +22,30 @@ public class DailyPagesTests
             game.Tap("xianshitegou_lto_off");
             Assert.True(game.CanTap("main_daily_button"));
         }
+    }
+
+    /// <summary>A tile reads: its frame, its claimed mark, its day, the reward's icon and amount, and its glow.</summary>
+    [Fact]
+    public void Each_tile_shows_its_days_reward_and_only_the_day_due_is_lit()
+    {
+        using var game = Play.FromGarage();
+        game.Tap("main_daily_button").Tap("meiridenglu_get").Restart(after: Day);
+
+        Assert.Equal(
+        [
+            "btn7 claimed DAY 1 icon_buck1 400 -", "btn7today - TODAY icon_gold1 20 glows",
+            "btn7 - DAY 3 icon_buck2 800 -", "btn7 - DAY 4 icon_buck3 1200 -", "btn7 - DAY 5 icon_buck4 1600 -",
+            "btn7 - DAY 6 icon_buck5 2400 -", "btn7 - DAY 7 icon_gold2 40 -",
+        ],
+            Tiles(game));
+        Assert.Equal("yellow", ClaimButton(game));
+
+        game.Tap("meiridenglu_get").Tap("xianshitegou_lto_off").Tap("main_daily_button");
+
+        var tiles = Tiles(game);
+        Assert.Equal(["btn7 claimed DAY 2 icon_gold1 20 -", "btn7 - DAY 3 icon_buck2 800 -"], tiles[1..3]);
+        Assert.DoesNotContain(tiles, tile => tile.EndsWith("glows", StringComparison.Ordinal));
+        Assert.Equal("white", ClaimButton(game));
     }
 
     [Theory]
@@ -82,6 +108,7 @@ public class DailyPagesTests
         game.Press(Key.Enter);
         Assert.Equal(paid, (game.Cash, game.Gold));
         Assert.Equal(["questpanel", "tongyongtoppanel"], game.OpenPages.Order());
+        Assert.False(game.Press(Key.Escape).IsShown("mode_quest_new"));
     }
 
     [Fact]
@@ -96,6 +123,20 @@ public class DailyPagesTests
                 $"{Player.Text($"quest{slot}/quest_bonus1/quest_cashnum1")} {Player.Shown($"quest{slot}/quest_bonus1/quest_icon_pic1_bg/quest_icon_pic1").Single().Get<Sprite>()!.SpriteName}")));
         game.Tap("quest1/quest_get_button");
         Assert.Equal((0, 5), (game.Cash, game.Gold));
+        Assert.Equal("5", game.Text("tongyong_top/gold/gold_txt"));
+
+        // A card reads: its button's skin, or its claimed marks, and how opaque its texts are.
+        Assert.Equal(
+            ["yellow 1", "claimed 0.5", "downdigrey 1", "downdigrey 1"],
+            Enumerable.Range(0, QuestState.SlotCount).Select(slot => game.Read(() =>
+            {
+                var card = $"quest{slot}";
+                var claimed = Player.IsShown($"{card}/quest_bonus_tip") && Player.IsShown($"{card}/quest_button_tip");
+                var look = Player.Shown($"{card}/quest_get_button").SingleOrDefault()?.Get<Sprite>()!.SpriteName;
+                var faded = new[] { "quest_icon1", "quest_mission1/quest_mission1_txt", "quest_mission1/quest_detail1" }
+                    .Select(part => Player.Shown($"{card}/{part}").Single().Get<Widget>()!.Alpha).Distinct();
+                return Invariant($"{(claimed ? "claimed" : look)} {faded.Single()}");
+            })));
     }
 
     [Fact]
@@ -107,6 +148,24 @@ public class DailyPagesTests
         Assert.StartsWith("5_False", QuestsOf(game));
         Assert.StartsWith("5_True", QuestsOf(game.Wait(4)));
     }
+
+    static string[] Tiles(Play game) => game.Read(() =>
+    {
+        var page = UIPage.CurrentPageNodes.OfType<DailyRewardPage>().Single();
+        return Enumerable.Range(1, 7).Select(number =>
+        {
+            var tile = $"meiridenglu_day{number}";
+            string SpriteOf(string part) => Player.Shown($"{tile}/{part}").Single().Get<Sprite>()!.SpriteName!;
+            return string.Join(' ', SpriteOf("meiridenglu_bg"),
+                Player.IsShown($"{tile}/meiridenglu_ok_bg") ? "claimed" : "-", Player.Text($"{tile}/meiridenglu_day"),
+                SpriteOf("meiridenglu_cash_icon"), Player.Text($"{tile}/meiridenglu_number_bg/meiridenglu_number"),
+                page.gameObjectCached.GetAllInChildren<UITweener>(includeInactive: false)
+                    .Any(tweener => tweener.tweenGroup == number && tweener.Enabled) ? "glows" : "-");
+        }).ToArray();
+    });
+
+    static string ClaimButton(Play game) =>
+        game.Read(() => Player.Shown("meiridenglu_get").Single().Get<Sprite>()!.SpriteName!);
 
     static Play WithQuests(string state) => Play.FromFirstStart(beforeBoot: () =>
     {
