@@ -10,11 +10,11 @@ static class Reflection
     public const int FloorOrder = -10;
 
     /// <summary>A mesh mirrored in the floor, fading to black at <paramref name="reach"/> metres above it.</summary>
-    public static Mesh Of(Mesh mesh, float floor, float reach) => new(() =>
+    public static Mesh Of(Mesh mesh, float floor, float reach) => mesh.Derive(source =>
     {
-        var vertices = mesh.Vertices.ToArray();
+        var vertices = source.Vertices.ToArray();
         var indices = new List<int>();
-        foreach (var triangle in mesh.Indices.ToArray().Chunk(3))
+        foreach (var triangle in source.Indices.ToArray().Chunk(3))
         {
             // Whatever faces up is turned away from every eye above the floor.
             if (triangle.Any(i => vertices[i].Position.Y < floor + reach && vertices[i].Normal.Y < 0.6f))

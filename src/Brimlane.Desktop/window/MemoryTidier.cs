@@ -5,7 +5,8 @@ namespace Brimlane.Desktop;
 /// <summary>
 /// Gives the system back what computing a scene's meshes and textures left behind, which is more than they take
 /// themselves, and the card's copies of what the scenes no longer hold, such as the garage's in a race. It acts once
-/// that work has died down, so that no full collection falls into the race.
+/// that work has died down and the switch of scenes has ended, so that no full collection falls into the race, and
+/// neither what the new scene is about to set out nor the collection's pause falls on the wait for it.
 /// </summary>
 sealed unsafe class MemoryTidier
 {
@@ -45,7 +46,7 @@ sealed unsafe class MemoryTidier
 
     public void Watch()
     {
-        if (Preparation.IsBusy)
+        if (Preparation.IsBusy || Scenes.IsLoading || Scenes.IsSwitching)
         {
             lastBusy = Clock.RealTime;
         }

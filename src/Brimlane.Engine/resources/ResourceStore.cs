@@ -8,6 +8,9 @@ public static class ResourceStore
 
     public static IEnumerable<string> Paths => Recipes.Keys;
 
+    /// <summary>What has been loaded and not let go of since: the assets that the open scene asked for.</summary>
+    internal static IEnumerable<Asset> Held => Loaded.Values.Where(asset => asset.IsPresent());
+
     public static void Register(string path, Func<Asset> recipe) => Recipes.Add(path, recipe);
 
     public static void RegisterTemplate(string path, Func<SceneObject> recipe) =>

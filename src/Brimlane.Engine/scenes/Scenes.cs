@@ -17,6 +17,12 @@ public static class Scenes
     /// <summary>A load in the background has been asked for and has not happened yet.</summary>
     public static bool IsLoading => Loads.Count > 0;
 
+    /// <summary>
+    /// Whether a switch of scenes is under way behind a loading page, which whoever switches says. Until it ends, what
+    /// the new scene is to hold may lie only in pools and loaded assets, and the start of play waits on it.
+    /// </summary>
+    public static bool IsSwitching { get; set; }
+
     public static IEnumerable<string> Names => Builders.Keys;
 
     public static IReadOnlyList<SceneObject> RootObjects => Roots;

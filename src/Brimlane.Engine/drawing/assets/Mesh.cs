@@ -20,6 +20,7 @@ public sealed class Mesh : Asset, IUploadable
     int version;
     Bounds bounds;
     bool hasGloss;
+    List<Mesh>? derived;
 
     /// <summary>An empty mesh, for an owner that calls <see cref="Rewrite"/>.</summary>
     public Mesh() => isBuilt = isMeasured = true;
@@ -59,8 +60,24 @@ public sealed class Mesh : Asset, IUploadable
         version++;
     }
 
+    /// <summary>
+    /// A mesh computed from this one's content, such as its reflection, for drawing beside it. It is prepared together
+    /// with this one, so that the content is not computed a second time for it once the card has a copy.
+    /// </summary>
+    public Mesh Derive(Func<Mesh, (Vertex[] Vertices, int[] Indices)> make)
+    {
+        var made = new Mesh(() => make(this));
+        lock (building)
+        {
+            (derived ??= []).Add(made);
+        }
+
+        return made;
+    }
+
     public void Prepare()
     {
+        Mesh[] together;
         lock (building)
         {
             if (!isBuilt && recipe != null)
@@ -68,6 +85,18 @@ public sealed class Mesh : Asset, IUploadable
                 var (madeVertices, madeIndices) = recipe();
                 Hold(madeVertices, madeVertices.Length, madeIndices, madeIndices.Length);
                 version = Math.Max(version, 1);
+            }
+
+            together = derived?.ToArray() ?? [];
+        }
+
+        // The content can be let go of only once this has returned. One that is computing itself, and so asked for this
+        // content, is under way already.
+        foreach (var made in together)
+        {
+            if (made.Uploaded == null && !made.building.IsHeldByCurrentThread)
+            {
+                made.Prepare();
             }
         }
     }

@@ -28,13 +28,15 @@ public static class Preparation
     }
 
     /// <summary>
-    /// Every mesh and texture that the objects of the open scenes could draw, shown or hidden, and the lightmaps. What
-    /// lies only in a template comes back with its copies, and is prepared again as they wake.
+    /// Every mesh and texture that the objects of the open scenes could draw, shown or hidden, the lightmaps, and those
+    /// loaded by path, which the scene keeps to hand until it is left, such as a picture it shows only after a crash.
+    /// What lies only in a template comes back with its copies, and is prepared again as they wake.
     /// </summary>
     public static HashSet<IUploadable> InScenes()
     {
         var found = new HashSet<IUploadable>(ReferenceEqualityComparer.Instance);
         found.UnionWith(Atmosphere.Lightmaps.Select(lightmap => lightmap.Colour).OfType<Texture>());
+        found.UnionWith(ResourceStore.Held.OfType<IUploadable>());
         var renderers = Scenes.RootObjects.SelectMany(root => root.SelfAndDescendants(includeInactive: true))
             .SelectMany(part => part.Components.OfType<Renderer>());
         foreach (var renderer in renderers)

@@ -27,7 +27,14 @@ public partial class GameSceneManager : TUGlobalSingleton<GameSceneManager>
     /// <summary>Each value is named as its scene.</summary>
     public enum SceneType { Main, Playing, test }
 
-    public bool isLoading { get; private set; }
+    /// <summary>
+    /// From the loading page's opening to its closing. The engine is told, so that nothing is tidied away meanwhile.
+    /// </summary>
+    public bool isLoading
+    {
+        get => Scenes.IsSwitching;
+        private set => Scenes.IsSwitching = value;
+    }
 
     /// <summary>Must not be called while a switch is under way.</summary>
     public void EnterScene(SceneType type)

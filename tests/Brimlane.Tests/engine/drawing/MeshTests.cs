@@ -32,6 +32,28 @@ public class MeshTests
     }
 
     [Fact]
+    public void AMeshDerivedFromAnotherIsMadeWithItSoTheOthersContentIsComputedOnceThoughItIsLetGoFirst()
+    {
+        var builds = 0;
+        var mesh = new Mesh(() =>
+        {
+            builds++;
+            return ([.. Corners], [0, 1, 2]);
+        });
+        var flipped = mesh.Derive(source => (source.Vertices.ToArray(), [.. source.Indices.ToArray().Reverse()]));
+        var alone = mesh.Derive(source => (source.Vertices.ToArray(), source.Indices.ToArray()));
+        alone.Uploaded = new object();
+
+        mesh.Prepare();
+        mesh.LetGo();
+
+        Assert.True(flipped.HeldBytes > 0);
+        Assert.Equal(0, alone.HeldBytes);
+        Assert.Equal([2, 1, 0], flipped.Indices.ToArray());
+        Assert.Equal(1, builds);
+    }
+
+    [Fact]
     public void ContentThatAnOwnerWroteIsKept()
     {
         var written = new Mesh([.. Corners], [0, 1, 2]);

@@ -4,6 +4,9 @@ namespace Brimlane.Tests;
 
 public class SceneSwitchTests
 {
+    /// <summary>Percent of the loading bar once the transit, the scene and every preload are done.</summary>
+    const float PreloadsDone = 90;
+
     [FreshFact]
     public void TheGarageIsHeldBehindARisingPercentageForItsMinimumTime()
     {
@@ -23,6 +26,34 @@ public class SceneSwitchTests
         Assert.InRange(Clock.RealTime, 3.35, 3.45);
         Assert.Equal(("Main", 1), (Scenes.Current, GameGlobalData.Singleton.enterGameCount));
         Assert.DoesNotContain("loadingpanel", Player.OpenPages);
+    }
+
+    /// <summary>
+    /// The garage's lightmap waits in the store until the garage is set out, and the race's cracked screens and speed
+    /// lines until the rider crashes or speeds; a tidy that gave their copies back would have them painted again then.
+    /// </summary>
+    [FreshFact]
+    public void WhatAScenePreloadsForLaterIsHeldFromTheEndOfItsPreloadsOn()
+    {
+        string[] raceLater =
+            ["Texture/posui0", "Texture/posui1", "Texture/posui2", "Texture/posui3", "Texture/speed", "Texture/speed1"];
+        Player.Prepare();
+        Scenes.Load("Boot");
+        Player.WaitUntil(() => Player.IsLoading && UIPage.GetPageInstance<LoadingPage>()!.progress >= PreloadsDone);
+        var lightmap = Loaded("LightmapTexture/Main-0");
+
+        Assert.True(Scenes.IsSwitching);
+        Assert.DoesNotContain(lightmap, Atmosphere.Lightmaps.Select(map => map.Colour));
+        Assert.Contains(lightmap, Preparation.InScenes());
+
+        Player.WaitForScene();
+        Player.EnterRace();
+
+        Assert.False(Scenes.IsSwitching);
+        Assert.Superset(raceLater.Select(Loaded).ToHashSet<IUploadable>(), Preparation.InScenes());
+        Assert.DoesNotContain(lightmap, Preparation.InScenes());
+
+        static IUploadable Loaded(string path) => ResourcesManager.Singleton.LoadImmediate<Texture>(path)!;
     }
 
     [FreshTheory]
