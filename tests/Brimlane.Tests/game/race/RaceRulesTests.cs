@@ -139,6 +139,22 @@ public class RaceRulesTests
     }
 
     [FreshFact]
+    public void The_play_time_counts_the_seconds_of_a_race_and_stands_still_while_it_is_paused()
+    {
+        Start();
+        var state = GameContext.Instance;
+        var start = state.play_time;
+
+        Player.Wait(5);
+        var ridden = state.play_time - start;
+        Race.GamePause(true);
+        Player.Wait(5);
+
+        Assert.InRange(ridden, 4, 6);
+        Assert.Equal(start + ridden, state.play_time);
+    }
+
+    [FreshFact]
     public void A_second_car_hitting_the_crashed_bike_settles_nothing_twice()
     {
         Start(mode: RaceMode.PoliceChase);
