@@ -64,12 +64,14 @@ public class CatalogueTests
     {
         GameGlobalData.Singleton.gameMode = mode;
 
-        var bonus = MissionParse.Singleton.GetMissionStarBounusByScore(score);
-        var price = MissionParse.Singleton.GetEntrancePrice()!;
+        var stages = MissionParse.Singleton;
+
+        var bonus = stages.GetMissionStarBounusByScore(score);
+        var price = stages.GetEntrancePrice()!;
 
         Assert.Equal(reward, $"{bonus.currency} {bonus.num}");
         Assert.Equal(prices, $"{price.currency} {string.Join(' ', price.num)}");
-        Assert.Equal((freeHours, 0), (MissionParse.Singleton.GetFreeTime(mode), MissionParse.Singleton.GetFreeTime(RaceMode.Career)));
+        Assert.Equal((freeHours, 0), (stages.GetFreeTime(mode), stages.GetFreeTime(RaceMode.Career)));
     }
 
     /// <summary>The level rows open with 400, 450, 500 and 600; levels 2 and 5 open the first two modes.</summary>
@@ -90,7 +92,7 @@ public class CatalogueTests
         Assert.Equal(reward, level > 1 ? $"{player.BonusCash} {player.BonusCoin}" : "");
     }
 
-    /// <summary>Levels 2 to 8 need 400, 450, 500, 600, 700, 800 and 900; 4 unlocks nothing, 5 endless, 8 time trial.</summary>
+    /// <summary>Levels 2 to 8 need 400, 450, 500, 600, 700, 800 and 900; 5 opens endless, 8 the time trial.</summary>
     [FreshTheory]
     [InlineData(850, 1, 3, false, "", 0b1)]
     [InlineData(850, 500, 4, true, "YOU HAVE REACHED LEVEL 4!", 0b1)]
@@ -104,7 +106,8 @@ public class CatalogueTests
 
         player.Add(gain);
 
-        Assert.Equal((level, isLeveled, tip, unlocks), (player.userLevel, player.IsLeveled, player.Tip, player.ModeUnlockIndex));
+        Assert.Equal((level, isLeveled, tip), (player.userLevel, player.IsLeveled, player.Tip));
+        Assert.Equal(unlocks, player.ModeUnlockIndex);
     }
 
     [FreshTheory]
