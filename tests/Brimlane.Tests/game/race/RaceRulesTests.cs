@@ -69,6 +69,25 @@ public class RaceRulesTests
         Assert.Equal((true, GameResultState.Successful), (Race.IsRaceOver, Race.gameResultState));
     }
 
+    [FreshFact]
+    public void A_revive_on_a_finish_stage_gives_fifteen_seconds_and_the_next_mark_still_adds_its_time()
+    {
+        Start();
+        GameGlobalData.Singleton.userCoin = 1;
+        Bike.mileage = 999;
+        Frames.Run(2);
+        SmartTimer.Singleton.AppendTime(TimerName.GameMonitor, -1000);
+
+        Player.Tap("continue_yes");
+        var revived = SecondsLeft;
+        Bike.mileage = 1999;
+        Frames.Run(2);
+
+        Assert.InRange(revived, 14, 15);
+        Assert.Equal(revived + 30, SecondsLeft, 0.1f);
+        Assert.Equal(GameState.Runing, Race.gameState);
+    }
+
     [FreshTheory]
     [InlineData(7, 6, 7, 7, 1)]
     [InlineData(7, 20, 7, 20, 0.1f)]
