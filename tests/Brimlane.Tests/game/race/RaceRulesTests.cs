@@ -107,6 +107,33 @@ public class RaceRulesTests
         Assert.Equal((500 + 150 + 31) * share, Race.totalCash, 1f);
     }
 
+    [FreshTheory]
+    [InlineData(RaceMode.Career, 1, 0, true,
+        "Level_Play_First level_id=0|TutorialStage_Complete|Level_Complete_First level_id=0")]
+    [InlineData(RaceMode.Career, 3, 5, false, "Level_Failed level_id=2")]
+    [InlineData(RaceMode.Career, 6, 5, true, "Level_Play_First level_id=5|Level_Complete_First level_id=5")]
+    [InlineData(RaceMode.Career, 2, 5, true, "")]
+    [InlineData(RaceMode.Endless, 5, 4, true, "Level_Play_First level_id=4|Endless_statistics")]
+    [InlineData(RaceMode.TimeTrial, 2, 4, true, "TimeTrial_statistics")]
+    [InlineData(RaceMode.PoliceChase, 1, 3, true, "PoliceChase_statistics")]
+    public void A_race_reports_a_first_play_its_mode_and_how_its_stage_ended(
+        string mode, int stage, int cleared, bool isWon, string events)
+    {
+        Start(stage, mode, stagesCleared: cleared);
+
+        Race.GameOver(isWon ? GameResultState.Successful : GameResultState.Failed);
+        if (!isWon)
+        {
+            Player.Tap("continue_no");
+        }
+
+        WaitForSettlement();
+        const string Sent = "Device: LogEvent ";
+        var reported = Logged.Lines.Where(line => line.StartsWith(Sent, StringComparison.Ordinal))
+            .Select(line => line[Sent.Length..]);
+        Assert.Equal(events, string.Join('|', reported));
+    }
+
     [FreshFact]
     public void A_police_chase_rides_the_road_and_sky_of_a_drawn_row_and_is_rated_by_the_first()
     {
