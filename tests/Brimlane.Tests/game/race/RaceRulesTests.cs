@@ -201,6 +201,26 @@ public class RaceRulesTests
     }
 
     [FreshFact]
+    public void A_settled_race_falls_silent_and_still_and_takes_its_rain_off_the_screen()
+    {
+        const int RainyOvertakingStage = 6;
+        Start(RainyOvertakingStage);
+        var car = Place(ahead: 80);
+        Player.Hold(Key.Up);
+        Player.Wait(1);
+        Assert.NotEmpty(Player.Shown("CameraRain"));
+        Goal.overtakeNum = 12;
+
+        WaitForSettlement();
+        var (bikeAt, carAt) = (Bike.Transform.Position, car.Transform.Position);
+        Player.Wait(1);
+
+        Assert.Empty(Player.Shown("CameraRain"));
+        Assert.Equal(["fx_stage_win"], Sounding());
+        Assert.Equal((bikeAt, carAt), (Bike.Transform.Position, car.Transform.Position));
+    }
+
+    [FreshFact]
     public void A_second_car_hitting_the_crashed_bike_settles_nothing_twice()
     {
         Start(mode: RaceMode.PoliceChase);
