@@ -88,6 +88,21 @@ public class RaceRulesTests
         Assert.Equal(GameState.Runing, Race.gameState);
     }
 
+    [FreshFact]
+    public void The_finish_crossed_while_the_revive_is_offered_waits_for_the_answer()
+    {
+        Start();
+        SmartTimer.Singleton.AppendTime(TimerName.GameMonitor, -1000);
+        Frames.Run(2);
+
+        Bike.mileage = 3000;
+        Frames.Run(2);
+        Player.Tap("continue_no");
+        WaitForSettlement();
+
+        Assert.Equal(GameResultState.Failed, Race.gameResultState);
+    }
+
     [FreshTheory]
     [InlineData(7, 6, 7, 7, 1)]
     [InlineData(7, 20, 7, 20, 0.1f)]
