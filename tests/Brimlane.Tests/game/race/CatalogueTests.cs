@@ -38,20 +38,40 @@ public class CatalogueTests
         Assert.Equal(0, stages.GetMostHighScoce());
     }
 
+    [FreshFact]
+    public void The_garage_shows_the_best_score_of_the_stages_won_so_far()
+    {
+        var run = GameGlobalData.Singleton;
+        var stages = MissionParse.Singleton;
+        foreach (var (stage, score) in new[] { (0, 45000), (1, 30000) })
+        {
+            run.userMissionLevel = stage;
+            stages.SetCurrentMissionBestScore(score);
+        }
+
+        run.userMissionLevelMax = 2;
+
+        Assert.Equal(45000, stages.GetMostHighScoce());
+    }
+
     [FreshTheory]
-    [InlineData(RaceMode.PoliceChase, 50001, "gold 5", "cash 100 300 500")]
-    [InlineData(RaceMode.PoliceChase, 50000, "cash 2000", "cash 100 300 500")]
-    [InlineData(RaceMode.Endless, 25000, " 0", "cash 500 1000 2000")]
-    [InlineData(RaceMode.TimeTrial, 40001, "cash 5000", "gold 10 15 20")]
-    public void Side_modes_have_their_own_rewards_and_prices(string mode, int score, string reward, string prices)
+    [InlineData(RaceMode.PoliceChase, 50001, "gold 5", "cash 100 300 500", 3)]
+    [InlineData(RaceMode.PoliceChase, 50000, "cash 2000", "cash 100 300 500", 3)]
+    [InlineData(RaceMode.Endless, 25000, " 0", "cash 500 1000 2000", 8)]
+    [InlineData(RaceMode.TimeTrial, 40001, "cash 5000", "gold 10 15 20", 24)]
+    public void Side_modes_have_their_own_rewards_prices_and_hours_between_free_plays(
+        string mode, int score, string reward, string prices, int freeHours)
     {
         GameGlobalData.Singleton.gameMode = mode;
 
-        var bonus = MissionParse.Singleton.GetMissionStarBounusByScore(score);
-        var price = MissionParse.Singleton.GetEntrancePrice()!;
+        var stages = MissionParse.Singleton;
+
+        var bonus = stages.GetMissionStarBounusByScore(score);
+        var price = stages.GetEntrancePrice()!;
 
         Assert.Equal(reward, $"{bonus.currency} {bonus.num}");
         Assert.Equal(prices, $"{price.currency} {string.Join(' ', price.num)}");
+        Assert.Equal((freeHours, 0), (stages.GetFreeTime(mode), stages.GetFreeTime(RaceMode.Career)));
     }
 
     /// <summary>The level rows open with 400, 450, 500 and 600; levels 2 and 5 open the first two modes.</summary>
@@ -70,6 +90,24 @@ public class CatalogueTests
         Assert.Equal((level, within, tip), (player.userLevel, player.currentLevelExp, player.Tip));
         Assert.Equal(unlocks, player.ModeUnlockIndex);
         Assert.Equal(reward, level > 1 ? $"{player.BonusCash} {player.BonusCoin}" : "");
+    }
+
+    /// <summary>Levels 2 to 8 need 400, 450, 500, 600, 700, 800 and 900; 5 opens endless, 8 the time trial.</summary>
+    [FreshTheory]
+    [InlineData(850, 1, 3, false, "", 0b1)]
+    [InlineData(850, 500, 4, true, "YOU HAVE REACHED LEVEL 4!", 0b1)]
+    [InlineData(1350, 600, 5, true, "YOU HAVE REACHED LEVEL 5!,FUNCTION HAS BEEN UNLOCKED!#MODE#endless.jpg", 0b11)]
+    [InlineData(3450, 900, 8, true, "YOU HAVE REACHED LEVEL 8!,FUNCTION HAS BEEN UNLOCKED!#MODE#time-trial.jpg", 0b111)]
+    public void A_later_race_announces_only_its_own_level_up_and_what_that_level_unlocks(
+        int earlier, int gain, int level, bool isLeveled, string tip, int unlocks)
+    {
+        var player = UserInfoParse.Singleton;
+        player.Add(earlier);
+
+        player.Add(gain);
+
+        Assert.Equal((level, isLeveled, tip), (player.userLevel, player.IsLeveled, player.Tip));
+        Assert.Equal(unlocks, player.ModeUnlockIndex);
     }
 
     [FreshTheory]

@@ -69,6 +69,40 @@ public class RaceRulesTests
         Assert.Equal((true, GameResultState.Successful), (Race.IsRaceOver, Race.gameResultState));
     }
 
+    [FreshFact]
+    public void A_revive_on_a_finish_stage_gives_fifteen_seconds_and_the_next_mark_still_adds_its_time()
+    {
+        Start();
+        GameGlobalData.Singleton.userCoin = 1;
+        Bike.mileage = 999;
+        Frames.Run(2);
+        SmartTimer.Singleton.AppendTime(TimerName.GameMonitor, -1000);
+
+        Player.Tap("continue_yes");
+        var revived = SecondsLeft;
+        Bike.mileage = 1999;
+        Frames.Run(2);
+
+        Assert.InRange(revived, 14, 15);
+        Assert.Equal(revived + 30, SecondsLeft, 0.1f);
+        Assert.Equal(GameState.Runing, Race.gameState);
+    }
+
+    [FreshFact]
+    public void The_finish_crossed_while_the_revive_is_offered_waits_for_the_answer()
+    {
+        Start();
+        SmartTimer.Singleton.AppendTime(TimerName.GameMonitor, -1000);
+        Frames.Run(2);
+
+        Bike.mileage = 3000;
+        Frames.Run(2);
+        Player.Tap("continue_no");
+        WaitForSettlement();
+
+        Assert.Equal(GameResultState.Failed, Race.gameResultState);
+    }
+
     [FreshTheory]
     [InlineData(7, 6, 7, 7, 1)]
     [InlineData(7, 20, 7, 20, 0.1f)]
@@ -86,6 +120,33 @@ public class RaceRulesTests
         var run = GameGlobalData.Singleton;
         Assert.Equal((selectedAfter, clearedAfter), (run.userMissionLevel, run.userMissionLevelMax));
         Assert.Equal((500 + 150 + 31) * share, Race.totalCash, 1f);
+    }
+
+    [FreshTheory]
+    [InlineData(RaceMode.Career, 1, 0, true,
+        "Level_Play_First level_id=0|TutorialStage_Complete|Level_Complete_First level_id=0")]
+    [InlineData(RaceMode.Career, 3, 5, false, "Level_Failed level_id=2")]
+    [InlineData(RaceMode.Career, 6, 5, true, "Level_Play_First level_id=5|Level_Complete_First level_id=5")]
+    [InlineData(RaceMode.Career, 2, 5, true, "")]
+    [InlineData(RaceMode.Endless, 5, 4, true, "Level_Play_First level_id=4|Endless_statistics")]
+    [InlineData(RaceMode.TimeTrial, 2, 4, true, "TimeTrial_statistics")]
+    [InlineData(RaceMode.PoliceChase, 1, 3, true, "PoliceChase_statistics")]
+    public void A_race_reports_a_first_play_its_mode_and_how_its_stage_ended(
+        string mode, int stage, int cleared, bool isWon, string events)
+    {
+        Start(stage, mode, stagesCleared: cleared);
+
+        Race.GameOver(isWon ? GameResultState.Successful : GameResultState.Failed);
+        if (!isWon)
+        {
+            Player.Tap("continue_no");
+        }
+
+        WaitForSettlement();
+        const string Sent = "Device: LogEvent ";
+        var reported = Logged.Lines.Where(line => line.StartsWith(Sent, StringComparison.Ordinal))
+            .Select(line => line[Sent.Length..]);
+        Assert.Equal(events, string.Join('|', reported));
     }
 
     [FreshFact]
@@ -136,6 +197,42 @@ public class RaceRulesTests
             (Bike.mileage * 0.1f, Race.totalAddExp),
         ];
         Assert.All(figures, figure => Assert.Equal(figure.Due, figure.Earned, 0.1f));
+    }
+
+    [FreshFact]
+    public void The_play_time_counts_the_seconds_of_a_race_and_stands_still_while_it_is_paused()
+    {
+        Start();
+        var state = GameContext.Instance;
+        var start = state.play_time;
+
+        Player.Wait(5);
+        var ridden = state.play_time - start;
+        Race.GamePause(true);
+        Player.Wait(5);
+
+        Assert.InRange(ridden, 4, 6);
+        Assert.Equal(start + ridden, state.play_time);
+    }
+
+    [FreshFact]
+    public void A_settled_race_falls_silent_and_still_and_takes_its_rain_off_the_screen()
+    {
+        const int RainyOvertakingStage = 6;
+        Start(RainyOvertakingStage);
+        var car = Place(ahead: 80);
+        Player.Hold(Key.Up);
+        Player.Wait(1);
+        Assert.NotEmpty(Player.Shown("CameraRain"));
+        Goal.overtakeNum = 12;
+
+        WaitForSettlement();
+        var (bikeAt, carAt) = (Bike.Transform.Position, car.Transform.Position);
+        Player.Wait(1);
+
+        Assert.Empty(Player.Shown("CameraRain"));
+        Assert.Equal(["fx_stage_win"], Sounding());
+        Assert.Equal((bikeAt, carAt), (Bike.Transform.Position, car.Transform.Position));
     }
 
     [FreshFact]

@@ -59,5 +59,12 @@ static class Track
         }
     }
 
+    /// <summary>The names of the sounds playing now.</summary>
+    public static string[] Sounding() => Scenes.RootObjects
+        .SelectMany(root => root.GetAllInChildren<SoundSource>(includeInactive: true))
+        .Where(source => source.IsPlaying)
+        .Select(source => source.Clip!.Name)
+        .ToArray();
+
     public static void WaitForSettlement() => Player.WaitUntil(() => Race.gameState == GameState.Stop);
 }

@@ -100,9 +100,5 @@ public class RaceInterruptionTests
         Assert.DoesNotContain(Sounding(game), clip => clip.Contains("fx_speaker"));
     }
 
-    static string[] Sounding(Play game) => game.Read(() => Scenes.RootObjects
-        .SelectMany(root => root.GetAllInChildren<SoundSource>(includeInactive: true))
-        .Where(source => source.IsPlaying)
-        .Select(source => source.Clip!.Name)
-        .ToArray());
+    static string[] Sounding(Play game) => game.Read(Track.Sounding);
 }
