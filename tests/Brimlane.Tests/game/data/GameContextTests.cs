@@ -5,7 +5,7 @@ public class GameContextTests
     static GameContext State => GameContext.Instance;
 
     /// <summary>Every saved key, the property that reads and writes it, and what a new player has.</summary>
-    static readonly (string Key, string Property, object Fresh)[] SavedKeys =
+    internal static readonly (string Key, string Property, object Fresh)[] SavedKeys =
     [
         ("daily_bonus", "daily_bonus", 0),
         ("daily_bonus_date", "last_daily_bonus_claimed_date", "null"),
