@@ -175,12 +175,16 @@ public class DamagedSaveTests
     }
 
     [FreshFact]
-    public void A_new_player_has_nothing_set_aside_at_the_first_start_or_the_next()
+    public void A_new_player_is_told_nothing_and_has_nothing_set_aside_at_the_first_start_or_the_next()
     {
+        var notices = new List<string>();
+        Log.Written += (level, line) => notices.Add(level == LogLevel.Notice ? line : "");
+
         RouterDefault.OpenSave();
+        PurchaseJournal.Settle(RouterDefault.ModelIns);
         SaveRepair.Run(RouterDefault.ModelIns);
 
-        Assert.DoesNotContain(Logged.Lines, line => line.Contains("could not be used", StringComparison.Ordinal));
+        Assert.All(notices, Assert.Empty);
         Assert.DoesNotContain(GameContextTests.SavedKeys, row => Preferences.HasKey("damaged." + row.Key));
     }
 
