@@ -102,6 +102,18 @@ public class GameContextTests
         GameGlobalData.Singleton.isAudioOn = false;
         GameGlobalData.Singleton.tutorialFailed = true;
         Assert.Equal([0, 0, 1], new[] { "music", "sound", "tutroialFailed" }.Select(key => State.GetKvPref<int>(key)));
+
+        // A key held nowhere reads as the default given, or as its kind's zero; a type of no kind is never saved.
+        Assert.Equal((true, 5, 1.5f, "x"),
+            (State.GetKvPref("absent", true), State.GetKvPref("absent", 5), State.GetKvPref("absent", 1.5f),
+                State.GetKvPref("absent", "x")));
+        Assert.Equal((false, 0, 0f, ""),
+            (State.GetKvPref<bool>("absent"), State.GetKvPref<int>("absent"), State.GetKvPref<float>("absent"),
+                State.GetKvPref<string>("absent")));
+        var heard = 0;
+        State.RegisterKeyListener("coin", (_, _) => heard++);
+        State.SetKvPref("coin", 2.5);
+        Assert.Equal((5, 0d, 1), (Preferences.GetInt("coin"), State.GetKvPref("coin", 7.5), heard));
     }
 
     [FreshFact]
@@ -117,7 +129,16 @@ public class GameContextTests
         State.SetKvPref("cash", 7, "a message");
         State.cash = 7;
 
-        Assert.Equal(["typed 100 7", "object 7 1", "leaving", "first", "typed 7 7", "object 7 0", "first"], heard);
+        // The memory side is heard alike; a write of another kind leaves the key's typed listeners behind.
+        State.SetKv("cash", 9);
+        State.SetKvPref("cash", 2f);
+
+        Assert.Equal(
+            [
+                "typed 100 7", "object 7 1", "leaving", "first", "typed 7 7", "object 7 0", "first",
+                "typed 0 9", "object 9 0", "first", "object 2 0", "first",
+            ],
+            heard);
 
         void First(string key, object[] messages) => heard.Add("first");
 
@@ -154,6 +175,14 @@ public class GameContextTests
         State.SetKv("unknown", 5);
         Assert.Equal("GetKvPref<bool>", State.GetMethodName("unknown"));
 
+        State.SetKv("count", 3);
+        State.SetKv("flag", true);
+        State.SetKv("word", "three");
+        State.SetValue("count", 4);
+        Assert.Equal(
+            ["GetKv<int> 4", "GetKv<bool> True", "GetKv<string> three", "GetKvPref<int> 1"],
+            new[] { "count", "flag", "word", "sound" }.Select(key => $"{State.GetMethodName(key)} {State.GetValue(key)}"));
+
         State.SetValue("userExp", 40);
         Assert.Throws<InvalidCastException>(() => State.SetValue("userExp", 1f));
         Assert.Equal(40, State.GetMethodInfo("userExp").Invoke(State, ["userExp"]));
@@ -169,5 +198,9 @@ public class GameContextTests
 
         State.RemoveAnwser(1);
         Assert.Null(State.Ask<int, string>(1, 3));
+
+        State.AddAnwser("rank", () => "first");
+        State.AddAnwser("rank", () => "second");
+        Assert.Equal(("first", null), (State.Ask<string>("rank"), State.Ask<string>("level")));
     }
 }
