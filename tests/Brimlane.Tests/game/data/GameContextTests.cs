@@ -102,6 +102,8 @@ public class GameContextTests
         GameGlobalData.Singleton.isAudioOn = false;
         GameGlobalData.Singleton.tutorialFailed = true;
         Assert.Equal([0, 0, 1], new[] { "music", "sound", "tutroialFailed" }.Select(key => State.GetKvPref<int>(key)));
+        State.music = true;
+        Assert.False(GameGlobalData.Singleton.isAudioOn);
 
         // A key held nowhere reads as the default given, or as its kind's zero; a type of no kind is never saved.
         Assert.Equal((true, 5, 1.5f, "x"),
