@@ -1,3 +1,4 @@
+using System.Globalization;
 using rV.Excel;
 
 namespace Brimlane.Tests;
@@ -89,6 +90,102 @@ public class DamagedSaveTests
         Assert.Equal(SaveRepair.PaintCount, game.Read(() => ColorPage.cols.Length));
         game.Tap("meiridenglu_get").Tap("xianshitegou_lto_off");
         AssertRides(game);
+    }
+
+    /// <summary>A saved value, as its kind and text in the preferences, and whether the game plays on with it.</summary>
+    [FreshTheory]
+    [InlineData("userMotoIndex", "int 7", true)]
+    [InlineData("userMotoIndex", "int 8", false)]
+    [InlineData("userMissionIndex", "int 45", true)]
+    [InlineData("userMissionIndex", "int 46", false)]
+    [InlineData("daily_bonus", "int 127", true)]
+    [InlineData("daily_bonus", "int 128", false)]
+    [InlineData("cash", "int 0", true)]
+    [InlineData("cash", "int -1", false)]
+    [InlineData("coin", "int 2147483647", true)]
+    [InlineData("cash", "text 5", false)]
+    [InlineData("tutorialGarage", "int 1", true)]
+    [InlineData("steer", "text Button", true)]
+    [InlineData("steer", "text lift", false)]
+    [InlineData("throttle", "text Auto", true)]
+    [InlineData("throttle", "int 1", false)]
+    [InlineData("last_login_date", "text null", true)]
+    [InlineData("game_install_date", "text 1700000000000", true)]
+    [InlineData("daily_bonus_date", "text soon", false)]
+    [InlineData("endless_date", "text 0.0", true)]
+    [InlineData("police_chase_date", "text 1700000000", true)]
+    [InlineData("time_trial_date", "text 1700000000000", false)]
+    [InlineData("endless_date", "text null", false)]
+    [InlineData("quest_state", "text anything", true)]
+    public void A_saved_value_is_kept_if_the_game_can_play_with_it_or_else_set_aside_for_a_new_players(
+        string key, string saved, bool isKept)
+    {
+        var text = saved.Split(' ')[1];
+        if (saved.StartsWith("int", StringComparison.Ordinal))
+        {
+            Preferences.SetInt(key, int.Parse(text, CultureInfo.InvariantCulture));
+        }
+        else
+        {
+            Preferences.SetString(key, text);
+        }
+
+        var notices = new List<string>();
+        Log.Written += (level, line) => notices.Add(level == LogLevel.Notice ? line : "");
+        RouterDefault.OpenSave();
+
+        var fresh = GameContextTests.SavedKeys.Single(row => row.Key == key).Fresh;
+        var freshHeld = fresh is string ? $"text {fresh}" : $"int {(fresh is true ? 1 : fresh is false ? 0 : fresh)}";
+        Assert.Equal(isKept ? saved : freshHeld, Held(key));
+        Assert.Equal(isKept ? null : text, Preferences.GetString("damaged." + key, null!));
+        Assert.Equal(isKept ? 0 : 1, notices.Count(line => line.Contains($"The saved value {key} could not be used")));
+
+        static string Held(string key) =>
+            Preferences.GetString(key, null!) is { } held ? $"text {held}" : $"int {Preferences.GetInt(key, int.MinValue)}";
+    }
+
+    /// <summary>A cell of a bike's row as the player's purchases leave it, and whether the game plays on with it.</summary>
+    [FreshTheory]
+    [InlineData("Motor_08", "power", "210_260_6_2", true)]
+    [InlineData("Motor_08", "power", "210_260_7_2", false)]
+    [InlineData("Motor_08", "handing", "220_260_0_2", false)]
+    [InlineData("Motor_08", "color", 13, true)]
+    [InlineData("Motor_08", "color", 14, false)]
+    [InlineData("Motor_08", "color", 0, true)]
+    [InlineData("Motor_08", "colorown", "3.0_0_13", true)]
+    [InlineData("Motor_08", "colorown", "3.0_14", false)]
+    [InlineData("Motor_08", "Got", true, true)]
+    [InlineData("Motor_01", "Got", false, false)]
+    public void A_bike_cell_is_kept_if_the_game_can_play_with_it_or_else_set_aside_for_the_seeds(
+        string id, string column, object value, bool isKept)
+    {
+        var model = RouterDefault.ModelIns;
+        var cell = typeof(BikeShop).GetField(column)!;
+        var bike = model.SelectAll<BikeShop>().Single(row => row.id == id);
+        var seeded = cell.GetValue(bike);
+        cell.SetValue(bike, value);
+        model.Update(bike);
+
+        SaveRepair.Run(model);
+
+        var file = new rV.Datas.Sqlites.Orm.RvSqliteOrmHelper("test.db");
+        Assert.Equal(isKept ? value : seeded, cell.GetValue(file.SelectAll<BikeShop>().Single(row => row.id == id)));
+        file.CloseConnection();
+        Assert.Equal(isKept ? null : $"{value}", Preferences.GetString($"damaged.{id}.{column}", null!));
+    }
+
+    [FreshFact]
+    public void A_new_player_is_told_nothing_and_has_nothing_set_aside_at_the_first_start_or_the_next()
+    {
+        var notices = new List<string>();
+        Log.Written += (level, line) => notices.Add(level == LogLevel.Notice ? line : "");
+
+        RouterDefault.OpenSave();
+        PurchaseJournal.Settle(RouterDefault.ModelIns);
+        SaveRepair.Run(RouterDefault.ModelIns);
+
+        Assert.All(notices, Assert.Empty);
+        Assert.DoesNotContain(GameContextTests.SavedKeys, row => Preferences.HasKey("damaged." + row.Key));
     }
 
     public static TheoryData<string, bool> BadTables { get; } = new()

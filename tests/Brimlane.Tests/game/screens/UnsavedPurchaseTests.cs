@@ -224,6 +224,33 @@ public class UnsavedPurchaseTests
         Assert.Equal(isBought ? bought : before, Belongings(game));
     }
 
+    /// <summary>The next start with a purchase's record left, whose goods landed in the database or did not.</summary>
+    [FreshTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_recorded_purchase_is_paid_once_at_the_next_start_if_its_goods_landed_and_else_forgotten(bool isLanded)
+    {
+        var (model, state) = (RouterDefault.ModelIns, GameContext.Instance);
+        var token = PurchaseJournal.Open([("cash", 40), ("coin", 7), ("consume_cash", 60)]);
+        PurchaseJournal.Reopen(PurchaseJournal.Record + " upgrade_times=lots");
+        if (isLanded)
+        {
+            PurchaseJournal.Mark(model, token);
+        }
+
+        Assert.True(Preferences.Flush());
+        var notices = new List<string>();
+        Log.Written += (level, line) => notices.Add(level == LogLevel.Notice ? line : "");
+
+        PurchaseJournal.Settle(model);
+        PurchaseJournal.Settle(model);
+
+        Assert.Equal(isLanded ? (40, 7, 60, 0) : (100, 0, 0, 0),
+            (state.cash, state.coin, state.consume_cash, state.upgrade_times));
+        Assert.Equal(isLanded ? ["A purchase that was being saved as the game ended has been paid."] : [], notices);
+        Assert.DoesNotContain(token, File.ReadAllText(Path.Combine(Host.DataFolder, Preferences.FileName)));
+    }
+
     static void Exec(string file, string sql)
     {
         var database = new RvSqliteDatabase();
