@@ -82,6 +82,25 @@ public class SalvageTests
         }
     }
 
+    // Each of the player's tables is named kept or lost, and the game's own lists, which come back as new, are named
+    // only when one alone is lost.
+    [FreshTheory]
+    [InlineData("sqlite_autoindex_BikeShop_1", "Kept: your bikes, upgrades and paint, best scores, offers and achievements. Nothing was lost.")]
+    [InlineData("QuestInfo CashShop", "Kept: your bikes, upgrades and paint, best scores, offers and achievements. Lost: only the game's own lists, which come back as new.")]
+    [InlineData("LTOInfo QuestInfo", "Kept: your bikes, upgrades and paint, best scores and achievements. Lost: your offers; the daily quests come back as new.")]
+    [InlineData("LTOInfo AchievementInfo CashShop LevelUpInfo", "Kept: your bikes, upgrades and paint and best scores. Lost: your offers and your achievements; the game's own lists come back as new.")]
+    [InlineData("BikeShop MissionInfo LTOInfo AchievementInfo", "Nothing of yours could be read. Lost: your bikes, upgrades and paint, your best scores, your offers and your achievements.")]
+    public void The_player_is_told_which_of_their_things_a_salvage_kept_and_which_it_lost(string overwritten, string told)
+    {
+        var path = Path.Combine(Host.DataFolder, "test.db");
+        new RouterDefault.Model().CloseConnection();
+
+        Overwrite(path, overwritten.Split(' '));
+        _ = RouterDefault.ModelIns;
+
+        Assert.Contains(told, Logged.Lines);
+    }
+
     /// <returns>How many rows of the player's the damage takes.</returns>
     static int Damage(string path, string damage)
     {
@@ -93,8 +112,7 @@ public class SalvageTests
         switch (damage)
         {
             case "the quest table's page overwritten":
-                Page(Root("QuestInfo")).Fill((byte)'#');
-                File.WriteAllBytes(path, bytes);
+                Overwrite(path, "QuestInfo");
                 return 0;
             case "a page amid the stages overwritten":
                 // The third leaf under the table's root, whose cells each begin with their child's page number.
@@ -111,6 +129,20 @@ public class SalvageTests
                 File.WriteAllBytes(path, bytes[..((Root("LTOInfo") - 1) * pageSize)]);
                 return taken;
         }
+    }
+
+    /// <summary>Fills the first page of each named table or index with what no database holds.</summary>
+    static void Overwrite(string path, params string[] names)
+    {
+        var pageSize = Convert.ToInt32(Sql(path, "PRAGMA page_size")[0][0]);
+        var bytes = File.ReadAllBytes(path);
+        foreach (var name in names)
+        {
+            var root = Convert.ToInt32(Sql(path, $"SELECT rootpage FROM sqlite_master WHERE name = '{name}'")[0][0]);
+            bytes.AsSpan((root - 1) * pageSize, pageSize).Fill((byte)'#');
+        }
+
+        File.WriteAllBytes(path, bytes);
     }
 
     static List<string> Rows(string path) => Sql(path, Played).ConvertAll(row => $"{row[0]} {row[1]}");
