@@ -101,6 +101,31 @@ public class SalvageTests
         Assert.Contains(told, Logged.Lines);
     }
 
+    // A table beside the game's own is copied too, cell for cell and with its index, whatever its name holds.
+    [FreshFact]
+    public void A_salvage_copies_each_cell_as_it_was_stored()
+    {
+        const string Table = "\"a \"\"kept\"\" table\"";
+        const string Cells = $"SELECT rowid, quote(n), quote(x) FROM {Table} ORDER BY rowid";
+        var path = Path.Combine(Host.DataFolder, "test.db");
+        new RouterDefault.Model().CloseConnection();
+        Sql(path, $"""
+            CREATE TABLE {Table} (n, x);
+            CREATE INDEX kept_by_x ON {Table} (x);
+            INSERT INTO {Table} (rowid, n, x) VALUES
+                (-9223372036854775808, 9223372036854775807, 1.5), (1, 'it''s', x'00ff'), (2, x'', NULL),
+                (9223372036854775807, -2.25, 'last')
+            """);
+        var stored = Sql(path, Cells);
+
+        Overwrite(path, "QuestInfo");
+        _ = RouterDefault.ModelIns;
+
+        Assert.True(File.Exists(path + ".damaged-1"));
+        Assert.Equal(stored, Sql(path, Cells));
+        Assert.Equal(["index"], Assert.Single(Sql(path, "SELECT type FROM sqlite_master WHERE name = 'kept_by_x'")));
+    }
+
     /// <returns>How many rows of the player's the damage takes.</returns>
     static int Damage(string path, string damage)
     {
@@ -153,8 +178,13 @@ public class SalvageTests
         database.Open(path);
         try
         {
+            if (statements.TrimStart().StartsWith("SELECT") || statements.TrimStart().StartsWith("PRAGMA"))
+            {
+                return database.ExecuteQuery(statements).Rows;
+            }
+
             database.Exec(statements);
-            return statements.TrimStart().StartsWith("UPDATE") ? [] : database.ExecuteQuery(statements).Rows;
+            return [];
         }
         finally
         {
