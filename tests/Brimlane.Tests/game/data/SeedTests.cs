@@ -89,6 +89,26 @@ public class SeedTests
         Assert.True(model.TryUpdate(new DbInfo { key = "version", value = "2" }));
     }
 
+    // Without its key column no row of the table can be told from another, so it goes aside whole under a free name.
+    [FreshFact]
+    public void A_table_that_lost_its_key_column_is_set_aside_whole_and_seeded_anew()
+    {
+        new RouterDefault.Model().CloseConnection();
+        Sql("CREATE TABLE BikeShop_damaged_1 (note)");
+        Sql("CREATE TABLE Bikes AS SELECT Got, power FROM BikeShop");
+        Sql("DROP TABLE BikeShop");
+        Sql("ALTER TABLE Bikes RENAME TO BikeShop");
+        Sql("UPDATE BikeShop SET Got = 'True', power = '3_7' WHERE rowid = 2");
+        var setAside = Sql("SELECT Got, power FROM BikeShop ORDER BY rowid");
+
+        var bikes = RouterDefault.ModelIns.SelectAll<BikeShop>();
+
+        Assert.Contains("The table BikeShop had lost its key column and has been set aside as BikeShop_damaged_2.", Logged.Lines);
+        Assert.Equal(setAside, Sql("SELECT Got, power FROM BikeShop_damaged_2 ORDER BY rowid"));
+        Assert.Equal(["Motor_01", "Motor_02"], bikes.Take(2).Select(bike => bike.id));
+        Assert.Equal((8, false, "65_75_1_1"), (bikes.Count, bikes[1].Got, bikes[1].power));
+    }
+
     [FreshFact]
     public void A_reseed_writes_every_seed_value_again_whether_the_row_was_changed_or_lost()
     {
