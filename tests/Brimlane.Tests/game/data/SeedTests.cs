@@ -89,6 +89,24 @@ public class SeedTests
         Assert.True(model.TryUpdate(new DbInfo { key = "version", value = "2" }));
     }
 
+    // The achievements have no seed rows to mend from: a row with a cell that cannot be read is left out of play.
+    [FreshFact]
+    public void An_achievement_row_with_a_cell_that_cannot_be_read_is_left_out_and_the_others_are_kept()
+    {
+        new RouterDefault.Model().CloseConnection();
+        Sql("""
+            INSERT INTO AchievementInfo VALUES
+                ('first', 'money', 'First', 'Earn', 'icon', 'get_cash_today>=1', 'cash', 10, 'True'),
+                ('broken', 'money', 'Broken', 'Earn', 'icon', 'get_cash_today>=2', 'cash', 'many', 'False'),
+                ('second', 'money', 'Second', 'Earn', 'icon', 'get_cash_today>=3', 'cash', 20, 'False')
+            """);
+
+        var rows = RouterDefault.ModelIns.SelectAll<AchievementInfo>();
+
+        Assert.Equal([("first", 10, true), ("second", 20, false)], rows.Select(row => (row.id, row.reward_count, row.isComplete)));
+        Assert.Equal(3, Sql("SELECT * FROM AchievementInfo").Count);
+    }
+
     // Without its key column no row of the table can be told from another, so it goes aside whole under a free name.
     [FreshFact]
     public void A_table_that_lost_its_key_column_is_set_aside_whole_and_seeded_anew()
