@@ -89,6 +89,17 @@ public class SeedTests
         Assert.True(model.TryUpdate(new DbInfo { key = "version", value = "2" }));
     }
 
+    // A table that something else took away while the game ran comes back from its seed rows when it is next read.
+    [FreshFact]
+    public void A_table_dropped_while_the_game_runs_is_seeded_again_when_it_is_read()
+    {
+        var model = RouterDefault.ModelIns;
+        Sql("DROP TABLE QuestInfo");
+
+        Assert.Equal(28, model.SelectAll<QuestInfo>().Count);
+        Assert.Equal(28, Sql("SELECT * FROM QuestInfo").Count);
+    }
+
     // The achievements have no seed rows to mend from: a row with a cell that cannot be read is left out of play.
     [FreshFact]
     public void An_achievement_row_with_a_cell_that_cannot_be_read_is_left_out_and_the_others_are_kept()
