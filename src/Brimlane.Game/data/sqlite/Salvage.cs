@@ -150,7 +150,6 @@ static class Salvage
     static long? NextReadable(sqlite3 damaged, string table, long bad)
     {
         var stride = 1L;
-        long good;
         while (true)
         {
             if (stride <= 0 || bad > long.MaxValue - stride)
@@ -158,15 +157,15 @@ static class Salvage
                 return null;
             }
 
-            good = bad + stride;
-            if (Reads(good))
+            if (Reads(bad + stride))
             {
                 break;
             }
 
-            (bad, stride) = (good, stride * 2);
+            (bad, stride) = (bad + stride, stride * 2);
         }
 
+        var good = bad + stride;
         while (good - bad > 1)
         {
             var middle = bad + ((good - bad) / 2);

@@ -5,9 +5,14 @@ namespace Brimlane.Tests;
 
 public class DamagedSaveTests
 {
+    // Where a database file's header gives the format of its schema, as a big-endian 32-bit number.
+    const int SchemaFormatAt = 44;
+    static readonly byte[] LaterSchemaFormat = [0, 0, 0, 9];
+
     public static TheoryData<string, string> Harms { get; } = new()
     {
         { "test.db", "missing" }, { "test.db", "empty" }, { "test.db", "cut short" }, { "test.db", "random" },
+        { "test.db", "of a later format" },
         { "preferences.txt", "missing" }, { "preferences.txt", "empty" },
         { "preferences.txt", "cut short" }, { "preferences.txt", "random" },
     };
@@ -23,7 +28,13 @@ public class DamagedSaveTests
         game.Restart(meanwhile: () =>
         {
             var bytes = File.ReadAllBytes(path);
-            damaged = harm switch { "missing" => null, "empty" => [], _ => bytes[..(bytes.Length * 2 / 3)] };
+            damaged = harm switch
+            {
+                "missing" => null,
+                "empty" => [],
+                "of a later format" => [.. bytes[..SchemaFormatAt], .. LaterSchemaFormat, .. bytes[(SchemaFormatAt + 4)..]],
+                _ => bytes[..(bytes.Length * 2 / 3)],
+            };
             new Random(1).NextBytes(harm == "random" ? damaged! : []);
             File.Delete(path);
             if (damaged is not null)

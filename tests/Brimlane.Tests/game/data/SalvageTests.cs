@@ -82,6 +82,50 @@ public class SalvageTests
         }
     }
 
+    // Each of the player's tables is named kept or lost, and the game's own lists, which come back as new, are named
+    // only when one alone is lost.
+    [FreshTheory]
+    [InlineData("sqlite_autoindex_BikeShop_1", "Kept: your bikes, upgrades and paint, best scores, offers and achievements. Nothing was lost.")]
+    [InlineData("QuestInfo CashShop", "Kept: your bikes, upgrades and paint, best scores, offers and achievements. Lost: only the game's own lists, which come back as new.")]
+    [InlineData("LTOInfo QuestInfo", "Kept: your bikes, upgrades and paint, best scores and achievements. Lost: your offers; the daily quests come back as new.")]
+    [InlineData("LTOInfo AchievementInfo CashShop LevelUpInfo", "Kept: your bikes, upgrades and paint and best scores. Lost: your offers and your achievements; the game's own lists come back as new.")]
+    [InlineData("BikeShop MissionInfo LTOInfo AchievementInfo", "Nothing of yours could be read. Lost: your bikes, upgrades and paint, your best scores, your offers and your achievements.")]
+    public void The_player_is_told_which_of_their_things_a_salvage_kept_and_which_it_lost(string overwritten, string told)
+    {
+        var path = Path.Combine(Host.DataFolder, "test.db");
+        new RouterDefault.Model().CloseConnection();
+
+        Overwrite(path, overwritten.Split(' '));
+        _ = RouterDefault.ModelIns;
+
+        Assert.Contains(told, Logged.Lines);
+    }
+
+    // A table beside the game's own is copied too, cell for cell and with its index, whatever its name holds.
+    [FreshFact]
+    public void A_salvage_copies_each_cell_as_it_was_stored()
+    {
+        const string Table = "\"a \"\"kept\"\" table\"";
+        const string Cells = $"SELECT rowid, quote(n), quote(x) FROM {Table} ORDER BY rowid";
+        var path = Path.Combine(Host.DataFolder, "test.db");
+        new RouterDefault.Model().CloseConnection();
+        Sql(path, $"""
+            CREATE TABLE {Table} (n, x);
+            CREATE INDEX kept_by_x ON {Table} (x);
+            INSERT INTO {Table} (rowid, n, x) VALUES
+                (-9223372036854775808, 9223372036854775807, 1.5), (1, 'it''s', x'00ff'), (2, x'', NULL),
+                (9223372036854775807, -2.25, 'last')
+            """);
+        var stored = Sql(path, Cells);
+
+        Overwrite(path, "QuestInfo");
+        _ = RouterDefault.ModelIns;
+
+        Assert.True(File.Exists(path + ".damaged-1"));
+        Assert.Equal(stored, Sql(path, Cells));
+        Assert.Equal(["index"], Assert.Single(Sql(path, "SELECT type FROM sqlite_master WHERE name = 'kept_by_x'")));
+    }
+
     /// <returns>How many rows of the player's the damage takes.</returns>
     static int Damage(string path, string damage)
     {
@@ -93,8 +137,7 @@ public class SalvageTests
         switch (damage)
         {
             case "the quest table's page overwritten":
-                Page(Root("QuestInfo")).Fill((byte)'#');
-                File.WriteAllBytes(path, bytes);
+                Overwrite(path, "QuestInfo");
                 return 0;
             case "a page amid the stages overwritten":
                 // The third leaf under the table's root, whose cells each begin with their child's page number.
@@ -113,6 +156,20 @@ public class SalvageTests
         }
     }
 
+    /// <summary>Fills the first page of each named table or index with what no database holds.</summary>
+    static void Overwrite(string path, params string[] names)
+    {
+        var pageSize = Convert.ToInt32(Sql(path, "PRAGMA page_size")[0][0]);
+        var bytes = File.ReadAllBytes(path);
+        foreach (var name in names)
+        {
+            var root = Convert.ToInt32(Sql(path, $"SELECT rootpage FROM sqlite_master WHERE name = '{name}'")[0][0]);
+            bytes.AsSpan((root - 1) * pageSize, pageSize).Fill((byte)'#');
+        }
+
+        File.WriteAllBytes(path, bytes);
+    }
+
     static List<string> Rows(string path) => Sql(path, Played).ConvertAll(row => $"{row[0]} {row[1]}");
 
     static List<object?[]> Sql(string path, string statements)
@@ -121,8 +178,13 @@ public class SalvageTests
         database.Open(path);
         try
         {
+            if (statements.TrimStart().StartsWith("SELECT") || statements.TrimStart().StartsWith("PRAGMA"))
+            {
+                return database.ExecuteQuery(statements).Rows;
+            }
+
             database.Exec(statements);
-            return statements.TrimStart().StartsWith("UPDATE") ? [] : database.ExecuteQuery(statements).Rows;
+            return [];
         }
         finally
         {

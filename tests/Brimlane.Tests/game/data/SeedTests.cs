@@ -89,6 +89,55 @@ public class SeedTests
         Assert.True(model.TryUpdate(new DbInfo { key = "version", value = "2" }));
     }
 
+    // A table that something else took away while the game ran comes back from its seed rows when it is next read.
+    [FreshFact]
+    public void A_table_dropped_while_the_game_runs_is_seeded_again_when_it_is_read()
+    {
+        var model = RouterDefault.ModelIns;
+        Sql("DROP TABLE QuestInfo");
+
+        Assert.Equal(28, model.SelectAll<QuestInfo>().Count);
+        Assert.Equal(28, Sql("SELECT * FROM QuestInfo").Count);
+    }
+
+    // The achievements have no seed rows to mend from: a row with a cell that cannot be read is left out of play.
+    [FreshFact]
+    public void An_achievement_row_with_a_cell_that_cannot_be_read_is_left_out_and_the_others_are_kept()
+    {
+        new RouterDefault.Model().CloseConnection();
+        Sql("""
+            INSERT INTO AchievementInfo VALUES
+                ('first', 'money', 'First', 'Earn', 'icon', 'get_cash_today>=1', 'cash', 10, 'True'),
+                ('broken', 'money', 'Broken', 'Earn', 'icon', 'get_cash_today>=2', 'cash', 'many', 'False'),
+                ('second', 'money', 'Second', 'Earn', 'icon', 'get_cash_today>=3', 'cash', 20, 'False')
+            """);
+
+        var rows = RouterDefault.ModelIns.SelectAll<AchievementInfo>();
+
+        Assert.Equal([("first", 10, true), ("second", 20, false)], rows.Select(row => (row.id, row.reward_count, row.isComplete)));
+        Assert.Equal(3, Sql("SELECT * FROM AchievementInfo").Count);
+    }
+
+    // Without its key column no row of the table can be told from another, so it goes aside whole under a free name.
+    [FreshFact]
+    public void A_table_that_lost_its_key_column_is_set_aside_whole_and_seeded_anew()
+    {
+        new RouterDefault.Model().CloseConnection();
+        Sql("CREATE TABLE BikeShop_damaged_1 (note)");
+        Sql("CREATE TABLE Bikes AS SELECT Got, power FROM BikeShop");
+        Sql("DROP TABLE BikeShop");
+        Sql("ALTER TABLE Bikes RENAME TO BikeShop");
+        Sql("UPDATE BikeShop SET Got = 'True', power = '3_7' WHERE rowid = 2");
+        var setAside = Sql("SELECT Got, power FROM BikeShop ORDER BY rowid");
+
+        var bikes = RouterDefault.ModelIns.SelectAll<BikeShop>();
+
+        Assert.Contains("The table BikeShop had lost its key column and has been set aside as BikeShop_damaged_2.", Logged.Lines);
+        Assert.Equal(setAside, Sql("SELECT Got, power FROM BikeShop_damaged_2 ORDER BY rowid"));
+        Assert.Equal(["Motor_01", "Motor_02"], bikes.Take(2).Select(bike => bike.id));
+        Assert.Equal((8, false, "65_75_1_1"), (bikes.Count, bikes[1].Got, bikes[1].power));
+    }
+
     [FreshFact]
     public void A_reseed_writes_every_seed_value_again_whether_the_row_was_changed_or_lost()
     {
