@@ -17,7 +17,14 @@ public class ShopTests
         Assert.Contains("chongzhipanel", game.OpenPages);
         Assert.Equal(0, game.Cash);
 
-        game.Tap("chongzhi_cash4").Tap("store_yes").Tap("chongzhi_coin_choose").Tap("chongzhi_coin3").Tap("store_yes");
+        game.Tap("chongzhi_cash4").Tap("store_yes");
+        Assert.Equal("170000", game.Text("cash/cash_txt"));
+
+        game.Tap("chongzhi_coin_choose");
+        Assert.Equal(("white", "yellow", "650", "$19.99"), (Skin(game, "chongzhi_cash_sp"), Skin(game, "chongzhi_coin_sp"),
+            game.Text("chongzhi_coin3/chongzhi_coin_num"), game.Text("chongzhi_coin3/chongzhi_coin_price")));
+        game.Tap("chongzhi_coin3").Tap("store_yes");
+        Assert.Equal("650", game.Text("gold/gold_txt"));
         game.Restart();
 
         Assert.Equal((170000, 650), (game.Cash, game.Gold));
@@ -25,19 +32,25 @@ public class ShopTests
             game.Read(() => (GameContext.Instance.recharge_time, GameContext.Instance.get_cash_today)));
     }
 
-    /// <summary>The first six pack rows are sold for cash, the next six for gold.</summary>
+    /// <summary>The first six pack rows are sold for cash, the next six for gold; a product past them is no pack.</summary>
     [FreshTheory]
-    [InlineData(5, 350000, 0)]
-    [InlineData(6, 0, 50)]
-    [InlineData(11, 0, 3500)]
-    public void A_bought_pack_credits_the_money_of_its_tab(int pack, int cash, int gold)
+    [InlineData(0, 5000, 0, 1)]
+    [InlineData(5, 350000, 0, 1)]
+    [InlineData(6, 0, 50, 1)]
+    [InlineData(11, 0, 3500, 1)]
+    [InlineData(12, 0, 0, 0)]
+    public void A_bought_pack_credits_the_money_of_its_tab(int pack, int cash, int gold, int recharges)
     {
-        var player = GameGlobalData.Singleton;
-        var before = (player.userCash, player.userCoin);
+        var (player, today) = (GameGlobalData.Singleton, GameContext.Instance);
+        var before = (player.userCash, player.userCoin, today.recharge_time);
 
         ShopPage.PurchasCallback(pack);
 
-        Assert.Equal((cash, gold), (player.userCash - before.userCash, player.userCoin - before.userCoin));
+        Assert.Equal(
+            (cash, gold, recharges),
+            (player.userCash - before.userCash, player.userCoin - before.userCoin,
+                today.recharge_time - before.recharge_time));
+        Assert.Equal(1 - recharges, Logged.TakeErrors().Length);
     }
 
     [Fact]
@@ -115,8 +128,12 @@ public class ShopTests
     public void The_offer_page_sells_nothing_once_its_offer_is_sold()
     {
         using var game = Play.FromGarage().Tap("main_flashSale_button");
+        Assert.True(IsSparkling(game));
         game.Tap("xianshitegou_purchase_button").Tap("store_yes");
         var after = (game.Cash, game.Gold);
+        Assert.Equal(("8000", "80"), (game.Text("cash/cash_txt"), game.Text("gold/gold_txt")));
+        Assert.DoesNotContain("xianshitegoupanel", game.OpenPages);
+        Assert.False(IsSparkling(game));
 
         game.Do(() => UIPage.ShowPage<FlashSalePage>()).Tap("xianshitegou_purchase_button");
 
@@ -124,6 +141,13 @@ public class ShopTests
         Assert.DoesNotContain("xianshitegoupanel", game.OpenPages);
         Assert.Equal(after, (game.Cash, game.Gold));
     }
+
+    static string Skin(Play game, string path) =>
+        game.Read(() => Player.Shown(path).Single().Get<Sprite>()!.SpriteName!);
+
+    /// <summary>Whether the main page's offer button sparkles, as it does while an offer is to be had.</summary>
+    static bool IsSparkling(Play game) =>
+        game.Read(() => Player.Shown("tegoutexiao").Single().Get<ParticleEmitter>()!.IsEmitting);
 
     /// <summary>Turns the calendar and has the server time sent again, as a garage visit does.</summary>
     static void ComeBack(Play game, double days) =>
