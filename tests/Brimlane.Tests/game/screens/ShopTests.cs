@@ -108,6 +108,29 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_missed_one_off_offer_is_gone_even_when_the_clock_is_turned_back()
+    {
+        using var game = Play.FromGarage();
+        ComeBack(game, days: 3);
+        Assert.True(game.Read(() => FlashSalePage.Check()));
+
+        ComeBack(game, days: -3);
+
+        Assert.False(game.Read(() => FlashSalePage.Check()));
+        Assert.Equal(0, game.Read(() => FlashSalePage.curFlashSaleIndex));
+    }
+
+    /// <summary>The time since the program started is no time of day: the offers wait for the server's.</summary>
+    [FreshFact]
+    public void No_offer_runs_and_its_clock_stays_unset_until_the_server_tells_the_time()
+    {
+        Frames.RunFor(2);
+
+        Assert.False(FlashSalePage.Check());
+        Assert.Equal(GameContext.Unset, GameContext.Instance.game_install_date);
+    }
+
+    [Fact]
     public void An_open_offer_gives_way_to_the_next_when_its_count_down_ends()
     {
         using var game = Play.FromGarage();
@@ -120,6 +143,9 @@ public class ShopTests
 
         Assert.StartsWith("PROME ENDS IN 23:59:", game.Text("xianshitegou_time_limit"));
         Assert.Equal(("JUST $9.99", "NOT $29.99"), Prices());
+
+        // The button behind the pop-up counts down with it.
+        Assert.Equal(game.Text("xianshitegou_time_limit"), "PROME ENDS IN " + game.Text("main_flashSale_button_txt"));
 
         (string, string) Prices() => (game.Text("xianshitegou_lto_price"), game.Text("xianshitegou_not_just"));
     }
