@@ -80,12 +80,16 @@ public class ShopTests
             "- X13000 -", "- X130 -", "X80000 - X200", "- X13000 -", "- X130 -", "X80000 - X200", "- X13000 -",
         ];
         using var game = Play.FromGarage().Tap("main_flashSale_button");
+        Assert.Equal(["icon_gold6", "icon_buck6", "bike_bg7"],
+            Enumerable.Range(0, 3).Select(slot => Skin(game, $"xianshitegou{slot}/xianshitegou_icon")));
+        var reported = new List<string>();
 
         foreach (var goods in goodsByDay)
         {
             Assert.Equal(goods, GoodsShown(game));
             game.Tap("xianshitegou_purchase_button").Tap("store_yes");
             Assert.False(game.Read(() => FlashSalePage.Check()));
+            reported.Add(game.Read(() => Logged.Lines.Last(line => line.Contains("_LTO ", StringComparison.Ordinal))));
 
             // Leaving the daily reward brings up the offer.
             game.Restart(after: TimeSpan.FromDays(1)).Press(Key.Escape);
@@ -93,6 +97,23 @@ public class ShopTests
 
         Assert.Equal((73_000 + 3 * 13_000 + 2 * 80_000, 730 + 2 * 330), (game.Cash, game.Gold));
         Assert.True(game.Owns("Motor_03") && game.Owns("Motor_05") && game.Owns("Motor_07"));
+        string[] offers = ["First", "Second", "Third", "Fourth", "Fifth", "Sixth"];
+        Assert.Equal(
+            [.. offers, .. offers[3..], offers[3]],
+            reported.Select(line => line.Split(' ')[2].Replace("_LTO", "", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_offer_button_sparkles_again_when_the_next_offer_begins()
+    {
+        using var game = Play.FromGarage();
+        ComeBack(game, days: 1 - 20.0 / 86_400);
+        game.Tap("main_flashSale_button").Tap("xianshitegou_purchase_button").Tap("store_yes");
+        Assert.False(IsSparkling(game));
+
+        game.Wait(25);
+
+        Assert.True(IsSparkling(game));
     }
 
     [Fact]
