@@ -23,6 +23,8 @@ public class ShopTests
         game.Tap("chongzhi_coin_choose");
         Assert.Equal(("white", "yellow", "650", "$19.99"), (Skin(game, "chongzhi_cash_sp"), Skin(game, "chongzhi_coin_sp"),
             game.Text("chongzhi_coin3/chongzhi_coin_num"), game.Text("chongzhi_coin3/chongzhi_coin_price")));
+        Assert.True(game.Read(() => Caption("chongzhi_cash_choose/chongzhi_cash_num") == GameGlobalData.whiteCol
+            && Caption("chongzhi_coin_choose/chongzhi_coin_num") == GameGlobalData.yellowCol));
         game.Tap("chongzhi_coin3").Tap("store_yes");
         Assert.Equal("650", game.Text("gold/gold_txt"));
         game.Restart();
@@ -188,6 +190,19 @@ public class ShopTests
         Assert.DoesNotContain("xianshitegoupanel", game.OpenPages);
         Assert.Equal(after, (game.Cash, game.Gold));
     }
+
+    [Fact]
+    public void With_the_test_flag_a_pack_is_credited_without_the_store()
+    {
+        using var game = Play.FromGarage().Do(() => GameGlobalData.Singleton.isTest = true);
+
+        game.Do(() => UICommon.Singleton.ShowShopPage(true)).Tap("chongzhi_cash0");
+
+        Assert.False(game.IsShown("store_sheet"));
+        Assert.Equal(5000, game.Cash);
+    }
+
+    static Colour Caption(string path) => Player.Shown(path).Single().Get<Label>()!.Colour;
 
     static string Skin(Play game, string path) =>
         game.Read(() => Player.Shown(path).Single().Get<Sprite>()!.SpriteName!);
