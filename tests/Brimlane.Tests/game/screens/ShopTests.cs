@@ -17,7 +17,16 @@ public class ShopTests
         Assert.Contains("chongzhipanel", game.OpenPages);
         Assert.Equal(0, game.Cash);
 
-        game.Tap("chongzhi_cash4").Tap("store_yes").Tap("chongzhi_coin_choose").Tap("chongzhi_coin3").Tap("store_yes");
+        game.Tap("chongzhi_cash4").Tap("store_yes");
+        Assert.Equal("170000", game.Text("cash/cash_txt"));
+
+        game.Tap("chongzhi_coin_choose");
+        Assert.Equal(("white", "yellow", "650", "$19.99"), (Skin(game, "chongzhi_cash_sp"), Skin(game, "chongzhi_coin_sp"),
+            game.Text("chongzhi_coin3/chongzhi_coin_num"), game.Text("chongzhi_coin3/chongzhi_coin_price")));
+        Assert.True(game.Read(() => Caption("chongzhi_cash_choose/chongzhi_cash_num") == GameGlobalData.whiteCol
+            && Caption("chongzhi_coin_choose/chongzhi_coin_num") == GameGlobalData.yellowCol));
+        game.Tap("chongzhi_coin3").Tap("store_yes");
+        Assert.Equal("650", game.Text("gold/gold_txt"));
         game.Restart();
 
         Assert.Equal((170000, 650), (game.Cash, game.Gold));
@@ -25,19 +34,25 @@ public class ShopTests
             game.Read(() => (GameContext.Instance.recharge_time, GameContext.Instance.get_cash_today)));
     }
 
-    /// <summary>The first six pack rows are sold for cash, the next six for gold.</summary>
+    /// <summary>The first six pack rows are sold for cash, the next six for gold; a product past them is no pack.</summary>
     [FreshTheory]
-    [InlineData(5, 350000, 0)]
-    [InlineData(6, 0, 50)]
-    [InlineData(11, 0, 3500)]
-    public void A_bought_pack_credits_the_money_of_its_tab(int pack, int cash, int gold)
+    [InlineData(0, 5000, 0, 1)]
+    [InlineData(5, 350000, 0, 1)]
+    [InlineData(6, 0, 50, 1)]
+    [InlineData(11, 0, 3500, 1)]
+    [InlineData(12, 0, 0, 0)]
+    public void A_bought_pack_credits_the_money_of_its_tab(int pack, int cash, int gold, int recharges)
     {
-        var player = GameGlobalData.Singleton;
-        var before = (player.userCash, player.userCoin);
+        var (player, today) = (GameGlobalData.Singleton, GameContext.Instance);
+        var before = (player.userCash, player.userCoin, today.recharge_time);
 
         ShopPage.PurchasCallback(pack);
 
-        Assert.Equal((cash, gold), (player.userCash - before.userCash, player.userCoin - before.userCoin));
+        Assert.Equal(
+            (cash, gold, recharges),
+            (player.userCash - before.userCash, player.userCoin - before.userCoin,
+                today.recharge_time - before.recharge_time));
+        Assert.Equal(1 - recharges, Logged.TakeErrors().Length);
     }
 
     [Fact]
@@ -67,12 +82,16 @@ public class ShopTests
             "- X13000 -", "- X130 -", "X80000 - X200", "- X13000 -", "- X130 -", "X80000 - X200", "- X13000 -",
         ];
         using var game = Play.FromGarage().Tap("main_flashSale_button");
+        Assert.Equal(["icon_gold6", "icon_buck6", "bike_bg7"],
+            Enumerable.Range(0, 3).Select(slot => Skin(game, $"xianshitegou{slot}/xianshitegou_icon")));
+        var reported = new List<string>();
 
         foreach (var goods in goodsByDay)
         {
             Assert.Equal(goods, GoodsShown(game));
             game.Tap("xianshitegou_purchase_button").Tap("store_yes");
             Assert.False(game.Read(() => FlashSalePage.Check()));
+            reported.Add(game.Read(() => Logged.Lines.Last(line => line.Contains("_LTO ", StringComparison.Ordinal))));
 
             // Leaving the daily reward brings up the offer.
             game.Restart(after: TimeSpan.FromDays(1)).Press(Key.Escape);
@@ -80,6 +99,23 @@ public class ShopTests
 
         Assert.Equal((73_000 + 3 * 13_000 + 2 * 80_000, 730 + 2 * 330), (game.Cash, game.Gold));
         Assert.True(game.Owns("Motor_03") && game.Owns("Motor_05") && game.Owns("Motor_07"));
+        string[] offers = ["First", "Second", "Third", "Fourth", "Fifth", "Sixth"];
+        Assert.Equal(
+            [.. offers, .. offers[3..], offers[3]],
+            reported.Select(line => line.Split(' ')[2].Replace("_LTO", "", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_offer_button_sparkles_again_when_the_next_offer_begins()
+    {
+        using var game = Play.FromGarage();
+        ComeBack(game, days: 1 - 20.0 / 86_400);
+        game.Tap("main_flashSale_button").Tap("xianshitegou_purchase_button").Tap("store_yes");
+        Assert.False(IsSparkling(game));
+
+        game.Wait(25);
+
+        Assert.True(IsSparkling(game));
     }
 
     [Fact]
@@ -92,6 +128,29 @@ public class ShopTests
         Assert.False(game.Restart(after: TimeSpan.FromHours(20)).Read(() => FlashSalePage.Check()));
         Assert.True(game.Restart(after: TimeSpan.FromHours(53)).Read(() => FlashSalePage.Check()));
         Assert.Equal(3, game.Read(() => FlashSalePage.curFlashSaleIndex));
+    }
+
+    [Fact]
+    public void A_missed_one_off_offer_is_gone_even_when_the_clock_is_turned_back()
+    {
+        using var game = Play.FromGarage();
+        ComeBack(game, days: 3);
+        Assert.True(game.Read(() => FlashSalePage.Check()));
+
+        ComeBack(game, days: -3);
+
+        Assert.False(game.Read(() => FlashSalePage.Check()));
+        Assert.Equal(0, game.Read(() => FlashSalePage.curFlashSaleIndex));
+    }
+
+    /// <summary>The time since the program started is no time of day: the offers wait for the server's.</summary>
+    [FreshFact]
+    public void No_offer_runs_and_its_clock_stays_unset_until_the_server_tells_the_time()
+    {
+        Frames.RunFor(2);
+
+        Assert.False(FlashSalePage.Check());
+        Assert.Equal(GameContext.Unset, GameContext.Instance.game_install_date);
     }
 
     [Fact]
@@ -108,6 +167,9 @@ public class ShopTests
         Assert.StartsWith("PROME ENDS IN 23:59:", game.Text("xianshitegou_time_limit"));
         Assert.Equal(("JUST $9.99", "NOT $29.99"), Prices());
 
+        // The button behind the pop-up counts down with it.
+        Assert.Equal(game.Text("xianshitegou_time_limit"), "PROME ENDS IN " + game.Text("main_flashSale_button_txt"));
+
         (string, string) Prices() => (game.Text("xianshitegou_lto_price"), game.Text("xianshitegou_not_just"));
     }
 
@@ -115,8 +177,12 @@ public class ShopTests
     public void The_offer_page_sells_nothing_once_its_offer_is_sold()
     {
         using var game = Play.FromGarage().Tap("main_flashSale_button");
+        Assert.True(IsSparkling(game));
         game.Tap("xianshitegou_purchase_button").Tap("store_yes");
         var after = (game.Cash, game.Gold);
+        Assert.Equal(("8000", "80"), (game.Text("cash/cash_txt"), game.Text("gold/gold_txt")));
+        Assert.DoesNotContain("xianshitegoupanel", game.OpenPages);
+        Assert.False(IsSparkling(game));
 
         game.Do(() => UIPage.ShowPage<FlashSalePage>()).Tap("xianshitegou_purchase_button");
 
@@ -124,6 +190,26 @@ public class ShopTests
         Assert.DoesNotContain("xianshitegoupanel", game.OpenPages);
         Assert.Equal(after, (game.Cash, game.Gold));
     }
+
+    [Fact]
+    public void With_the_test_flag_a_pack_is_credited_without_the_store()
+    {
+        using var game = Play.FromGarage().Do(() => GameGlobalData.Singleton.isTest = true);
+
+        game.Do(() => UICommon.Singleton.ShowShopPage(true)).Tap("chongzhi_cash0");
+
+        Assert.False(game.IsShown("store_sheet"));
+        Assert.Equal(5000, game.Cash);
+    }
+
+    static Colour Caption(string path) => Player.Shown(path).Single().Get<Label>()!.Colour;
+
+    static string Skin(Play game, string path) =>
+        game.Read(() => Player.Shown(path).Single().Get<Sprite>()!.SpriteName!);
+
+    /// <summary>Whether the main page's offer button sparkles, as it does while an offer is to be had.</summary>
+    static bool IsSparkling(Play game) =>
+        game.Read(() => Player.Shown("tegoutexiao").Single().Get<ParticleEmitter>()!.IsEmitting);
 
     /// <summary>Turns the calendar and has the server time sent again, as a garage visit does.</summary>
     static void ComeBack(Play game, double days) =>

@@ -27,7 +27,13 @@ public class UICommonTests
     [Fact]
     public void BikeArrowsSkipWhatIsNotOwnedAndDoNotWrapAndTheBestIsTheLastOwned()
     {
-        using var game = Play.FromGarage().Do(() => Array.ForEach([5, 3], bike => Progress.Ride(bike)));
+        using var game = Play.FromGarage().Do(() =>
+        {
+            UICommon.Singleton.MotoArrowChange(isAll: true, isRight: true);
+            UICommon.Singleton.SetCurrentMotoToBest();
+        });
+        Assert.Equal(0, game.Read(() => GameGlobalData.Singleton.userMotoIndex));
+        game.Do(() => Array.ForEach([5, 3], bike => Progress.Ride(bike)));
         (bool IsAll, bool IsRight, int Selected)[] steps =
         [
             (false, true, 5),

@@ -175,15 +175,18 @@ public class UnsavedPurchaseTests
 
     /// <summary>The price cannot be saved once the bike is; maybe its undoing neither; maybe the disk recovers.</summary>
     [Theory]
-    [InlineData(false, false, false)]
-    [InlineData(true, false, true)]
-    [InlineData(true, true, true)]
+    [InlineData("bike", false, false, false)]
+    [InlineData("bike", true, false, true)]
+    [InlineData("bike", true, true, true)]
+    [InlineData("offer", false, false, false)]
+    [InlineData("offer", true, false, true)]
     public void A_purchase_whose_price_cannot_be_saved_after_its_goods_is_at_the_next_start_bought_and_paid_or_neither(
-        bool isUndoRefused, bool isSavedLater, bool isBought)
+        string purchase, bool isUndoRefused, bool isSavedLater, bool isBought)
     {
-        using var plain = Play.FromGarage(cash: 6500, level: 2);
-        var bought = Belongings(Buy(plain, "bike"));
-        using var game = Play.FromGarage(cash: 6500, level: 2);
+        Play Newcomer() => purchase == "bike" ? Play.FromGarage(cash: 6500, level: 2) : Start(purchase);
+        using var plain = Newcomer();
+        var bought = Belongings(Buy(plain, purchase));
+        using var game = Newcomer();
         var before = Belongings(game);
         var draft = new DirectoryInfo(Path.Combine(game.DataFolder, Preferences.FileName + ".new"));
         var file = Path.Combine(game.DataFolder, "test.db");
@@ -200,7 +203,7 @@ public class UnsavedPurchaseTests
         });
         var logged = LoggedSoFar(game);
 
-        Buy(game, "bike");
+        Buy(game, purchase);
         Assert.Equal(before, Belongings(game));
         Assert.Empty(Told(game, logged));
         Assert.Equal("NOT SAVED", game.Text("notice_title"));
@@ -222,6 +225,10 @@ public class UnsavedPurchaseTests
             Exec(file, "DROP TRIGGER IF EXISTS refuse");
         });
         Assert.Equal(isBought ? bought : before, Belongings(game));
+        if (purchase == "offer")
+        {
+            Assert.Equal(!isBought, game.Read(() => FlashSalePage.Check()));
+        }
     }
 
     /// <summary>The next start with a purchase's record left, whose goods landed in the database or did not.</summary>
