@@ -43,6 +43,26 @@ public class BikePageTests
         Assert.Contains("modepanel", game.OpenPages);
     }
 
+    /// <remarks>The second bike costs 6000 cash, the third 130 gold.</remarks>
+    [FreshTheory]
+    [InlineData(1, false, 6000, 0, true)]
+    [InlineData(1, false, 5999, 99_999, false)]
+    [InlineData(2, false, 0, 130, true)]
+    [InlineData(2, false, 99_999, 129, false)]
+    [InlineData(2, true, 99_999, 99_999, false)]
+    public void A_bike_is_offered_while_it_is_not_owned_and_its_price_is_at_hand(
+        int bike, bool isOwned, int cash, int gold, bool isOffered)
+    {
+        if (isOwned)
+        {
+            Progress.Ride(bike);
+        }
+
+        var player = GameGlobalData.Singleton;
+        (player.userMotoIndex, player.userCash, player.userCoin) = (bike, cash, gold);
+        Assert.Equal(isOffered, GaragePage.CanPurcharse());
+    }
+
     [Fact]
     public void A_bike_priced_in_gold_takes_gold_and_leads_to_the_gold_packs_when_it_is_short()
     {
