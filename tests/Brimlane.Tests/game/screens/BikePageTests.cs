@@ -7,6 +7,11 @@ public class BikePageTests
         .Select(part => part.Material!.GetColour("_MainTint"))
         .Distinct().SequenceEqual([ColorPage.cols[paint]]);
 
+    static readonly string[] Tabs = ["buttons/upgrade_arrow", "buttons/next_arrow"];
+
+    static string[] Sprites(Play game, params IEnumerable<string> paths) =>
+        [.. paths.Select(path => MenuTests.SpriteAt(game, path))];
+
     static string ShowBike(Play game) => game.Read(() => GarageControllor.Singleton.curMotor!.Name[..8]);
 
     [Fact]
@@ -15,10 +20,13 @@ public class BikePageTests
         using var game = Play.FromGarage(cash: 6000, level: 2);
         game.Tap("main_garage_button").Press(Key.Right).Press(Key.Enter);
         Assert.Equal((6000, "6000"), (game.Cash, game.Text("garage_cash_number")));
+        Assert.Equal(["icon_cash", "downdigrey", "downdigrey"], Sprites(game, ["garage_cash_button2", .. Tabs]));
         Assert.False(game.CanTap("upgrade_arrow") || game.CanTap("color_arrow") || game.CanTap("next_arrow"));
 
         game.Tap("garage_purchase");
         Assert.True(game.CanTap("next_arrow") && !game.IsShown("garage_purchase"));
+        Assert.Equal(["white", "yellow"], Sprites(game, Tabs));
+        Assert.Contains("Device: LogEvent Get_Bike2 bike2_num=0", game.Read(() => Logged.Lines.ToArray()));
         Assert.Equal("2/8", game.Read(() => Player.Shown("zhanban001/che").Single().Get<Text3D>()!.Text));
 
         game.Restart();
@@ -102,6 +110,29 @@ public class BikePageTests
         game.Tap("upgrade_buttons/upgrade_braking");
         Assert.Contains("chongzhipanel", game.OpenPages);
         Assert.Equal((499, 5), (game.Cash, game.Read(() => GameContext.Instance.upgrade_times)));
+    }
+
+    [Fact]
+    public void The_tabs_mark_the_open_page_and_a_new_paint_or_a_step_that_the_cash_buys()
+    {
+        // A paint and a step of the first bike cost 500 each.
+        using var game = Play.FromGarage(cash: 500, level: 2, stagesCleared: 1).Tap("main_upgrade_button");
+        Assert.Equal(["", "", "downdigrey", "white"], Sprites(game, "garage_new", "upgrade_new", "upgrade_arrow", "color_arrow"));
+        Assert.True(MenuTests.SpriteAt(game, "color_new") != "" && game.IsShown("upgrade_arrow/open"));
+
+        game.Tap("color_arrow");
+        Assert.True(MenuTests.SpriteAt(game, "upgrade_new") != "" && !game.IsShown("upgrade_arrow/open"));
+
+        game.Do(() => GameGlobalData.Singleton.userCash = 499).Tap("garage_arrow");
+        Assert.Equal(["", ""], Sprites(game, "upgrade_new", "color_new"));
+
+        game.Do(() =>
+        {
+            GameGlobalData.Singleton.userCash = 500;
+            Array.ForEach([.. Enumerable.Range(0, ColorPage.cols.Length)], MotorParse.Singleton.curMotor.color.Save);
+        });
+        game.Tap("upgrade_arrow");
+        Assert.Equal("", MenuTests.SpriteAt(game, "color_new"));
     }
 
     [Fact]

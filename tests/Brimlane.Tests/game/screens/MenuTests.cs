@@ -17,10 +17,12 @@ public class MenuTests
     {
         using var game = Play.FromFirstStart();
         Assert.False(game.CanTap("main_garage_button") || game.CanTap("main_upgrade_button"));
+        Assert.True(game.IsShown("main_garage_button/lock") && SpriteAt(game, "main_garage_new") == "");
 
         game.Press(Key.Enter);
         Assert.False(game.CanTap("mode_police") || game.CanTap("mode_endless") || game.CanTap("mode_time"));
         Assert.Equal("NEED LV 2", game.Text("mode_police_lock_txt"));
+        Assert.True(game.IsShown("mode_police_lock") && SpriteAt(game, "mode_police_new") == "");
         Assert.False(game.IsShown("mode_quest_new"));
 
         game.Press(Key.Enter).Press(Key.Enter);
@@ -32,6 +34,23 @@ public class MenuTests
         }
 
         Assert.Equal(["mainpanel", "tongyongtoppanel"], game.Press(Key.Escape).OpenPages.Order());
+    }
+
+    [Fact]
+    public void The_garage_and_the_upgrades_open_with_a_mark_that_the_first_visit_takes_off()
+    {
+        using var game = Play.FromFirstStart(beforeBoot: () =>
+        {
+            Progress.SetLevel(2);
+            GameGlobalData.Singleton.userMissionLevelMax = 1;
+        });
+        Assert.False(game.IsShown("main_garage_button/lock") || game.IsShown("main_upgrade_button/lock"));
+        Assert.True(SpriteAt(game, "main_garage_new") != "" && SpriteAt(game, "main_upgrade_new") != "");
+
+        game.Tap("main_garage_button").Press(Key.Escape);
+        Assert.True(SpriteAt(game, "main_garage_new") == "" && SpriteAt(game, "main_upgrade_new") != "");
+        game.Tap("main_upgrade_button").Press(Key.Escape);
+        Assert.Equal("", SpriteAt(game, "main_upgrade_new"));
     }
 
     [Fact]
