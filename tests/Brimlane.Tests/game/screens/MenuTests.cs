@@ -104,15 +104,17 @@ public class MenuTests
         });
         string[] twoOfThree = ["icon_starb2", "icon_starb2", "icon_stargrey"];
         game.Tap("main_play_button").Tap("mode_career");
-        Assert.Equal(twoOfThree, new[] { 1, 2, 3 }.Select(star => SpriteAt(game, $"career0/career_1/career_star_bg{star}")));
+        Assert.Equal(
+            twoOfThree,
+            new[] { 1, 2, 3 }.Select(star => SpriteAt(game, $"career0/career_1/career_star_bg{star}")));
 
         game.Tap("career0/career_1");
         Assert.Equal(
-            ["level.2", "200", "BEST SCORE:20001", "GET 10000 SCORES", "GET 20000 SCORES", "GET 30000 SCORES", "ONE WAY"],
+            ["level.2", "200", "BEST SCORE:20001", "GET 10000 SCORES", "GET 20000 SCORES", "GET 30000 SCORES"],
             new[] { "missionpanel/bikename", "bonus_txt1", "bestscore_txt", "mission_mid_star1/need_txt",
-                "mission_mid_star2/need_txt", "mission_mid_star3/need_txt", "way_txt" }.Select(game.Text));
+                "mission_mid_star2/need_txt", "mission_mid_star3/need_txt" }.Select(game.Text));
         Assert.Equal(twoOfThree, new[] { 1, 2, 3 }.Select(row => SpriteAt(game, $"mission_mid_star{row}/star_icon")));
-        Assert.Equal("icon_oneway", SpriteAt(game, "way_icon"));
+        Assert.Equal(("ONE WAY", "icon_oneway"), (game.Text("way_txt"), SpriteAt(game, "way_icon")));
 
         // The third stage is ridden both ways.
         game.Press(Key.Escape);
