@@ -7,6 +7,11 @@ public class BikePageTests
         .Select(part => part.Material!.GetColour("_MainTint"))
         .Distinct().SequenceEqual([ColorPage.cols[paint]]);
 
+    static readonly string[] Tabs = ["buttons/upgrade_arrow", "buttons/next_arrow"];
+
+    static string[] Sprites(Play game, params IEnumerable<string> paths) =>
+        [.. paths.Select(path => MenuTests.SpriteAt(game, path))];
+
     static string ShowBike(Play game) => game.Read(() => GarageControllor.Singleton.curMotor!.Name[..8]);
 
     [Fact]
@@ -15,10 +20,17 @@ public class BikePageTests
         using var game = Play.FromGarage(cash: 6000, level: 2);
         game.Tap("main_garage_button").Press(Key.Right).Press(Key.Enter);
         Assert.Equal((6000, "6000"), (game.Cash, game.Text("garage_cash_number")));
+        Assert.Equal(
+            ["DUSTER-250", "136/151", "65/75"],
+            new[] { "bikename_txt", "rank_txt", "garage_power_value" }.Select(game.Text));
+        Assert.Equal(65 / 75f, game.Read(() => Player.Shown("garage_power_green").Single().Get<Sprite>()!.FillAmount));
+        Assert.Equal(["icon_cash", "downdigrey", "downdigrey"], Sprites(game, ["garage_cash_button2", .. Tabs]));
         Assert.False(game.CanTap("upgrade_arrow") || game.CanTap("color_arrow") || game.CanTap("next_arrow"));
 
         game.Tap("garage_purchase");
         Assert.True(game.CanTap("next_arrow") && !game.IsShown("garage_purchase"));
+        Assert.Equal(["white", "yellow"], Sprites(game, Tabs));
+        Assert.Contains("Device: LogEvent Get_Bike2 bike2_num=0", game.Read(() => Logged.Lines.ToArray()));
         Assert.Equal("2/8", game.Read(() => Player.Shown("zhanban001/che").Single().Get<Text3D>()!.Text));
 
         game.Restart();
@@ -43,11 +55,35 @@ public class BikePageTests
         Assert.Contains("modepanel", game.OpenPages);
     }
 
+    /// <remarks>The second bike costs 6000 cash, the third 130 gold.</remarks>
+    [FreshTheory]
+    [InlineData(1, false, 6000, 0, true)]
+    [InlineData(1, false, 5999, 99_999, false)]
+    [InlineData(2, false, 0, 130, true)]
+    [InlineData(2, false, 99_999, 129, false)]
+    [InlineData(2, true, 99_999, 99_999, false)]
+    public void A_bike_is_offered_while_it_is_not_owned_and_its_price_is_at_hand(
+        int bike, bool isOwned, int cash, int gold, bool isOffered)
+    {
+        if (isOwned)
+        {
+            Progress.Ride(bike);
+        }
+
+        var player = GameGlobalData.Singleton;
+        (player.userMotoIndex, player.userCash, player.userCoin) = (bike, cash, gold);
+        Assert.Equal(isOffered, GaragePage.CanPurcharse());
+    }
+
     [Fact]
     public void A_bike_priced_in_gold_takes_gold_and_leads_to_the_gold_packs_when_it_is_short()
     {
         using var game = Play.FromGarage(cash: 99_999, gold: 129, level: 2);
-        game.Tap("main_garage_button").Press(Key.Right).Press(Key.Right).Tap("garage_purchase");
+        game.Tap("main_garage_button").Press(Key.Right).Press(Key.Right);
+        Assert.Equal(
+            ("icon_gold", "130"),
+            (MenuTests.SpriteAt(game, "garage_cash_button2"), game.Text("garage_cash_number")));
+        game.Tap("garage_purchase");
         Assert.False(game.Owns("Motor_03"));
 
         game.Tap("chongzhi_coin0").Tap("store_yes").Press(Key.Escape).Tap("garage_purchase");
@@ -69,19 +105,50 @@ public class BikePageTests
     [Fact]
     public void A_stat_takes_five_steps_and_the_shop_opens_when_the_cash_runs_out()
     {
+        // The first bike's rank is 122 to 137, its power 50 to 60, and a step costs 500.
+        string[] figures =
+            ["rank_txt", "upgrade_power_value", "upgrade_power_lv_txt", "upgrade_power/upgrade_cash_txt"];
         using var game = Play.FromGarage(cash: 2999, stagesCleared: 1);
         game.Tap("main_upgrade_button");
+        Assert.Equal(["RANK:122/137", "50/60", "LV.1", "500"], figures.Select(game.Text));
         for (var step = 0; step < 5; step++)
         {
             game.Tap("upgrade_buttons/upgrade_power");
         }
 
-        Assert.Equal(("LV.6", "MAX"), (game.Text("upgrade_power_lv_txt"), game.Text("upgrade_power/upgrade_cash_txt")));
+        Assert.Equal(["RANK:127/137", "60/60", "LV.6", "MAX"], figures.Select(game.Text));
+        Assert.Equal(1, game.Read(() => Player.Shown("upgrade_power_green").Single().Get<Sprite>()!.FillAmount));
+        Assert.Equal("500", game.Text("upgrade_braking/upgrade_cash_txt"));
         Assert.False(game.CanTap("upgrade_buttons/upgrade_power"));
 
         game.Tap("upgrade_buttons/upgrade_braking");
         Assert.Contains("chongzhipanel", game.OpenPages);
         Assert.Equal((499, 5), (game.Cash, game.Read(() => GameContext.Instance.upgrade_times)));
+    }
+
+    [Fact]
+    public void The_tabs_mark_the_open_page_and_a_new_paint_or_a_step_that_the_cash_buys()
+    {
+        // A paint and a step of the first bike cost 500 each.
+        using var game = Play.FromGarage(cash: 500, level: 2, stagesCleared: 1).Tap("main_upgrade_button");
+        Assert.Equal(
+            ["", "", "downdigrey", "white"],
+            Sprites(game, "garage_new", "upgrade_new", "upgrade_arrow", "color_arrow"));
+        Assert.True(MenuTests.SpriteAt(game, "color_new") != "" && game.IsShown("upgrade_arrow/open"));
+
+        game.Tap("color_arrow");
+        Assert.True(MenuTests.SpriteAt(game, "upgrade_new") != "" && !game.IsShown("upgrade_arrow/open"));
+
+        game.Do(() => GameGlobalData.Singleton.userCash = 499).Tap("garage_arrow");
+        Assert.Equal(["", ""], Sprites(game, "upgrade_new", "color_new"));
+
+        game.Do(() =>
+        {
+            GameGlobalData.Singleton.userCash = 500;
+            Array.ForEach([.. Enumerable.Range(0, ColorPage.cols.Length)], MotorParse.Singleton.curMotor.color.Save);
+        });
+        game.Tap("upgrade_arrow");
+        Assert.Equal("", MenuTests.SpriteAt(game, "color_new"));
     }
 
     [Fact]

@@ -2,8 +2,13 @@ namespace Brimlane.Tests;
 
 public class MenuTests
 {
-    static string SpriteAt(Play game, string path) =>
+    const double Hour = 3600;
+
+    internal static string SpriteAt(Play game, string path) =>
         game.Read(() => Player.Shown(path).Single().Get<Sprite>() is { Enabled: true } shown ? shown.SpriteName! : "");
+
+    static bool IsWritten(Play game, string path) =>
+        game.Read(() => Player.Shown(path).Single().Get<Label>()!.Enabled);
 
     static void Swipe(Play game, float pixels) => game.Drag(new(640, 400), new(640 + pixels, 400)).Wait(0.6f);
 
@@ -12,10 +17,12 @@ public class MenuTests
     {
         using var game = Play.FromFirstStart();
         Assert.False(game.CanTap("main_garage_button") || game.CanTap("main_upgrade_button"));
+        Assert.True(game.IsShown("main_garage_button/lock") && SpriteAt(game, "main_garage_new") == "");
 
         game.Press(Key.Enter);
         Assert.False(game.CanTap("mode_police") || game.CanTap("mode_endless") || game.CanTap("mode_time"));
         Assert.Equal("NEED LV 2", game.Text("mode_police_lock_txt"));
+        Assert.True(game.IsShown("mode_police_lock") && SpriteAt(game, "mode_police_new") == "");
         Assert.False(game.IsShown("mode_quest_new"));
 
         game.Press(Key.Enter).Press(Key.Enter);
@@ -30,21 +37,44 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_garage_and_the_upgrades_open_with_a_mark_that_the_first_visit_takes_off()
+    {
+        using var game = Play.FromFirstStart(beforeBoot: () =>
+        {
+            Progress.SetLevel(2);
+            GameGlobalData.Singleton.userMissionLevelMax = 1;
+        });
+        Assert.False(game.IsShown("main_garage_button/lock") || game.IsShown("main_upgrade_button/lock"));
+        Assert.True(SpriteAt(game, "main_garage_new") != "" && SpriteAt(game, "main_upgrade_new") != "");
+
+        game.Tap("main_garage_button").Press(Key.Escape);
+        Assert.True(SpriteAt(game, "main_garage_new") == "" && SpriteAt(game, "main_upgrade_new") != "");
+        game.Tap("main_upgrade_button").Press(Key.Escape);
+        Assert.Equal("", SpriteAt(game, "main_upgrade_new"));
+    }
+
+    [Fact]
     public void The_map_opens_on_the_furthest_stage_and_turns_one_page_for_a_swipe()
     {
         using var game = Play.FromGarage(stagesCleared: 12);
         game.Tap("main_play_button").Tap("mode_career").Wait(0.5f);
-        Assert.Equal("careerspecial", SpriteAt(game, "career1/career_3/career_bg"));
-        Assert.Equal("careergery", SpriteAt(game, "career1/career_4/career_bg"));
+        Assert.Equal(
+            ["career", "careerspecial", "careergery"],
+            new[] { 2, 3, 4 }.Select(tile => SpriteAt(game, $"career1/career_{tile}/career_bg")));
+        Assert.Equal(
+            ("level.13", "icon_rain"),
+            (game.Text("career1/career_3/career_txt"), SpriteAt(game, "career1/career_3/career_tianqi_bg")));
         Assert.Contains("careerpanel", game.Tap("career1/career_4").OpenPages);
 
-        foreach (var (pixels, page) in new[] { (-60, 1), (-500, 2), (70, 1), (70, 0), (70, 0) })
+        // A twentieth of the window's 1280 pixels is not yet a swipe.
+        foreach (var (pixels, page) in new[] { (-64, 1), (-500, 2), (65, 1), (70, 0), (70, 0) })
         {
             Swipe(game, pixels);
             Assert.True(game.CanTap($"career{page}/career_0"));
             Assert.Equal("icon_tip1", SpriteAt(game, $"page/{page + 1}"));
         }
 
+        Assert.False(game.IsShown("career_arrow_left"));
         game.Tap("career0/career_3");
         Assert.Equal(3, game.Read(() => GameGlobalData.Singleton.userMissionLevel));
     }
@@ -53,8 +83,44 @@ public class MenuTests
     public void A_finished_career_opens_on_its_last_stage()
     {
         using var game = Play.FromGarage(stagesCleared: 45);
-        game.Tap("main_play_button").Tap("mode_career").Tap("career4/career_8");
+        game.Tap("main_play_button").Tap("mode_career").Wait(0.5f);
+        Assert.Equal("careerspecial", SpriteAt(game, "career4/career_8/career_bg"));
+        Assert.False(game.IsShown("career_arrow_right"));
+
+        game.Tap("career_arrow_left").Wait(0.5f);
+        Assert.True(game.CanTap("career3/career_0") && game.CanTap("career_arrow_right"));
+        game.Tap("career_arrow_right").Wait(0.5f).Tap("career4/career_8");
         Assert.Equal(44, game.Read(() => GameGlobalData.Singleton.userMissionLevel));
+    }
+
+    [Fact]
+    public void A_stages_tile_and_card_show_the_stars_of_its_best_score_and_the_selection_stays()
+    {
+        // The second stage pays 200, and a score above 20000 earns two of its stars, above 30000 three.
+        using var game = Play.FromGarage(stagesCleared: 3).Do(() =>
+        {
+            GameGlobalData.Singleton.userMissionLevel = 1;
+            MissionParse.Singleton.SetCurrentMissionBestScore(20001);
+        });
+        string[] twoOfThree = ["icon_starb2", "icon_starb2", "icon_stargrey"];
+        game.Tap("main_play_button").Tap("mode_career");
+        Assert.Equal(
+            twoOfThree,
+            new[] { 1, 2, 3 }.Select(star => SpriteAt(game, $"career0/career_1/career_star_bg{star}")));
+
+        game.Tap("career0/career_1");
+        Assert.Equal(
+            ["level.2", "200", "BEST SCORE:20001", "GET 10000 SCORES", "GET 20000 SCORES", "GET 30000 SCORES"],
+            new[] { "missionpanel/bikename", "bonus_txt1", "bestscore_txt", "mission_mid_star1/need_txt",
+                "mission_mid_star2/need_txt", "mission_mid_star3/need_txt" }.Select(game.Text));
+        Assert.Equal(twoOfThree, new[] { 1, 2, 3 }.Select(row => SpriteAt(game, $"mission_mid_star{row}/star_icon")));
+        Assert.Equal(("ONE WAY", "icon_oneway"), (game.Text("way_txt"), SpriteAt(game, "way_icon")));
+
+        // The third stage is ridden both ways.
+        game.Press(Key.Escape);
+        Assert.Equal("careerspecial", SpriteAt(game, "career0/career_1/career_bg"));
+        game.Tap("career0/career_2");
+        Assert.Equal(("TWO WAY", "icon_twoway"), (game.Text("way_txt"), SpriteAt(game, "way_icon")));
     }
 
     [Fact]
@@ -110,6 +176,47 @@ public class MenuTests
         Assert.Equal("", SpriteAt(game, "mode_endless_new"));
         game.Tap("mode_endless").SkipTime(TimeSpan.FromHours(0.2)).Press(Key.Escape);
         Assert.Equal("free", SpriteAt(game, "mode_endless_new"));
+    }
+
+    /// <remarks>The police chase is free every 3 hours, the endless ride every 8.</remarks>
+    [FreshTheory]
+    [InlineData(RaceMode.Endless, 8 * Hour, 0)]
+    [InlineData(RaceMode.Endless, 8 * Hour + 1, -1)]
+    [InlineData(RaceMode.Endless, 2 * Hour, 6 * Hour)]
+    [InlineData(RaceMode.PoliceChase, 3 * Hour + 1, -1)]
+    public void A_side_modes_next_free_play_comes_its_free_hours_after_the_last(
+        string mode, double secondsAgo, double secondsToWait)
+    {
+        Clock.UtcSource = () => Player.FirstDay;
+        var playedAt = SavedDate.Print(zq.Utility.TimeUtility.DateTimeToSeconds(Clock.Now) - secondsAgo);
+        (GameContext.Instance.endless_date, GameContext.Instance.police_chase_date) = (playedAt, playedAt);
+
+        Assert.Equal(
+            (secondsToWait, secondsToWait < 0),
+            (ModeDailogPage.FreshCheck(mode), ModeDailogPage.IsFree(mode)));
+    }
+
+    [Fact]
+    public void The_time_trial_shows_its_stars_and_rewards_and_takes_its_price_in_gold()
+    {
+        using var game = Play.FromGarage(cash: 9000, gold: 9000, level: 20);
+        game.Tap("main_play_button").Tap("mode_time");
+        Assert.Equal(
+            ["TIME TRIAL:", "TIME TRAIL", "SCORE > 80000", "30", "SCORE > 40000", "5000"],
+            new[] { "mode_txt", "picture/name", "star3/txt", "star3/cash_txt", "star1/txt", "star1/cash_txt" }
+                .Select(game.Text));
+        Assert.Equal(
+            ["mode_scene3", "icon_gold1", "icon_buck1"],
+            new[] { "window/picture", "star3/cash_pic", "star1/cash_pic" }.Select(path => SpriteAt(game, path)));
+        Assert.True(IsWritten(game, "cash_free") && !IsWritten(game, "start1/cash_txt"));
+
+        game.Tap("window/start").WaitForScene().Do(() => UICommon.Singleton.HomeBtnCallback(0)).WaitForScene();
+        game.GoHome().Tap("main_play_button").Tap("mode_time");
+        Assert.Equal(("10", "icon_gold"), (game.Text("start1/cash_txt"), SpriteAt(game, "start1/cash_icon")));
+        Assert.False(IsWritten(game, "cash_free"));
+
+        game.Tap("window/start").WaitForScene();
+        Assert.Equal((9000, 8990), (game.Cash, game.Gold));
     }
 
     [Fact]

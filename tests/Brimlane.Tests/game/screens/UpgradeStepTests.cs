@@ -15,11 +15,14 @@ public class UpgradeStepTests
             new[] { "power", "braking" }.Select(stat => game.Tap($"upgrade_buttons/upgrade_{stat}").Text("rank_add_txt")));
     }
 
+    /// <remarks>A step of the fourth bike costs 4000.</remarks>
     [FreshTheory]
-    [InlineData(false, false, false)]
-    [InlineData(true, false, true)]
-    [InlineData(true, true, false)]
-    public void A_step_is_offered_only_for_an_owned_bike_below_the_top(bool isOwned, bool isTop, bool isOffered)
+    [InlineData(false, false, 99_999, false)]
+    [InlineData(true, false, 4000, true)]
+    [InlineData(true, false, 3999, false)]
+    [InlineData(true, true, 99_999, false)]
+    public void A_step_is_offered_only_for_an_owned_bike_below_the_top_and_its_price(
+        bool isOwned, bool isTop, int cash, bool isOffered)
     {
         const int Bike = 3;
         if (isOwned)
@@ -27,7 +30,7 @@ public class UpgradeStepTests
             Progress.Ride(Bike, fullyUpgraded: isTop);
         }
 
-        (GameGlobalData.Singleton.userMotoIndex, GameGlobalData.Singleton.userCash) = (Bike, 99_999);
+        (GameGlobalData.Singleton.userMotoIndex, GameGlobalData.Singleton.userCash) = (Bike, cash);
         Assert.Equal(isOffered, UpgradePage.CanUpgrade());
     }
 }
