@@ -9,37 +9,36 @@ public class MeshTests
         new(new(4, 0, 0), -Vector3.UnitZ, new(1, 0), Colour.White),
     ];
 
+    /// <summary>A mesh made from a recipe over the three corners, which counts its builds into the one slot given.</summary>
+    static Mesh CountingMesh(int[] builds) => new(() =>
+    {
+        builds[0]++;
+        return ([.. Corners], [0, 1, 2]);
+    });
+
     [Fact]
     public void ContentFromARecipeIsLetGoAndComputedAgainForWhoeverReadsItWhileItsMeasuresStay()
     {
-        var builds = 0;
-        var mesh = new Mesh(() =>
-        {
-            builds++;
-            return ([.. Corners], [0, 1, 2]);
-        });
+        var builds = new int[1];
+        var mesh = CountingMesh(builds);
         var (version, bounds) = (mesh.Version, mesh.Bounds);
 
         mesh.LetGo();
 
         Assert.Equal(0, mesh.HeldBytes);
         Assert.Equal((1, 3, 1, bounds, true), (mesh.TriangleCount, mesh.IndexCount, mesh.Version, mesh.Bounds, mesh.HasGloss));
-        Assert.Equal(1, builds);
+        Assert.Equal(1, builds[0]);
         Assert.Equal(Corners, mesh.Vertices.ToArray());
         Assert.Equal([0, 1, 2], mesh.Indices.ToArray());
-        Assert.Equal((2, version), (builds, mesh.Version));
+        Assert.Equal((2, version), (builds[0], mesh.Version));
         Assert.True(mesh.HeldBytes > 0);
     }
 
     [Fact]
     public void AMeshDerivedFromAnotherIsMadeWithItSoTheOthersContentIsComputedOnceThoughItIsLetGoFirst()
     {
-        var builds = 0;
-        var mesh = new Mesh(() =>
-        {
-            builds++;
-            return ([.. Corners], [0, 1, 2]);
-        });
+        var builds = new int[1];
+        var mesh = CountingMesh(builds);
         var flipped = mesh.Derive(source => (source.Vertices.ToArray(), [.. source.Indices.ToArray().Reverse()]));
         var alone = mesh.Derive(source => (source.Vertices.ToArray(), source.Indices.ToArray()));
         alone.Uploaded = new object();
@@ -50,7 +49,7 @@ public class MeshTests
         Assert.True(flipped.HeldBytes > 0);
         Assert.Equal(0, alone.HeldBytes);
         Assert.Equal([2, 1, 0], flipped.Indices.ToArray());
-        Assert.Equal(1, builds);
+        Assert.Equal(1, builds[0]);
     }
 
     [Fact]

@@ -30,15 +30,18 @@ public class PageEffectTests
     }
 
     [FreshFact]
-    public void EmptyAndLoopingGroupsFinishAtOnce()
+    public void EmptyAndLoopingGroupsFinishAtOnceAndALoopIsInUseUntilStopped()
     {
         var effects = Page("page", Group("dot").Pulses(group: 1)).Object.Add<UIEffectItem>();
         var finishes = 0;
 
         effects.PlayThen(1, () => finishes++);
         effects.PlayThen(2, () => finishes++);
+        Frames.RunFor(2);
+        var loopingInUse = effects.IsUsing(1);
+        effects.Stop(1);
 
-        Assert.Equal(2, finishes);
+        Assert.Equal((2, true, false), (finishes, loopingInUse, effects.IsUsing(1)));
     }
 
     [FreshFact]

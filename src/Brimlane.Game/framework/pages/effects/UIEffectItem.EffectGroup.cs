@@ -22,7 +22,7 @@ public partial class UIEffectItem
             groupEnd = new(EndGroup, OneShot: true);
         }
 
-        /// <summary>Stays set for a group that is empty or loops, since no finish will come.</summary>
+        /// <summary>Stays set for a group that is empty or loops, since no finish will come, until it is stopped.</summary>
         public bool IsPlaying { get; private set; }
 
         public void Finished(Action? action) => finished = action;
@@ -64,6 +64,7 @@ public partial class UIEffectItem
 
         public void Stop()
         {
+            IsPlaying = false;
             Reset();
             tweeners.ForEach(tweener => tweener.Enabled = false);
         }
