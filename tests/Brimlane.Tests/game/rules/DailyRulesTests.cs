@@ -124,6 +124,7 @@ public class DailyRulesTests
     {
         Assert.False(FlashSalePage.Check());
         Assert.False(FlashSaleProvider.FlashSaleCountDown(Hour, 0, null));
+        Assert.False(FlashSaleProvider.TryStart(3e14));
         Assert.Equal("null", GameContext.Instance.game_install_date);
 
         var secondsLeft = 0.0;
@@ -131,6 +132,10 @@ public class DailyRulesTests
         Assert.Equal(true, Act(new FlashSaleProvider(), "ACTION_TIME_SET", Hour, Start, note));
         Assert.Equal(3600, secondsLeft);
         Assert.False(FlashSaleProvider.FlashSaleCountDown(Hour, Start + Hour, note));
+        Assert.Equal(3600, secondsLeft);
+
+        // Once started, the clock still opens no window while the time is unknown.
+        Assert.False(FlashSaleProvider.FlashSaleCountDown(Hour, 0, note));
         Assert.Equal(3600, secondsLeft);
     }
 
@@ -220,6 +225,17 @@ public class DailyRulesTests
         Assert.Equal(["quick", "rich", "golden"], rows.Select(row => row.id));
         var saved = new RouterDefault.Model().SelectAll<AchievementInfo>();
         Assert.Equal("rich", Assert.Single(saved, row => row.isComplete).id);
+    }
+
+    [FreshFact]
+    public void Without_a_model_no_achievement_is_read_and_the_fault_is_reported()
+    {
+        AchivementProvider.AchievementGroupsCheckStart([]);
+
+        Assert.Empty(AchivementProvider.AchievementInfoGet([]));
+        Assert.Equal(
+            ["SqliteOrmModel is null, you must setModel first !", "SqliteOrmModel is null, you must setModel first !"],
+            Logged.TakeErrors().Select(error => error.Split(",\n")[0]));
     }
 
     [FreshFact]
