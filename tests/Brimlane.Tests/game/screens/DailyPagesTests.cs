@@ -6,6 +6,9 @@ public class DailyPagesTests
 {
     static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
+    // Metres within which two views of the garage are the same.
+    const float Nearby = 0.01f;
+
     [Fact]
     public void Seven_days_pay_seven_rewards_and_the_eighth_starts_again()
     {
@@ -39,8 +42,11 @@ public class DailyPagesTests
         ],
             Tiles(game));
         Assert.Equal("yellow", ClaimButton(game));
+        Assert.Equal("7 DAYS", game.Text("modename_txt"));
+        Assert.DoesNotContain("tongyongdownpanel", game.OpenPages);
 
-        game.Tap("meiridenglu_get").Tap("xianshitegou_lto_off").Tap("main_daily_button");
+        Assert.Equal("20", game.Tap("meiridenglu_get").Text("tongyong_top/gold/gold_txt"));
+        game.Tap("xianshitegou_lto_off").Tap("main_daily_button");
 
         var tiles = Tiles(game);
         Assert.Equal(["btn7 claimed DAY 2 icon_gold1 20 -", "btn7 - DAY 3 icon_buck2 800 -"], tiles[1..3]);
@@ -116,6 +122,7 @@ public class DailyPagesTests
     {
         using var game = WithQuests("0_True_False,17_True_False,11_False_False,27_False_False");
         game.Tap("main_play_button").Tap("mode_quest");
+        Assert.Equal("QUEST", game.Text("modename_txt"));
 
         Assert.Equal(
             ["1000 icon_buck1", "5 icon_gold1", "5000 icon_buck1", "10 icon_gold1"],
@@ -125,18 +132,39 @@ public class DailyPagesTests
         Assert.Equal((0, 5), (game.Cash, game.Gold));
         Assert.Equal("5", game.Text("tongyong_top/gold/gold_txt"));
 
-        // A card reads: its button's skin, or its claimed marks, and how opaque its texts are.
+        // A card reads: its button's skin and the ring of its reward, or its claimed marks in their place, and how
+        // opaque its texts are.
         Assert.Equal(
-            ["yellow 1", "claimed 0.5", "downdigrey 1", "downdigrey 1"],
+            ["yellow yellow 1", "claimed 0.5", "downdigrey grey 1", "downdigrey grey 1"],
             Enumerable.Range(0, QuestState.SlotCount).Select(slot => game.Read(() =>
             {
                 var card = $"quest{slot}";
-                var claimed = Player.IsShown($"{card}/quest_bonus_tip") && Player.IsShown($"{card}/quest_button_tip");
-                var look = Player.Shown($"{card}/quest_get_button").SingleOrDefault()?.Get<Sprite>()!.SpriteName;
+                var claimed = Player.IsShown($"{card}/quest_bonus_tip") && Player.IsShown($"{card}/quest_button_tip")
+                    && !Player.IsShown($"{card}/quest_get_button") && !Player.IsShown($"{card}/quest_bonus1");
+                var button = Player.Shown($"{card}/quest_get_button").SingleOrDefault()?.Get<Sprite>()!.SpriteName;
+                var ring = Player.Shown($"{card}/quest_bonus1/quest_icon_pic1_bg").SingleOrDefault()?.Get<Sprite>();
+                var look = $"{button} {HueOf(ring?.Colour)}";
                 var faded = new[] { "quest_icon1", "quest_mission1/quest_mission1_txt", "quest_mission1/quest_detail1" }
                     .Select(part => Player.Shown($"{card}/{part}").Single().Get<Widget>()!.Alpha).Distinct();
                 return Invariant($"{(claimed ? "claimed" : look)} {faded.Single()}");
             })));
+
+        game.Tap("quest0/quest_get_button");
+        Assert.Equal((1000, 5), (game.Cash, game.Gold));
+    }
+
+    [Fact]
+    public void The_quest_page_shows_the_bike_from_the_side_and_holds_it_still_as_the_upgrade_page_does()
+    {
+        using var game = Play.FromGarage(level: 2, stagesCleared: 1);
+        Vector3 EyeAfter(float seconds) => game.Wait(seconds).Read(() => Camera.Main!.Transform.Position.ToVector());
+        game.Tap("main_upgrade_button");
+        var side = EyeAfter(1);
+
+        game.GoHome().Tap("main_play_button").Tap("mode_quest");
+
+        Assert.InRange(Vector3.Distance(side, EyeAfter(1)), 0, Nearby);
+        Assert.InRange(Vector3.Distance(side, EyeAfter(2)), 0, Nearby);
     }
 
     [Fact]
@@ -163,6 +191,9 @@ public class DailyPagesTests
                     .Any(tweener => tweener.tweenGroup == number && tweener.Enabled) ? "glows" : "-");
         }).ToArray();
     });
+
+    static string HueOf(Colour? colour) =>
+        colour == Colour.Grey ? "grey" : colour is { R: > 0.9f, G: > 0.8f, B: < 0.5f } ? "yellow" : $"{colour}";
 
     static string ClaimButton(Play game) =>
         game.Read(() => Player.Shown("meiridenglu_get").Single().Get<Sprite>()!.SpriteName!);

@@ -33,6 +33,19 @@ public class WrongClockTests
     }
 
     [Fact]
+    public void A_server_time_beyond_any_date_that_comes_while_the_reward_is_shown_pays_nothing()
+    {
+        using var game = Play.FromGarage();
+        game.Tap("main_daily_button").Press(Key.Enter).Restart(after: TimeSpan.FromDays(1));
+        Assert.True(IsRewardDue(game));
+
+        // Seconds since 1970, in the year 8624.
+        game.Do(() => DeviceBridge.Post("EngineHandler", "GetServerTime", "2.1e11")).Wait(0.1f).Tap("meiridenglu_get");
+
+        Assert.Equal((400, 0, 0b1), (game.Cash, game.Gold, game.Read(() => GameContext.Instance.daily_bonus)));
+    }
+
+    [Fact]
     public void Quests_drawn_on_a_clock_set_weeks_ahead_are_drawn_again_a_day_after_it_is_set_right()
     {
         using var game = Play.FromGarage();
