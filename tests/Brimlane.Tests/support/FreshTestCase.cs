@@ -63,8 +63,7 @@ public sealed class FreshTestCase : XunitTestCase
             var seconds = await base.InvokeTestMethodAsync(failures);
             try
             {
-                context.Run(() => Host.Close());
-                MutantSwitch.Gather(context);
+                context.Close();
                 if (context.Run(() => Logged.TakeErrors()) is string[] { Length: > 0 } errors)
                 {
                     failures.Add(new XunitException("Errors were logged:\n" + string.Join('\n', errors.Take(5))));

@@ -124,7 +124,8 @@ public sealed class Play : IDisposable
 
     void Close()
     {
-        if (Do(() => Host.Close()).TakeErrors() is [_, ..] errors)
+        process.Close();
+        if (TakeErrors() is [_, ..] errors)
         {
             throw new InvalidOperationException("The game logged errors:\n" + string.Join('\n', errors.Take(5)));
         }
