@@ -30,6 +30,10 @@ public static class TimeUtility
     public static long ToTimestamp(DateTime dataTime) =>
         (dataTime.ToUniversalTime() - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 
+    /// <summary>Whether a time since 1970 falls within the calendar, so that it can be turned into a date.</summary>
+    public static bool IsInCalendar(double millis) =>
+        millis >= 0 && millis < Math.Floor(DateTimeToMS(DateTime.MaxValue));
+
     public static DateTime MSToDateTime(double millis) =>
         dtBase.AddMilliseconds(Math.Round(millis, MidpointRounding.AwayFromZero));
 

@@ -24,19 +24,19 @@ public class EngineHandler : BaseBehaviour
         }
     }
 
+    /// <summary>Takes the server's time as the game's now. One that is no number, or past the calendar, is ignored.</summary>
     /// <param name="serverTime">Seconds since 1970.</param>
     public void GetServerTime(string serverTime)
     {
-        var ms = double.Parse(serverTime, CultureInfo.InvariantCulture) * SavedDate.MillisecondsPerSecond;
-        if (double.IsNaN(ms))
+        if (!double.TryParse(serverTime, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds))
         {
             return;
         }
 
-        var date = TimeUtility.MSToDateTime(ms);
-        if (ms >= 0 && GameSceneManager.Singleton.curScene == GameSceneManager.SceneType.Main)
+        var ms = seconds * SavedDate.MillisecondsPerSecond;
+        if (TimeUtility.IsInCalendar(ms) && GameSceneManager.Singleton.curScene == GameSceneManager.SceneType.Main)
         {
-            Debugger.Log($"GetServerTime: {ms}, {date}");
+            Debugger.Log($"GetServerTime: {ms}, {TimeUtility.MSToDateTime(ms)}");
             GameGlobalData.Singleton.nowMS = ms;
             UIPage.GetPageInstance<MainPage>()?.NetOkShow();
         }

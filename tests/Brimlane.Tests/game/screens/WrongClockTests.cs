@@ -46,6 +46,22 @@ public class WrongClockTests
     }
 
     [Fact]
+    public void A_server_time_that_is_no_number_or_past_the_calendar_is_ignored()
+    {
+        using var game = Play.FromGarage();
+        var now = game.Read(() => GameGlobalData.Singleton.nowMS);
+
+        foreach (var time in new[] { "3e11", "1e400", "-1e400", "-5", "NaN", "soon", "" })
+        {
+            game.Do(() => DeviceBridge.Post("EngineHandler", "GetServerTime", time)).Wait(0.1f);
+        }
+
+        Assert.Equal(now, game.Read(() => GameGlobalData.Singleton.nowMS));
+        game.Do(() => DeviceBridge.Post("EngineHandler", "GetServerTime", "2e9")).Wait(0.1f);
+        Assert.Equal(2e12, game.Read(() => GameGlobalData.Singleton.nowMS));
+    }
+
+    [Fact]
     public void Quests_drawn_on_a_clock_set_weeks_ahead_are_drawn_again_a_day_after_it_is_set_right()
     {
         using var game = Play.FromGarage();
