@@ -51,11 +51,11 @@ public class SeedTests
         }
     }
 
-    // A version row that is lost or holds what no game wrote, beside the game's tables, is damage and re-seeds nothing.
     const string Reseeded = "The save has been brought up to this version of the game: upgrades, paint and best scores "
         + "are back to the start, and the bikes you own stay yours.";
     const string LostVersion = "The save had lost its data version";
 
+    // A version row that is lost or holds what no game wrote, beside the game's tables, is damage and re-seeds nothing.
     [FreshTheory]
     [InlineData("UPDATE DbInfo SET value = '2'", false, false)]
     [InlineData("INSERT INTO DbInfo (rowid) VALUES (0)", false, false)]
