@@ -11,6 +11,7 @@ public class SavedDateTests
     [InlineData("1700000000000", 1.7e12)]
     [InlineData("1.9e14", 1.9e14)]
     [InlineData("-1", null)]
+    [InlineData("2e14", null)]
     [InlineData("2.6e14", null)]
     [InlineData("1e300", null)]
     [InlineData("NaN", null)]
