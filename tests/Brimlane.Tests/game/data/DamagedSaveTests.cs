@@ -160,6 +160,9 @@ public class DamagedSaveTests
     [InlineData("Motor_08", "power", "210_260_6_2", true)]
     [InlineData("Motor_08", "power", "210_260_7_2", false)]
     [InlineData("Motor_08", "handing", "220_260_0_2", false)]
+    [InlineData("Motor_08", "braking", "0_260_1_2", false)]
+    [InlineData("Motor_08", "braking", "210_0_1_2", false)]
+    [InlineData("Motor_08", "handing", "220_260_3_0", true)]
     [InlineData("Motor_08", "color", 13, true)]
     [InlineData("Motor_08", "color", 14, false)]
     [InlineData("Motor_08", "color", 0, true)]
@@ -206,6 +209,7 @@ public class DamagedSaveTests
         { "UPDATE BikeShop SET priceC = x'00', flag = x'01', Idle = 'fast', length = 1e300, PRmin = -9223372036854775808", true },
         { "UPDATE MissionInfo SET Scene = '', time = 'soon', Star3 = NULL, Cash = -100, HighScore = -5 WHERE Level = 3", true },
         { "UPDATE MissionInfo SET Level = Level + 100 WHERE Level = 2", true },
+        { "CREATE TABLE Bikes AS SELECT * FROM BikeShop; DROP TABLE BikeShop; ALTER TABLE Bikes RENAME TO BikeShop", true },
         { "ALTER TABLE BikeShop DROP COLUMN priceC; ALTER TABLE MissionInfo DROP COLUMN Scene", true },
         { "DELETE FROM BikeShop WHERE id <> 'Motor_03'; DELETE FROM LevelUpInfo; DROP TABLE QuestInfo", true },
         { "CREATE TABLE Bikes AS SELECT flag, Got FROM BikeShop; DROP TABLE BikeShop; ALTER TABLE Bikes RENAME TO BikeShop", false },

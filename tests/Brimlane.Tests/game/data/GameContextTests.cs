@@ -109,9 +109,9 @@ public class GameContextTests
         Assert.Equal((true, 5, 1.5f, "x"),
             (State.GetKvPref("absent", true), State.GetKvPref("absent", 5), State.GetKvPref("absent", 1.5f),
                 State.GetKvPref("absent", "x")));
-        Assert.Equal((false, 0, 0f, ""),
-            (State.GetKvPref<bool>("absent"), State.GetKvPref<int>("absent"), State.GetKvPref<float>("absent"),
-                State.GetKvPref<string>("absent")));
+        Assert.Equal((false, false, 0, 0f, "", ""),
+            (State.GetKvPref<bool>("absent"), State.GetKvPref("absent", false), State.GetKvPref<int>("absent"),
+                State.GetKvPref<float>("absent"), State.GetKvPref<string>("absent"), State.GetKvPref("absent", (string)null!)));
         var heard = 0;
         State.RegisterKeyListener("coin", (_, _) => heard++);
         State.SetKvPref("coin", 2.5);

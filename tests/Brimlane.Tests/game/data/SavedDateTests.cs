@@ -11,6 +11,7 @@ public class SavedDateTests
     [InlineData("1700000000000", 1.7e12)]
     [InlineData("1.9e14", 1.9e14)]
     [InlineData("-1", null)]
+    [InlineData("2e14", null)]
     [InlineData("2.6e14", null)]
     [InlineData("1e300", null)]
     [InlineData("NaN", null)]
@@ -23,6 +24,8 @@ public class SavedDateTests
     [InlineData(0d, true)]
     [InlineData(1.7e9, true)]
     [InlineData(-1d, false)]
+    [InlineData(99_999_999_999d, true)]
+    [InlineData(SavedDate.LatestInSeconds, false)]
     [InlineData(1.7e12, false)]
     public void A_date_in_seconds_is_one_short_of_any_date_in_milliseconds(double seconds, bool isDate) =>
         Assert.Equal(isDate, SavedDate.IsDateInSeconds(seconds));

@@ -51,21 +51,27 @@ public class SeedTests
         }
     }
 
+    const string Reseeded = "The save has been brought up to this version of the game: upgrades, paint and best scores "
+        + "are back to the start, and the bikes you own stay yours.";
+    const string LostVersion = "The save had lost its data version";
+
     // A version row that is lost or holds what no game wrote, beside the game's tables, is damage and re-seeds nothing.
     [FreshTheory]
-    [InlineData("UPDATE DbInfo SET value = '2'", false)]
-    [InlineData("INSERT INTO DbInfo (rowid) VALUES (0)", false)]
-    [InlineData("UPDATE DbInfo SET value = 'damaged'", false)]
-    [InlineData("UPDATE DbInfo SET value = NULL", false)]
-    [InlineData("UPDATE DbInfo SET value = ''", false)]
-    [InlineData("UPDATE DbInfo SET value = '-1'", false)]
-    [InlineData("UPDATE DbInfo SET value = '0'", false)]
-    [InlineData("UPDATE DbInfo SET value = '3'", false)]
-    [InlineData("DELETE FROM DbInfo", false)]
-    [InlineData("DROP TABLE DbInfo", false)]
-    [InlineData("CREATE TABLE Kept AS SELECT key FROM DbInfo; DROP TABLE DbInfo; ALTER TABLE Kept RENAME TO DbInfo", false)]
-    [InlineData("UPDATE DbInfo SET value = '1'", true)]
-    public void Only_a_database_of_an_older_version_is_seeded_again_and_it_keeps_what_is_owned(string change, bool reseeds)
+    [InlineData("UPDATE DbInfo SET value = '2'", false, false)]
+    [InlineData("INSERT INTO DbInfo (rowid) VALUES (0)", false, false)]
+    [InlineData("UPDATE DbInfo SET value = 'damaged'", false, true)]
+    [InlineData("UPDATE DbInfo SET value = NULL", false, true)]
+    [InlineData("UPDATE DbInfo SET value = ''", false, true)]
+    [InlineData("UPDATE DbInfo SET value = '-1'", false, true)]
+    [InlineData("UPDATE DbInfo SET value = '0'", false, true)]
+    [InlineData("UPDATE DbInfo SET value = '3'", false, true)]
+    [InlineData("DELETE FROM DbInfo", false, true)]
+    [InlineData("DROP TABLE DbInfo", false, true)]
+    [InlineData("CREATE TABLE Kept AS SELECT key FROM DbInfo; DROP TABLE DbInfo; ALTER TABLE Kept RENAME TO DbInfo", false, true)]
+    [InlineData("CREATE TABLE Kept AS SELECT value FROM DbInfo; DROP TABLE DbInfo; ALTER TABLE Kept RENAME TO DbInfo", false, true)]
+    [InlineData("UPDATE DbInfo SET value = '1'", true, false)]
+    public void Only_a_database_of_an_older_version_is_seeded_again_and_it_keeps_what_is_owned(
+        string change, bool reseeds, bool isVersionLost)
     {
         new RouterDefault.Model().CloseConnection();
         Sql("UPDATE BikeShop SET Got = 'True', color = 9");
@@ -83,7 +89,8 @@ public class SeedTests
         Assert.Equal((12, 45), (model.SelectAll<CashShop>().Count, model.SelectAll<MissionInfo>().Count));
         Assert.Single(Sql("SELECT * FROM MissionInfo WHERE Level = 46"));
         Assert.Equal("2", Assert.Single(model.SelectAll<DbInfo>(), row => row.key == "version").value);
-        Assert.Equal(reseeds, Logged.Lines.Any(line => line.StartsWith("The save has been brought up", StringComparison.Ordinal)));
+        Assert.Equal(reseeds, Logged.Lines.Any(line => line.Contains(Reseeded, StringComparison.Ordinal)));
+        Assert.Equal(isVersionLost, Logged.Lines.Any(line => line.Contains(LostVersion, StringComparison.Ordinal)));
 
         // A purchase writes its token to the table the same way.
         Assert.True(model.TryUpdate(new DbInfo { key = "version", value = "2" }));

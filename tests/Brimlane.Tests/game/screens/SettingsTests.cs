@@ -15,6 +15,7 @@ public class SettingsTests
             (GameContext.Instance.steer, GameContext.Instance.throttle, GameContext.Instance.sound,
                 GameContext.Instance.notification)));
         Assert.DoesNotContain(switched, game.CanTap);
+        Assert.Equal(1, game.Tap(Side("notify", 1)).Read(() => GameContext.Instance.notification));
 
         Assert.Equal("CREDITES", game.Tap("setting_ok").Text("modename_txt"));
         Assert.Contains("mainpanel", game.Press(Key.Escape).OpenPages);
