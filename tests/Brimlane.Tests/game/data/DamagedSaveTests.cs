@@ -142,7 +142,7 @@ public class DamagedSaveTests
         }
 
         var notices = new List<string>();
-        Log.Written += (level, line) => notices.Add(level == LogLevel.Notice ? line : "");
+        Log.Written += (level, line) => notices.Add(level is LogLevel.Notice or LogLevel.Warning ? line : "");
         RouterDefault.OpenSave();
 
         var fresh = GameContextTests.SavedKeys.Single(row => row.Key == key).Fresh;
@@ -192,7 +192,7 @@ public class DamagedSaveTests
     public void A_new_player_is_told_nothing_and_has_nothing_set_aside_at_the_first_start_or_the_next()
     {
         var notices = new List<string>();
-        Log.Written += (level, line) => notices.Add(level == LogLevel.Notice ? line : "");
+        Log.Written += (level, line) => notices.Add(level is LogLevel.Notice or LogLevel.Warning ? line : "");
 
         RouterDefault.OpenSave();
         PurchaseJournal.Settle(RouterDefault.ModelIns);

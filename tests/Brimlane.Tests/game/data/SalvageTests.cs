@@ -12,6 +12,8 @@ public class SalvageTests
         UNION ALL SELECT 'offer ' || id, finish FROM LTOInfo
         """;
 
+    const string Quests = "SELECT count(*) FROM QuestInfo";
+
     const int PageTypeInteriorTable = 5;
 
     /// <param name="lost">What of the player's lay on the damaged pages, by the first word of its name.</param>
@@ -30,6 +32,7 @@ public class SalvageTests
             UPDATE LTOInfo SET finish = 'True' WHERE id = 'lto_01'
             """);
         var before = Rows(path);
+        var quests = Sql(path, Quests);
         var lostRows = 0;
 
         game.Restart(meanwhile: () => lostRows = Damage(path, damage));
@@ -43,6 +46,9 @@ public class SalvageTests
         Assert.All(changed, name => Assert.Equal(lost, name));
         Assert.Equal(lostRows, changed.Count);
         Assert.Equal((777, true), (game.Cash, game.Owns("Motor_03")));
+
+        // A table of which nothing read is made anew, so the daily quests are all there again.
+        Assert.Equal(quests, Sql(path, Quests));
 
         game.Restart();
         Assert.Equal(after, Rows(path));
@@ -79,6 +85,9 @@ public class SalvageTests
         if (isDamagedFileAside)
         {
             Assert.Equal("SAVE MENDED", game.Text("notice_title"));
+            Assert.Contains("test.db was damaged, and the game ended while it was being mended. The mending is now "
+                + "finished: what could be read of it is kept, and the damaged file is set aside beside it.",
+                game.Text("notice_text"));
         }
     }
 
@@ -87,6 +96,8 @@ public class SalvageTests
     [FreshTheory]
     [InlineData("sqlite_autoindex_BikeShop_1", "Kept: your bikes, upgrades and paint, best scores, offers and achievements. Nothing was lost.")]
     [InlineData("QuestInfo CashShop", "Kept: your bikes, upgrades and paint, best scores, offers and achievements. Lost: only the game's own lists, which come back as new.")]
+    [InlineData("CarParameter", "Kept: your bikes, upgrades and paint, best scores, offers and achievements. Lost: only the traffic, which come back as new.")]
+    [InlineData("Notification", "Kept: your bikes, upgrades and paint, best scores, offers and achievements. Lost: only the reminders, which come back as new.")]
     [InlineData("LTOInfo QuestInfo", "Kept: your bikes, upgrades and paint, best scores and achievements. Lost: your offers; the daily quests come back as new.")]
     [InlineData("LTOInfo AchievementInfo CashShop LevelUpInfo", "Kept: your bikes, upgrades and paint and best scores. Lost: your offers and your achievements; the game's own lists come back as new.")]
     [InlineData("BikeShop MissionInfo LTOInfo AchievementInfo", "Nothing of yours could be read. Lost: your bikes, upgrades and paint, your best scores, your offers and your achievements.")]
@@ -99,6 +110,20 @@ public class SalvageTests
         _ = RouterDefault.ModelIns;
 
         Assert.Contains(told, Logged.Lines);
+    }
+
+    // A disk that fails while the save is checked leaves the save to be opened as it is, not the game unable to start.
+    [Fact]
+    public void A_save_that_cannot_be_checked_is_opened_as_it_is()
+    {
+        using var game = Play.FromGarage(cash: 777, level: 5, stagesCleared: 3).Do(() => Progress.Ride(bike: 2));
+        var path = Path.Combine(game.DataFolder, "test.db");
+
+        // A folder where the salvage's copy goes cannot be deleted as a file is.
+        game.Restart(meanwhile: () => Directory.CreateDirectory(path + ".salvaged"));
+
+        Assert.Equal((777, true), (game.Cash, game.Owns("Motor_03")));
+        Assert.DoesNotContain("noticepanel", game.OpenPages);
     }
 
     // A table beside the game's own is copied too, cell for cell and with its index, whatever its name holds.
