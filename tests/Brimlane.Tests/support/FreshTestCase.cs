@@ -63,7 +63,8 @@ public sealed class FreshTestCase : XunitTestCase
             var seconds = await base.InvokeTestMethodAsync(failures);
             try
             {
-                context.Close();
+                context.Run(() => Host.Close());
+                MutantSwitch.Gather(context);
                 if (context.Run(() => Logged.TakeErrors()) is string[] { Length: > 0 } errors)
                 {
                     failures.Add(new XunitException("Errors were logged:\n" + string.Join('\n', errors.Take(5))));

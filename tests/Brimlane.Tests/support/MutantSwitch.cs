@@ -10,8 +10,7 @@ namespace Brimlane.Tests;
 /// coverage, records the mutants that are reached. Its runner sets and reads only the copy in the default context,
 /// so a test in a fresh copy would meet no mutant and be counted as reaching none. Each fresh copy of the class is
 /// therefore set like the original as it loads and as its test starts, and what it reached is added to the
-/// original's record as its game closes, which is before its test ends, whether the test's own copy or one that the
-/// test started and closed itself, as a game played through several starts does. A copy keeps its own record, as the runner swaps the original's at each
+/// original's record as its test ends. A copy keeps its own record, as the runner swaps the original's at each
 /// test's start and end; and what a copy reaches while its classes first set themselves up belongs to its one test
 /// alone, not to every test, as it would in the default context. An assembly built without mutants holds no such
 /// class, and then this does nothing.
@@ -51,7 +50,6 @@ static class MutantSwitch
         if (originals.Length > 0)
         {
             AppDomain.CurrentDomain.AssemblyLoad += (_, loaded) => SetLikeOriginal(loaded.LoadedAssembly);
-            FreshContext.Closed += Gather;
         }
     }
 
@@ -67,8 +65,8 @@ static class MutantSwitch
         }
     }
 
-    /// <summary>Adds what the context's copies reached to what the originals report for the test that is running.</summary>
-    static void Gather(FreshContext context)
+    /// <summary>Adds what the context's copies reached to what the originals report for the test that is ending.</summary>
+    public static void Gather(FreshContext context)
     {
         foreach (var original in originals)
         {

@@ -10,22 +10,10 @@ namespace Brimlane.Playtest;
 public sealed class FreshContext() : AssemblyLoadContext(isCollectible: false), IDisposable
 {
     /// <summary>
-    /// Heard once the game in a context has closed, while its copies can still be read: a watcher learns from them
-    /// what the game did there, whichever code started and ended it.
-    /// </summary>
-    public static event Action<FreshContext>? Closed;
-
-    public void Dispose() => Close();
-
-    /// <summary>
     /// Closes the game in this context as the program does after its last frame: the database is closed and the
     /// preferences are on disk, so no thread of it still writes to the data folder once this returns.
     /// </summary>
-    public void Close()
-    {
-        Run(() => Host.Close());
-        Closed?.Invoke(this);
-    }
+    public void Dispose() => Run(() => Host.Close());
 
     /// <summary>This context's copy of a type.</summary>
     public Type Twin(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!;

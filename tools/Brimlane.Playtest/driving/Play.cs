@@ -124,8 +124,7 @@ public sealed class Play : IDisposable
 
     void Close()
     {
-        process.Close();
-        if (TakeErrors() is [_, ..] errors)
+        if (Do(() => Host.Close()).TakeErrors() is [_, ..] errors)
         {
             throw new InvalidOperationException("The game logged errors:\n" + string.Join('\n', errors.Take(5)));
         }
