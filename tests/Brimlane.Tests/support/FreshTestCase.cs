@@ -64,7 +64,6 @@ public sealed class FreshTestCase : XunitTestCase
             try
             {
                 context.Run(() => Host.Close());
-                MutantSwitch.Gather(context);
                 if (context.Run(() => Logged.TakeErrors()) is string[] { Length: > 0 } errors)
                 {
                     failures.Add(new XunitException("Errors were logged:\n" + string.Join('\n', errors.Take(5))));

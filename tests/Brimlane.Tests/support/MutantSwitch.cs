@@ -6,14 +6,14 @@ namespace Brimlane.Tests;
 
 /// <summary>
 /// Carries a mutation run's switch into the fresh copies of the game that tests start. The mutation tool builds a
-/// static class into each assembly it mutates, which says which mutant is live and, on the run that measures
-/// coverage, records the mutants that are reached. Its runner sets and reads only the copy in the default context,
-/// so a test in a fresh copy would meet no mutant and be counted as reaching none. Each fresh copy of the class is
-/// therefore set like the original as it loads and as its test starts, and what it reached is added to the
-/// original's record as its test ends. A copy keeps its own record, as the runner swaps the original's at each
-/// test's start and end; and what a copy reaches while its classes first set themselves up belongs to its one test
-/// alone, not to every test, as it would in the default context. An assembly built without mutants holds no such
-/// class, and then this does nothing.
+/// static class into each assembly it mutates, which says which mutant is live and, on the pass that measures
+/// coverage, records the mutants that are reached. Its runner sets the copy in the default context and reads one
+/// copy of the class at each test's start and end, so a test that plays in fresh copies would meet no mutant and be
+/// counted as reaching what some other copy reached. Each fresh copy of the class is therefore set like the original
+/// as it loads and as its test starts; and on the coverage pass, every copy's record is emptied as a test starts and
+/// brought level with all of them as it ends (<see cref="SuiteFramework"/>), so whichever copy the runner reads holds
+/// what the test reached in any of them. An assembly built without mutants holds no such class, and then this does
+/// nothing.
 /// </summary>
 static class MutantSwitch
 {
@@ -23,11 +23,17 @@ static class MutantSwitch
     /// <summary>The live mutant and whether coverage is measured.</summary>
     static readonly string[] Shared = ["ActiveMutant", "CaptureCoverage"];
 
-    /// <summary>The list of reached mutants, and the lock that guards it.</summary>
+    /// <summary>The lists of reached mutants (all, and those reached as classes set themselves up), and their lock.</summary>
     const string Reached = "_coveredMutants";
+    const string ReachedInStatics = "_coveredStaticMutants";
     const string ReachedLock = "_coverageLock";
 
     static Type[] originals = [];
+    static readonly List<Type> copies = [];
+
+    /// <summary>Whether this is the pass that learns which mutants each test reaches.</summary>
+    public static bool MeasuresReach =>
+        Array.Exists(originals, original => original.GetField("CaptureCoverage", Statics)!.GetValue(null) is true);
 
     /// <summary>
     /// Loads our assemblies into the default context before any test runs, so that the runner, which looks for the
@@ -46,7 +52,8 @@ static class MutantSwitch
         originals = [.. Directory.GetFiles(AppContext.BaseDirectory, "Brimlane*.dll")
             .Select(file => AssemblyLoadContext.Default.LoadFromAssemblyName(AssemblyName.GetAssemblyName(file)))
             .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => type.Name == ClassName && Array.TrueForAll([.. Shared, Reached, ReachedLock], name => type.GetField(name, Statics) is not null))];
+            .Where(type => type.Name == ClassName &&
+                Array.TrueForAll([.. Shared, Reached, ReachedInStatics, ReachedLock], name => type.GetField(name, Statics) is not null))];
         if (originals.Length > 0)
         {
             AppDomain.CurrentDomain.AssemblyLoad += (_, loaded) => SetLikeOriginal(loaded.LoadedAssembly);
@@ -65,23 +72,56 @@ static class MutantSwitch
         }
     }
 
-    /// <summary>Adds what the context's copies reached to what the originals report for the test that is ending.</summary>
-    public static void Gather(FreshContext context)
+    /// <summary>Empties every record, original or copy, for the test that is starting.</summary>
+    public static void Forget()
     {
         foreach (var original in originals)
         {
-            var copy = context.Twin(original);
-            int[] reached;
-            lock (copy.GetField(ReachedLock, Statics)!.GetValue(null)!)
-            {
-                reached = [.. (List<int>)copy.GetField(Reached, Statics)!.GetValue(null)!];
-            }
+            Edit(original, Reached, list => list.Clear());
+        }
 
-            lock (original.GetField(ReachedLock, Statics)!.GetValue(null)!)
+        foreach (var copy in Copies())
+        {
+            Edit(copy, Reached, list => list.Clear());
+            Edit(copy, ReachedInStatics, list => list.Clear());
+        }
+    }
+
+    /// <summary>Gives every record, original or copy, all that any of them reached in the test that is ending.</summary>
+    public static void Level()
+    {
+        Type[] all = [.. originals, .. Copies()];
+        var reached = new HashSet<int>();
+        foreach (var control in all)
+        {
+            Edit(control, Reached, reached.UnionWith);
+        }
+
+        foreach (var control in all)
+        {
+            Edit(control, Reached, list =>
             {
-                var into = (List<int>)original.GetField(Reached, Statics)!.GetValue(null)!;
-                into.AddRange(reached.Except(into));
-            }
+                if (list.Count < reached.Count)
+                {
+                    list.AddRange(reached.Except(list));
+                }
+            });
+        }
+    }
+
+    static Type[] Copies()
+    {
+        lock (copies)
+        {
+            return [.. copies];
+        }
+    }
+
+    static void Edit(Type control, string name, Action<List<int>> change)
+    {
+        lock (control.GetField(ReachedLock, Statics)!.GetValue(null)!)
+        {
+            change((List<int>)control.GetField(name, Statics)!.GetValue(null)!);
         }
     }
 
@@ -94,7 +134,12 @@ static class MutantSwitch
 
         foreach (var original in originals.Where(type => type.Assembly.FullName == copy.FullName))
         {
-            SetLike(original, copy.GetType(original.FullName!, throwOnError: true)!);
+            var twin = copy.GetType(original.FullName!, throwOnError: true)!;
+            SetLike(original, twin);
+            lock (copies)
+            {
+                copies.Add(twin);
+            }
         }
     }
 
