@@ -151,6 +151,34 @@ public class SalvageTests
         Assert.Equal(["index"], Assert.Single(Sql(path, "SELECT type FROM sqlite_master WHERE name = 'kept_by_x'")));
     }
 
+    // Each row fills a page of its own, so that only the damaged one is lost: the walk finds the row past it, also the
+    // last row of the whole range, and where none reads after it, the search ends with all before it kept.
+    [FreshTheory]
+    [InlineData("9223372036854775804 9223372036854775805 9223372036854775806 9223372036854775807", 2)]
+    [InlineData("9223372036854775804 9223372036854775805 9223372036854775806 9223372036854775807", 3)]
+    [InlineData("1 2 3 4", 3)]
+    public void A_salvage_loses_only_the_damaged_row_at_the_top_of_a_table(string rowids, int damaged)
+    {
+        const string Cells = "SELECT rowid, x FROM kept ORDER BY rowid";
+        var path = Path.Combine(Host.DataFolder, "test.db");
+        new RouterDefault.Model().CloseConnection();
+        var pageSize = Convert.ToInt32(Sql(path, "PRAGMA page_size")[0][0]);
+        var cells = rowids.Split(' ')
+            .Select((rowid, n) => (rowid, Bytes: Enumerable.Repeat((byte)('a' + n), pageSize * 3 / 4).ToArray())).ToList();
+        var values = cells.Select(cell => $"({cell.rowid}, x'{Convert.ToHexString(cell.Bytes)}')");
+        Sql(path, $"CREATE TABLE kept (x); INSERT INTO kept (rowid, x) VALUES {string.Join(", ", values)}");
+        var stored = Sql(path, Cells);
+
+        var bytes = File.ReadAllBytes(path);
+        var page = bytes.AsSpan().IndexOf(cells[damaged].Bytes) / pageSize;
+        bytes.AsSpan(page * pageSize, pageSize).Fill((byte)'#');
+        File.WriteAllBytes(path, bytes);
+        _ = RouterDefault.ModelIns;
+
+        Assert.True(File.Exists(path + ".damaged-1"));
+        Assert.Equal(stored.Where((_, n) => n != damaged), Sql(path, Cells));
+    }
+
     /// <returns>How many rows of the player's the damage takes.</returns>
     static int Damage(string path, string damage)
     {
