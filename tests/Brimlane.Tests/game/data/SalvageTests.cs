@@ -16,6 +16,11 @@ public class SalvageTests
 
     const int PageTypeInteriorTable = 5;
 
+    // An entry of the list of tables is a record of five cells, whose header holds its own length and a type for
+    // each cell in one byte or two.
+    const int MaxEntryHeaderLength = 11;
+    const byte UnreadableHeaderLength = 0x7F;
+
     /// <param name="lost">What of the player's lay on the damaged pages, by the first word of its name.</param>
     [Theory]
     [InlineData("the quest table's page overwritten", "", "Lost: only the daily quests, which come back as new.")]
@@ -54,6 +59,36 @@ public class SalvageTests
         Assert.Equal(after, Rows(path));
         Assert.Single(Directory.GetFiles(game.DataFolder, "test.db*"), name => name.Contains("damaged"));
         Assert.DoesNotContain("noticepanel", game.OpenPages);
+    }
+
+    // The list of tables, read up to an entry that is damaged, still names the tables before it, and those are kept;
+    // a list of which not one entry reads names nothing to keep.
+    [Theory]
+    [InlineData("BikeShop", "SAVE MENDED", "Kept: your best scores and achievements. Lost: your bikes, upgrades and paint and your offers; the game's own lists come back as new.")]
+    [InlineData("DbInfo", "DAMAGED SAVE", "Nothing in it could be read, so the garage starts anew")]
+    public void A_damaged_entry_in_the_list_of_tables_costs_only_the_tables_from_it_on(
+        string table, string title, string told)
+    {
+        const string Scores = "SELECT Level, HighScore FROM MissionInfo";
+        using var game = Play.FromGarage(cash: 777, level: 5, stagesCleared: 3).Do(() => Progress.Ride(bike: 2));
+        var path = Path.Combine(game.DataFolder, "test.db");
+        var seeded = Sql(path, Scores);
+        Sql(path, "UPDATE MissionInfo SET HighScore = 1000 + Level");
+        var scores = Sql(path, Scores);
+
+        game.Restart(meanwhile: () =>
+        {
+            // An entry is a record whose header begins with its own length, counted up to the entry's first cell.
+            var bytes = File.ReadAllBytes(path);
+            var cells = bytes.AsSpan().IndexOf(System.Text.Encoding.ASCII.GetBytes($"table{table}{table}"));
+            var length = Enumerable.Range(1, MaxEntryHeaderLength).First(size => bytes[cells - size] == size);
+            bytes[cells - length] = UnreadableHeaderLength;
+            File.WriteAllBytes(path, bytes);
+        });
+
+        Assert.Equal((title, true), (game.Text("notice_title"), game.Text("notice_text").Contains(told)));
+        Assert.Equal(table == "DbInfo" ? seeded : scores, Sql(path, Scores));
+        Assert.Equal((777, false), (game.Cash, game.Owns("Motor_03")));
     }
 
     // Cut off while it copied, the copy is begun again; cut off after the damaged file went aside, the copy is whole.
