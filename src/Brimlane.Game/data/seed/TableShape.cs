@@ -72,8 +72,8 @@ static class TableShape
         }
         catch (RvSqliteException error)
         {
-            Log.Warning(
-                $"The table {table} had lost its key, which it could not take again, and is left as it was: {error.Message}");
+            Log.Warning($"The table {table} had lost its key, which it could not take again, and is left as it was: "
+                + error.Message);
             sql.ExecuteNonQuery("ROLLBACK TO rekey");
             sql.ExecuteNonQuery("RELEASE rekey");
         }

@@ -20,7 +20,8 @@ public partial class RvSqliteHelper
     public RvQueryResult? CreateTable(string tableName, string[] cols, string[] colsType, string?[] colsCondition) =>
         ExecuteQuery(CreateTableStatement(tableName, cols, colsType, colsCondition));
 
-    public static string CreateTableStatement(string tableName, string[] cols, string[] colsType, string?[] colsCondition)
+    public static string CreateTableStatement(
+        string tableName, string[] cols, string[] colsType, string?[] colsCondition)
     {
         Require(colsType.Length == cols.Length && colsCondition.Length == cols.Length,
             "columns.Length != colType.Length");
