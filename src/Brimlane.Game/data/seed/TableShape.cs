@@ -49,22 +49,31 @@ static class TableShape
     }
 
     // Without its key, every write of a whole row would add a second row of that key rather than replace the first.
-    // The table is made again with it, and of rows that share a key the last one stays, as a replace leaves it.
+    // The table is made again with it, and of rows that share a key the last one stays, as a replace leaves it. A row
+    // whose key cell the key cannot take, such as a word where the key is a number, leaves the table as it was: the
+    // game still plays its rows as it reads them, so that is a warning, not an error.
     static void Rekey(RvSqliteHelper sql, string table, object record, string[] names)
     {
         var (old, columns) = ($"{table}_without_key", string.Join(", ", names));
+        string[] steps =
+        [
+            "SAVEPOINT rekey",
+            $"ALTER TABLE {table} RENAME TO {old}",
+            RvSqliteHelper.CreateTableStatement(
+                table, names, GetColumnTypes(record, true), GetColumnConditions(record, true)!),
+            $"INSERT OR REPLACE INTO {table} ({columns}) SELECT {columns} FROM {old} ORDER BY rowid",
+            $"DROP TABLE {old}",
+            "RELEASE rekey",
+        ];
         try
         {
-            sql.Write("SAVEPOINT rekey");
-            sql.Write($"ALTER TABLE {table} RENAME TO {old}");
-            sql.CreateTable(table, names, GetColumnTypes(record, true), GetColumnConditions(record, true)!);
-            sql.Write($"INSERT OR REPLACE INTO {table} ({columns}) SELECT {columns} FROM {old} ORDER BY rowid");
-            sql.Write($"DROP TABLE {old}");
-            sql.Write("RELEASE rekey");
+            Array.ForEach(steps, step => sql.rvSqliteDatabase!.ExecuteNonQuery(step));
             Log.Warning($"The table {table} had lost its key, which it has again.");
         }
-        catch (RvSqliteException)
+        catch (RvSqliteException error)
         {
+            Log.Warning($"The table {table} had lost its key, which it could not take again, and is left as it was: "
+                + error.Message);
             sql.ExecuteNonQuery("ROLLBACK TO rekey");
             sql.ExecuteNonQuery("RELEASE rekey");
         }

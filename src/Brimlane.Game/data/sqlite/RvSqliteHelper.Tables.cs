@@ -17,12 +17,16 @@ public partial class RvSqliteHelper
     public bool IsTableExist(string tableName) =>
         ExecuteScalar($"SELECT count(*)  FROM sqlite_master WHERE type='table' AND name={Quote(tableName)}") is > 0L;
 
-    public RvQueryResult? CreateTable(string tableName, string[] cols, string[] colsType, string?[] colsCondition)
+    public RvQueryResult? CreateTable(string tableName, string[] cols, string[] colsType, string?[] colsCondition) =>
+        ExecuteQuery(CreateTableStatement(tableName, cols, colsType, colsCondition));
+
+    public static string CreateTableStatement(
+        string tableName, string[] cols, string[] colsType, string?[] colsCondition)
     {
         Require(colsType.Length == cols.Length && colsCondition.Length == cols.Length,
             "columns.Length != colType.Length");
         var columns = cols.Select((name, i) => $"{name} {colsType[i]} {colsCondition[i]}");
-        return ExecuteQuery($"CREATE TABLE if not exists {tableName} ({List(columns)})");
+        return $"CREATE TABLE if not exists {tableName} ({List(columns)})";
     }
 
     public RvQueryResult? DropTable(string tableName) => ExecuteQuery($"DROP TABLE if exists {tableName}");

@@ -15,7 +15,10 @@ sealed record SalvagedTable(string Name, int Kept, bool IsWhole);
 /// </summary>
 static class Salvage
 {
-    /// <returns>One entry for each table, or null when not even the list of tables could be read.</returns>
+    /// <returns>
+    /// One entry for each table that the list of tables names as far as it reads, or null when not one entry of it
+    /// could be read.
+    /// </returns>
     public static List<SalvagedTable>? Copy(string damagedPath, string freshPath)
     {
         // The damaged file is opened below the game's own connection type, which has no way to open a file read-only.
@@ -84,7 +87,9 @@ static class Salvage
                 entries.Add((Text(statement, 0), Text(statement, 1), Text(statement, 2)));
             }
 
-            return step == SQLITE_DONE ? entries : null;
+            // A list that stops at a damaged entry still names the tables before it, whose rows are as readable as
+            // any; only the tables from the damaged entry on are lost. One of which no entry read names nothing.
+            return step == SQLITE_DONE || entries.Count > 0 ? entries : null;
         }
     }
 

@@ -16,6 +16,11 @@ public class SalvageTests
 
     const int PageTypeInteriorTable = 5;
 
+    // An entry of the list of tables is a record of five cells, whose header holds its own length and a type for
+    // each cell in one byte or two.
+    const int MaxEntryHeaderLength = 11;
+    const byte UnreadableHeaderLength = 0x7F;
+
     /// <param name="lost">What of the player's lay on the damaged pages, by the first word of its name.</param>
     [Theory]
     [InlineData("the quest table's page overwritten", "", "Lost: only the daily quests, which come back as new.")]
@@ -54,6 +59,36 @@ public class SalvageTests
         Assert.Equal(after, Rows(path));
         Assert.Single(Directory.GetFiles(game.DataFolder, "test.db*"), name => name.Contains("damaged"));
         Assert.DoesNotContain("noticepanel", game.OpenPages);
+    }
+
+    // The list of tables, read up to an entry that is damaged, still names the tables before it, and those are kept;
+    // a list of which not one entry reads names nothing to keep.
+    [Theory]
+    [InlineData("BikeShop", "SAVE MENDED", "Kept: your best scores and achievements. Lost: your bikes, upgrades and paint and your offers; the game's own lists come back as new.")]
+    [InlineData("DbInfo", "DAMAGED SAVE", "Nothing in it could be read, so the garage starts anew")]
+    public void A_damaged_entry_in_the_list_of_tables_costs_only_the_tables_from_it_on(
+        string table, string title, string told)
+    {
+        const string Scores = "SELECT Level, HighScore FROM MissionInfo";
+        using var game = Play.FromGarage(cash: 777, level: 5, stagesCleared: 3).Do(() => Progress.Ride(bike: 2));
+        var path = Path.Combine(game.DataFolder, "test.db");
+        var seeded = Sql(path, Scores);
+        Sql(path, "UPDATE MissionInfo SET HighScore = 1000 + Level");
+        var scores = Sql(path, Scores);
+
+        game.Restart(meanwhile: () =>
+        {
+            // An entry is a record whose header begins with its own length, counted up to the entry's first cell.
+            var bytes = File.ReadAllBytes(path);
+            var cells = bytes.AsSpan().IndexOf(System.Text.Encoding.ASCII.GetBytes($"table{table}{table}"));
+            var length = Enumerable.Range(1, MaxEntryHeaderLength).First(size => bytes[cells - size] == size);
+            bytes[cells - length] = UnreadableHeaderLength;
+            File.WriteAllBytes(path, bytes);
+        });
+
+        Assert.Equal((title, true), (game.Text("notice_title"), game.Text("notice_text").Contains(told)));
+        Assert.Equal(table == "DbInfo" ? seeded : scores, Sql(path, Scores));
+        Assert.Equal((777, false), (game.Cash, game.Owns("Motor_03")));
     }
 
     // Cut off while it copied, the copy is begun again; cut off after the damaged file went aside, the copy is whole.
@@ -149,6 +184,34 @@ public class SalvageTests
         Assert.True(File.Exists(path + ".damaged-1"));
         Assert.Equal(stored, Sql(path, Cells));
         Assert.Equal(["index"], Assert.Single(Sql(path, "SELECT type FROM sqlite_master WHERE name = 'kept_by_x'")));
+    }
+
+    // Each row fills a page of its own, so that only the damaged one is lost: the walk finds the row past it, also the
+    // last row of the whole range, and where none reads after it, the search ends with all before it kept.
+    [FreshTheory]
+    [InlineData("9223372036854775804 9223372036854775805 9223372036854775806 9223372036854775807", 2)]
+    [InlineData("9223372036854775804 9223372036854775805 9223372036854775806 9223372036854775807", 3)]
+    [InlineData("1 2 3 4", 3)]
+    public void A_salvage_loses_only_the_damaged_row_at_the_top_of_a_table(string rowids, int damaged)
+    {
+        const string Cells = "SELECT rowid, x FROM kept ORDER BY rowid";
+        var path = Path.Combine(Host.DataFolder, "test.db");
+        new RouterDefault.Model().CloseConnection();
+        var pageSize = Convert.ToInt32(Sql(path, "PRAGMA page_size")[0][0]);
+        var cells = rowids.Split(' ')
+            .Select((rowid, n) => (rowid, Bytes: Enumerable.Repeat((byte)('a' + n), pageSize * 3 / 4).ToArray())).ToList();
+        var values = cells.Select(cell => $"({cell.rowid}, x'{Convert.ToHexString(cell.Bytes)}')");
+        Sql(path, $"CREATE TABLE kept (x); INSERT INTO kept (rowid, x) VALUES {string.Join(", ", values)}");
+        var stored = Sql(path, Cells);
+
+        var bytes = File.ReadAllBytes(path);
+        var page = bytes.AsSpan().IndexOf(cells[damaged].Bytes) / pageSize;
+        bytes.AsSpan(page * pageSize, pageSize).Fill((byte)'#');
+        File.WriteAllBytes(path, bytes);
+        _ = RouterDefault.ModelIns;
+
+        Assert.True(File.Exists(path + ".damaged-1"));
+        Assert.Equal(stored.Where((_, n) => n != damaged), Sql(path, Cells));
     }
 
     /// <returns>How many rows of the player's the damage takes.</returns>

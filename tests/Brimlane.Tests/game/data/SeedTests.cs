@@ -145,6 +145,38 @@ public class SeedTests
         Assert.Equal((8, false, "65_75_1_1"), (bikes.Count, bikes[1].Got, bikes[1].power));
     }
 
+    // A table made again without its key can hold what the key cannot take back: it is left as it was, each stage is
+    // played once with the best score of the first row of its key, the rows of no stage are left out, and play saves.
+    [FreshFact]
+    public void A_table_whose_key_cannot_be_given_back_is_left_as_it_was_and_plays_each_stage_once()
+    {
+        const string Stored = "SELECT rowid, * FROM MissionInfo ORDER BY rowid";
+        const string Shape = "SELECT sql FROM sqlite_master WHERE name LIKE 'MissionInfo%'";
+        const string LeftOut = "The table MissionInfo holds a row that the game cannot use, which is left out";
+        const string NotRekeyed = "The table MissionInfo had lost its key, which it could not take again, and is left as it was";
+        new RouterDefault.Model().CloseConnection();
+        Sql("UPDATE MissionInfo SET HighScore = 1000 + Level");
+        Sql("CREATE TABLE Stages AS SELECT * FROM MissionInfo");
+        Sql("DROP TABLE MissionInfo");
+        Sql("ALTER TABLE Stages RENAME TO MissionInfo");
+        Sql("INSERT INTO MissionInfo SELECT * FROM MissionInfo WHERE Level = 1");
+        Sql("INSERT INTO MissionInfo (Level, HighScore) VALUES (NULL, 1), (46, 1), ('two', 1)");
+        var (stored, shape) = (Sql(Stored), Sql(Shape));
+
+        var model = RouterDefault.ModelIns;
+        var stages = model.SelectAll<MissionInfo>();
+
+        Assert.Equal(Enumerable.Range(1, 45).Select(level => (level, 1000 + level)),
+            stages.Select(stage => (stage.Level, stage.HighScore)));
+        Assert.Equal(stored, Sql(Stored));
+        Assert.Equal(shape, Sql(Shape));
+        Assert.Equal(4, Logged.Lines.Count(line => line.StartsWith(LeftOut, StringComparison.Ordinal)));
+        Assert.Contains(Logged.Lines, line => line.StartsWith(NotRekeyed, StringComparison.Ordinal));
+        stages[1].HighScore = 5000;
+        Assert.True(model.TryUpdate(stages[1]));
+        Assert.Equal([5000L], Sql("SELECT HighScore FROM MissionInfo WHERE Level = 2").Select(row => row[0]));
+    }
+
     [FreshFact]
     public void A_reseed_writes_every_seed_value_again_whether_the_row_was_changed_or_lost()
     {

@@ -54,6 +54,20 @@ public class DailyPagesTests
         Assert.Equal("white", ClaimButton(game));
     }
 
+    // A lost race can lead back to the upgrades, whose bar along the bottom the day's reward must not keep over it.
+    [Fact]
+    public void The_daily_reward_that_greets_a_return_to_the_upgrades_shows_without_their_bottom_bar()
+    {
+        using var game = Play.FromGarage();
+        game.StartRace(RacePlay.OvertakingStage).RunOutOfTime().Tap("continue_no").SeeResult();
+
+        game.Tap("jiesuan_upgrade_button").WaitForScene();
+
+        // The day's reward comes up over the upgrade page as the garage opens, and the bar went with that page.
+        Assert.Equal(["meiridenglupanel", "tongyongtoppanel"], game.OpenPages.Order());
+        Assert.Equal(400, game.Tap("meiridenglu_get").Cash);
+    }
+
     [Theory]
     [InlineData(23)]
     [InlineData(-72)]
