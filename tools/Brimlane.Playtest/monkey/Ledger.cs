@@ -227,16 +227,25 @@ public sealed class Ledger
                 var record = race;
                 return Tariff.Revive(now, record.Revives) with { Settled = (_, _, _) => record.Revives++ };
             case "start" when parent == "window":
-                return Tariff.EnterMode(now, RaceMode.Current);
+                return Tariff.EnterMode(now, RaceMode.Current, zq.Utility.TimeUtility.DateTimeToSeconds(Clock.Now), ShowsFree());
             case "jiesuan_double":
-                return race?.Paid is var (cash, coin) ? Tariff.DoubleReward(now, cash, coin)
-                    : new("doubling a reward not yet paid", []);
+                if (race?.Paid is not var (cash, coin))
+                {
+                    return new("doubling a reward not yet paid", []);
+                }
+
+                var doubled = Tariff.DoubleReward(now, cash, coin, race.IsDoubled);
+                race.IsDoubled = true;
+                return doubled;
             case not null when parent == "upgrade_buttons" && name.StartsWith("upgrade_", StringComparison.Ordinal):
                 return Tariff.Upgrade(now, bike, Array.IndexOf(Holdings.Stats, name["upgrade_".Length..]));
             default:
                 return null;
         }
     }
+
+    /// <summary>Whether the side mode's start button reads free rather than a price.</summary>
+    static bool ShowsFree() => Player.Shown("cash_free").Any(found => found.Get<Label>() is { Enabled: true });
 
     /// <summary>The swatch whose selection mark shows on the colour page, or -1.</summary>
     static int ChosenSwatch()

@@ -38,6 +38,9 @@ sealed class RaceRecord
     /// <summary>What the settlement paid, once it has: the double reward pays it again.</summary>
     public (int Cash, int Coin)? Paid { get; set; }
 
+    /// <summary>Whether the settlement's double has been clicked, which it may be once.</summary>
+    public bool IsDoubled { get; set; }
+
     /// <summary>Once the race has been stopped and scored: its experience, and its reward, to arrive with the page.</summary>
     public IEnumerable<Expectation> Settle()
     {

@@ -18,6 +18,7 @@ static class Tariff
     const int LastStep = 5;
     const double MillisecondsPerDay = 86_400_000;
     const int DaysInCycle = 7;
+    const double SecondsPerHour = 3600;
 
     // The gold price of the first revive of a race, and of every later one.
     static readonly int[] RevivePrices = [1, 3];
@@ -105,37 +106,64 @@ static class Tariff
     public static Expectation Revive(Holdings now, int revives)
     {
         var price = RevivePrices[Math.Min(revives, RevivePrices.Length - 1)];
+        var canPay = now.Coin >= price;
         return new(
             $"revive {revives + 1} for {price} gold",
-            now.Coin >= price ? [Outcome.Pays("revived", coin: -price)] : []);
+            canPay ? [Outcome.Pays("revived", coin: -price)] : [],
+            MayDoNothing: !canPay);
     }
 
     /// <summary>
-    /// A side mode's start: free once its free time has come round, or else the seeded price of the paid entry it is,
-    /// the first, the second, or any later one, by the paid entries saved since the last free one.
+    /// A side mode's start: free once its free time has come round since the saved free play, or else the seeded
+    /// price of the paid entry it is, the first, the second, or any later one, by the paid entries saved since the last
+    /// free one. A paid entry that the player can pay must be paid. The page prices the entry when it opens, so one
+    /// whose free time comes round while it shows a price may still charge that price; one that shows it free may not.
     /// </summary>
-    public static Expectation EnterMode(Holdings now, string mode)
+    /// <param name="nowSeconds">The local clock, in seconds since 1970.</param>
+    /// <param name="showsFree">Whether the start button shows the entry as free.</param>
+    public static Expectation EnterMode(Holdings now, string mode, double nowSeconds, bool showsFree)
     {
-        var (currency, prices, paidPlays) = SideModePrice(mode) ?? ("", [], 0);
+        var (currency, prices, paidPlays, freeHours, lastFree) = SideModePrice(mode) ?? ("", [], 0, 0, 0);
         var price = prices.Length == 0 ? 0 : prices[Math.Clamp(paidPlays, 0, prices.Length - 1)];
-        Outcome[] outcomes = price <= 0 || Balance(now, currency) < price ? []
-            : currency == "gold" ? [Outcome.Pays("entered", coin: -price)]
-            : [Outcome.Pays("entered", cash: -price)];
-        return new($"entering {mode} after {paidPlays} paid entries", outcomes);
+        var sinceFree = nowSeconds - lastFree;
+        var isFree = sinceFree >= freeHours * SecondsPerHour;
+
+        // A free play saved ahead of a clock set back, or a clock past what a save can hold, may make the entry paid.
+        var mayBePaid = !isFree || sinceFree < 0 || !SavedDate.IsDateInSeconds(nowSeconds) || !showsFree;
+        var canPay = mayBePaid && price > 0 && Balance(now, currency) >= price;
+        Outcome paid = currency == "gold" ? Outcome.Pays("entered", coin: -price) : Outcome.Pays("entered", cash: -price);
+        Outcome[] outcomes = [.. isFree ? [Outcome.Pays("entered free")] : Array.Empty<Outcome>(),
+            .. canPay ? [paid] : Array.Empty<Outcome>()];
+        return new(
+            $"entering {mode} after {paidPlays} paid entries{(isFree ? ", free" : "")}",
+            outcomes,
+            MayDoNothing: !isFree && !canPay);
     }
 
-    /// <summary>The paid double: 5 gold for the race's reward once more, in the same currency.</summary>
-    public static Expectation DoubleReward(Holdings now, int cash, int coin) => new(
-        $"doubling a reward of {cash} cash and {coin} gold",
-        now.Coin >= DoubleRewardGold ? [Outcome.Pays("doubled", cash: cash, coin: coin - DoubleRewardGold)] : []);
+    /// <summary>
+    /// The paid double: 5 gold for the race's reward once more, in the same currency, once a race. The button goes
+    /// with its first click, paid or not.
+    /// </summary>
+    public static Expectation DoubleReward(Holdings now, int cash, int coin, bool isDoubled)
+    {
+        var canPay = !isDoubled && (cash > 0 || coin > 0) && now.Coin >= DoubleRewardGold;
+        return new(
+            $"doubling a reward of {cash} cash and {coin} gold{(isDoubled ? ", already doubled" : "")}",
+            canPay ? [Outcome.Pays("doubled", cash: cash, coin: coin - DoubleRewardGold)] : [],
+            MayDoNothing: !canPay);
+    }
 
-    /// <summary>The level-up dialog's reward: that of the level reached, once for each announcement.</summary>
+    /// <summary>
+    /// The level-up dialog's reward: that of the level reached, once for each announcement. Its first OK pays it;
+    /// those that follow page through what the level unlocks.
+    /// </summary>
     public static Expectation LevelBonus(int? level)
     {
         var row = level is { } reached ? Levels.Find(row => row.level == reached) : null;
         return new(
             level is null ? "a level's reward, with none owed" : $"the reward of level {level.Value.ToString(Plain)}",
-            row is null ? [] : [Outcome.Pays("paid", cash: row.cash, coin: row.coin)]);
+            row is null ? [] : [Outcome.Pays("paid", cash: row.cash, coin: row.coin)],
+            MayDoNothing: row is null);
     }
 
     /// <summary>The level that an experience total reaches: one past each row whose running sum it has met.</summary>
@@ -171,7 +199,8 @@ static class Tariff
             "cash" => [Outcome.Pays($"day {day + 1}", cash: row.reward_num)],
             _ => [],
         };
-        return new($"the daily reward of day {day + 1}{(isDue ? "" : ", not yet due")}", outcomes);
+        return new(
+            $"the daily reward of day {day + 1}{(isDue ? "" : ", not yet due")}", outcomes, MayDoNothing: !isDue);
     }
 
     /// <summary>A quest's claim: its seed row's cash and gold, once, when it is completed.</summary>
@@ -181,7 +210,8 @@ static class Tariff
         var isDue = slot.IsCompleted && !slot.IsClaimed;
         return new(
             $"quest {row.id}{(isDue ? "" : slot.IsClaimed ? ", already claimed" : ", not completed")}",
-            isDue ? [Outcome.Pays("claimed", cash: row.cashprice, coin: row.coinprice)] : []);
+            isDue ? [Outcome.Pays("claimed", cash: row.cashprice, coin: row.coinprice)] : [],
+            MayDoNothing: !isDue);
     }
 
     static List<LevelUpInfo> Levels => RouterDefault.ModelIns.SelectAll<LevelUpInfo>();
@@ -193,26 +223,33 @@ static class Tariff
 
     /// <summary>
     /// A side mode's entry currency and its first, second and later prices, from "cash,100_300_500", with the paid
-    /// entries that the save counts.
+    /// entries that the save counts, the seeded hours between free entries, and the saved last free play in seconds
+    /// (0 where none can be read).
     /// </summary>
-    static (string Currency, int[] Prices, int PaidPlays)? SideModePrice(string mode)
+    static (string Currency, int[] Prices, int PaidPlays, int FreeHours, double LastFree)? SideModePrice(string mode)
     {
         var model = RouterDefault.ModelIns;
-        var (cell, plays) = mode switch
+        var (cell, freeHours, plays, date) = mode switch
         {
-            RaceMode.PoliceChase => (model.SelectAll<PolicemodeInfo>()[0].price, GameContext.POLICE_CHASE_PLAYTIMES),
-            RaceMode.Endless => (model.SelectAll<EndlessmodeInfo>()[0].price, GameContext.ENDLESS_PLAYTIMES),
-            RaceMode.TimeTrial => (model.SelectAll<TimemodeInfo>()[0].price, GameContext.TIME_TRIAL_PLAYTIMES),
-            _ => (null, ""),
+            RaceMode.PoliceChase => model.SelectAll<PolicemodeInfo>()[0] is var row
+                ? (row.price, row.freetime, GameContext.POLICE_CHASE_PLAYTIMES, GameContext.POLICE_CHASE_DATE) : default,
+            RaceMode.Endless => model.SelectAll<EndlessmodeInfo>()[0] is var row
+                ? (row.price, row.freetime, GameContext.ENDLESS_PLAYTIMES, GameContext.ENDLESS_DATE) : default,
+            RaceMode.TimeTrial => model.SelectAll<TimemodeInfo>()[0] is var row
+                ? (row.price, row.freetime, GameContext.TIME_TRIAL_PLAYTIMES, GameContext.TIME_TRIAL_DATE) : default,
+            _ => default((string?, int, string, string)),
         };
         if (cell?.Split(',') is not [var currency, var prices])
         {
             return null;
         }
 
+        var saved = GameContext.Instance;
         return (
             currency,
             [.. BikeHolding.Numbers(prices).Select(price => (int)MathF.Ceiling(price))],
-            GameContext.Instance.GetKvPref<int>(plays));
+            saved.GetKvPref<int>(plays),
+            freeHours,
+            SavedDate.TryParse(saved.GetKvPref<string>(date), out var at) ? at : 0);
     }
 }
