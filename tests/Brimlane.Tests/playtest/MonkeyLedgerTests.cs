@@ -8,8 +8,11 @@ public class MonkeyLedgerTests
     // One to a game: each game runs in a context of its own, with statics of its own.
     static Ledger? ledger;
 
-    /// <summary>Moves money or goods behind the ledger's back, inside the game.</summary>
-    static void Meddle(string how)
+    /// <summary>
+    /// Moves money or goods behind the ledger's back, inside the game: puts back the cash and gold held before, or
+    /// taps again a button that its first tap put away.
+    /// </summary>
+    static void Meddle(string how, (int Cash, int Coin) before = default, Action? tapAgain = null)
     {
         switch (how)
         {
@@ -21,6 +24,12 @@ public class MonkeyLedgerTests
                 break;
             case "free bike":
                 MotorParse.Singleton.SaveMotoGoData(3);
+                break;
+            case "undo":
+                (GameGlobalData.Singleton.userCash, GameGlobalData.Singleton.userCoin) = before;
+                break;
+            case "twice":
+                tapAgain!();
                 break;
         }
     }
@@ -37,8 +46,74 @@ public class MonkeyLedgerTests
 
         var found = Audited(game, play => play.Tap("upgrade_buttons/upgrade_power").Do(() => Meddle(meddling)));
 
+        AssertFault(fault, found);
+    }
+
+    /// <summary>That the ledger found no fault where none is wanted, or one that opens with the line wanted.</summary>
+    static void AssertFault(string? fault, string? found)
+    {
         Assert.Equal(fault, found?[..Math.Min(found.Length, fault?.Length ?? 0)]);
         Assert.Equal(fault is null, found is null);
+    }
+
+    const int SideModesOpen = 20;
+    const int TopLevel = 40;
+    const string NotOwed = ", which is not what the game owes. Expected: ";
+    const string NothingMoved = "Nothing arrived" + NotOwed;
+
+    /// <summary>
+    /// A payment that the game owes, taken back inside the game as a page that forgets to pay or to charge would: a
+    /// due daily reward, a revive the player can pay, a paid side-mode entry. A free entry that charges, and a reward
+    /// doubled twice, move money that none is owed.
+    /// </summary>
+    [Theory]
+    [InlineData("daily reward", "", null)]
+    [InlineData("daily reward", "undo", NothingMoved + "the daily reward of day 1: day 1 ")]
+    [InlineData("revive", "", null)]
+    [InlineData("revive", "undo", NothingMoved + "revive 1 for 1 gold: revived gold -1")]
+    [InlineData("paid entry", "", null)]
+    [InlineData("paid entry", "undo", NothingMoved + "entering ENDLESS after 0 paid entries: entered ")]
+    [InlineData("free entry", "", null)]
+    [InlineData("free entry", "overcharge", "Got cash -500" + NotOwed + "entering ENDLESS after 0 paid entries, free")]
+    [InlineData("double", "", null)]
+    [InlineData("double", "twice", "Got cash +")]
+    public void Money_the_rules_say_must_move_moves_once(string action, string meddling, string? fault)
+    {
+        // A race at the top level reaches no level whose dialog would cover the result.
+        using var game = Play.FromGarage(cash: 9000, gold: 10, level: action == "double" ? TopLevel : SideModesOpen);
+        var path = action switch
+        {
+            "daily reward" => "meiridenglu_get",
+            "revive" => "continue_yes",
+            "double" => "jiesuan_reward/jiesuan_double",
+            _ => "window/start",
+        };
+        Assert.Null(Audited(game, play => _ = action switch
+        {
+            "daily reward" => play.Tap("main_daily_button"),
+            "revive" => play.StartRace(OvertakingStage).RunOutOfTime(),
+            "double" => play.StartRace().RideOn().SeeResult(),
+            "paid entry" => play.Do(() => GameContext.Instance.endless_date = SavedDate.Print(
+                zq.Utility.TimeUtility.DateTimeToSeconds(Clock.Now))).Tap("main_play_button").Tap("mode_endless"),
+            _ => play.Tap("main_play_button").Tap("mode_endless"),
+        }));
+
+        var found = Audited(game, play =>
+        {
+            var before = play.Read(() => (GameGlobalData.Singleton.userCash, GameGlobalData.Singleton.userCoin));
+            play.Do(() =>
+            {
+                var button = Player.Shown(path).First();
+                Player.Tap(path);
+                Meddle(meddling, before, () =>
+                {
+                    button.SetActive(true);
+                    Player.Tap(path);
+                });
+            });
+        });
+
+        AssertFault(fault, found);
     }
 
     /// <summary>

@@ -227,7 +227,8 @@ public sealed class Ledger
                 var record = race;
                 return Tariff.Revive(now, record.Revives) with { Settled = (_, _, _) => record.Revives++ };
             case "start" when parent == "window":
-                return Tariff.EnterMode(now, RaceMode.Current, zq.Utility.TimeUtility.DateTimeToSeconds(Clock.Now), ShowsFree());
+                var clock = zq.Utility.TimeUtility.DateTimeToSeconds(Clock.Now);
+                return Tariff.EnterMode(now, RaceMode.Current, clock, ShowsFree());
             case "jiesuan_double":
                 if (race?.Paid is not var (cash, coin))
                 {

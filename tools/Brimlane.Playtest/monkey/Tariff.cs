@@ -131,7 +131,7 @@ static class Tariff
         // A free play saved ahead of a clock set back, or a clock past what a save can hold, may make the entry paid.
         var mayBePaid = !isFree || sinceFree < 0 || !SavedDate.IsDateInSeconds(nowSeconds) || !showsFree;
         var canPay = mayBePaid && price > 0 && Balance(now, currency) >= price;
-        Outcome paid = currency == "gold" ? Outcome.Pays("entered", coin: -price) : Outcome.Pays("entered", cash: -price);
+        var paid = currency == "gold" ? Outcome.Pays("entered", coin: -price) : Outcome.Pays("entered", cash: -price);
         Outcome[] outcomes = [.. isFree ? [Outcome.Pays("entered free")] : Array.Empty<Outcome>(),
             .. canPay ? [paid] : Array.Empty<Outcome>()];
         return new(
@@ -232,11 +232,14 @@ static class Tariff
         var (cell, freeHours, plays, date) = mode switch
         {
             RaceMode.PoliceChase => model.SelectAll<PolicemodeInfo>()[0] is var row
-                ? (row.price, row.freetime, GameContext.POLICE_CHASE_PLAYTIMES, GameContext.POLICE_CHASE_DATE) : default,
+                ? (row.price, row.freetime, GameContext.POLICE_CHASE_PLAYTIMES, GameContext.POLICE_CHASE_DATE)
+                : default,
             RaceMode.Endless => model.SelectAll<EndlessmodeInfo>()[0] is var row
-                ? (row.price, row.freetime, GameContext.ENDLESS_PLAYTIMES, GameContext.ENDLESS_DATE) : default,
+                ? (row.price, row.freetime, GameContext.ENDLESS_PLAYTIMES, GameContext.ENDLESS_DATE)
+                : default,
             RaceMode.TimeTrial => model.SelectAll<TimemodeInfo>()[0] is var row
-                ? (row.price, row.freetime, GameContext.TIME_TRIAL_PLAYTIMES, GameContext.TIME_TRIAL_DATE) : default,
+                ? (row.price, row.freetime, GameContext.TIME_TRIAL_PLAYTIMES, GameContext.TIME_TRIAL_DATE)
+                : default,
             _ => default((string?, int, string, string)),
         };
         if (cell?.Split(',') is not [var currency, var prices])
