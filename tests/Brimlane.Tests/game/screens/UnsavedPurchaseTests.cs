@@ -44,6 +44,13 @@ public class UnsavedPurchaseTests
     static string FrontPage() =>
         Player.OpenPages.MaxBy(page => Player.Shown(page).Max(shown => shown.Get<Panel>()?.Depth ?? int.MinValue))!;
 
+    /// <summary>An offer whose purchase did not land stays on sale: on its page and behind the garage's button.</summary>
+    static void AssertStillOnSale(Play game)
+    {
+        Assert.True(game.Read(() => FlashSalePage.Check()));
+        Assert.True(game.IsShown("xianshitegou_purchase_button") && game.IsShown("main_flashSale_button"));
+    }
+
     /// <summary>Has the database refuse every change to these tables from now on, as a full disk would.</summary>
     static void Refuse(Play game, params string[] tables)
     {
@@ -82,7 +89,7 @@ public class UnsavedPurchaseTests
         Assert.Equal("Your progress could not be saved: the save refused the change.", player.Text("notice_text"));
         if (purchase.StartsWith("offer", StringComparison.Ordinal))
         {
-            Assert.True(player.Read(() => FlashSalePage.Check()));
+            AssertStillOnSale(player);
             Assert.Equal("noticepanel", player.Read(FrontPage));
         }
 
@@ -111,21 +118,30 @@ public class UnsavedPurchaseTests
             Told(game, logged));
     }
 
-    [Fact]
-    public void A_purchase_whose_price_cannot_be_saved_is_taken_back_from_the_database()
+    [Theory]
+    [InlineData("bike")]
+    [InlineData("offer")]
+    public void A_purchase_whose_price_cannot_be_saved_is_taken_back_from_the_database(string purchase)
     {
-        using var game = Start("bike").Tap("main_daily_button").Press(Key.Enter);
+        using var game = Start(purchase).Tap("main_daily_button").Press(Key.Enter);
         var draft = new DirectoryInfo(Path.Combine(game.DataFolder, Preferences.FileName + ".new"));
         game.Restart(meanwhile: draft.Create);
         Assert.Equal("NOT SAVED", game.Text("notice_title"));
         game.Tap("xianshitegou_lto_off").Wait(6);
         var before = Belongings(game);
 
-        Buy(game, "bike");
+        Buy(game, purchase);
 
         Assert.Equal(before, Belongings(game));
         Assert.Equal("Your progress could not be saved: the preferences cannot be written.", game.Text("notice_text"));
-        Assert.True(game.CanTap("garage_purchase"));
+        if (purchase == "offer")
+        {
+            AssertStillOnSale(game);
+        }
+        else
+        {
+            Assert.True(game.CanTap("garage_purchase"));
+        }
 
         game.Restart(meanwhile: () => draft.Delete());
         Assert.Equal(before, Belongings(game));
@@ -207,6 +223,11 @@ public class UnsavedPurchaseTests
         Assert.Equal(before, Belongings(game));
         Assert.Empty(Told(game, logged));
         Assert.Equal("NOT SAVED", game.Text("notice_title"));
+        if (purchase == "offer")
+        {
+            AssertStillOnSale(game);
+        }
+
         game.TakeErrors();
         if (isSavedLater)
         {
