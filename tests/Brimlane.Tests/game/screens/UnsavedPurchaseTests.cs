@@ -29,11 +29,16 @@ public class UnsavedPurchaseTests
             .Prepend($"{GameGlobalData.Singleton.userCash}/{GameGlobalData.Singleton.userCoin}")));
 
     /// <summary>The money sounds that play and the spends reported, since the log was last read.</summary>
-    static string[] Told(Play game, int logged) => game.Read(() => Scenes.RootObjects
+    static string[] Told(Play game, int logged) => Playing(game)
+        .Where(clip => clip.Contains("money", StringComparison.Ordinal))
+        .Concat(game.Read(() => Logged.Lines.Skip(logged).Where(line => line.Contains("_Consume", StringComparison.Ordinal))))
+        .ToArray();
+
+    /// <summary>The sounds that play now.</summary>
+    internal static string[] Playing(Play game) => game.Read(() => Scenes.RootObjects
         .SelectMany(root => root.GetAllInChildren<SoundSource>(includeInactive: true))
-        .Where(source => source.IsPlaying && source.Clip!.Name.Contains("money", StringComparison.Ordinal))
+        .Where(source => source.IsPlaying)
         .Select(source => source.Clip!.Name)
-        .Concat(Logged.Lines.Skip(logged).Where(line => line.Contains("_Consume", StringComparison.Ordinal)))
         .ToArray());
 
     static int LoggedSoFar(Play game) => game.Read(() => Logged.Lines.Length);
@@ -112,6 +117,7 @@ public class UnsavedPurchaseTests
         Buy(game, purchase);
 
         Assert.Equal([heard], changes);
+        Assert.Equal(heard.Split('>')[1], game.Text("cash/cash_txt"));
         var (type, count) = (reported.Split(' ')[0], reported.Split(' ')[1]);
         Assert.Equal(
             [AudioName.moneyout, $"Device: LogEvent Cash_Consume consume_cash_type={type} count={count}"],
