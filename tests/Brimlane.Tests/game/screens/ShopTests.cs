@@ -160,8 +160,9 @@ public class ShopTests
     [Fact]
     public void An_open_offer_gives_way_to_the_next_when_its_count_down_ends()
     {
-        using var game = Play.FromGarage();
-        ComeBack(game, days: 1 - 20.0 / 86_400);
+        // Time runs before the server's answer, which is carried forward from when it came, not from the start.
+        using var game = Play.FromGarage().Wait(30);
+        ComeBack(game, days: 1 - 50.0 / 86_400);
         game.Tap("main_flashSale_button");
         Assert.StartsWith("PROME ENDS IN 00:00:", game.Text("xianshitegou_time_limit"));
         Assert.Equal(("JUST $4.99", "NOT $14.99"), Prices());
