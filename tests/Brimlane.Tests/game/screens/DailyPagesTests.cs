@@ -52,6 +52,10 @@ public class DailyPagesTests
         Assert.Equal(["btn7 claimed DAY 2 icon_gold1 20 -", "btn7 - DAY 3 icon_buck2 800 -"], tiles[1..3]);
         Assert.DoesNotContain(tiles, tile => tile.EndsWith("glows", StringComparison.Ordinal));
         Assert.Equal("white", ClaimButton(game));
+
+        // The offer, still on sale, came unasked once this run.
+        Assert.DoesNotContain("xianshitegoupanel", game.Press(Key.Escape).OpenPages);
+        Assert.Contains("mainpanel", game.OpenPages);
     }
 
     // A lost race can lead back to the upgrades, whose bar along the bottom the day's reward must not keep over it.

@@ -18,8 +18,10 @@ public class MenuTests
         using var game = Play.FromFirstStart();
         Assert.False(game.CanTap("main_garage_button") || game.CanTap("main_upgrade_button"));
         Assert.True(game.IsShown("main_garage_button/lock") && SpriteAt(game, "main_garage_new") == "");
+        Assert.Equal((true, false), (game.IsShown("tongyong_top/set"), game.IsShown("tongyong_top/back")));
 
         game.Press(Key.Enter);
+        Assert.Equal((false, true), (game.IsShown("tongyong_top/set"), game.IsShown("tongyong_top/back")));
         Assert.False(game.CanTap("mode_police") || game.CanTap("mode_endless") || game.CanTap("mode_time"));
         Assert.Equal("NEED LV 2", game.Text("mode_police_lock_txt"));
         Assert.True(game.IsShown("mode_police_lock") && SpriteAt(game, "mode_police_new") == "");
@@ -217,6 +219,21 @@ public class MenuTests
 
         game.Tap("window/start").WaitForScene();
         Assert.Equal((9000, 8990), (game.Cash, game.Gold));
+    }
+
+    [Fact]
+    public void A_side_mode_that_the_player_cannot_afford_opens_the_shop_on_its_currencys_tab()
+    {
+        using var game = Play.FromGarage(cash: 9000, level: 20);
+        game.Tap("main_play_button").Tap("mode_time").Tap("window/start").WaitForScene();
+        game.Do(() => UICommon.Singleton.HomeBtnCallback(0)).WaitForScene();
+        game.GoHome().Tap("main_play_button").Tap("mode_time");
+
+        game.Tap("window/start");
+
+        Assert.Contains("chongzhipanel", game.OpenPages);
+        Assert.True(game.IsShown("chongzhi_coin3"));
+        Assert.Equal((9000, 0), (game.Cash, game.Gold));
     }
 
     [Fact]

@@ -5,8 +5,9 @@ public class ShopTests
     [Fact]
     public void A_pack_is_credited_once_and_only_on_the_stores_yes()
     {
-        using var game = Play.FromGarage();
-        game.Do(() => UICommon.Singleton.ShowShopPage(true));
+        // From a page with the bottom bar, which the shop covers.
+        using var game = Play.FromGarage(level: 2).Tap("main_garage_button").Tap("tongyong_top/cash");
+        Assert.Equal(["chongzhipanel", "tongyongtoppanel"], game.OpenPages.Order());
         Assert.Equal(("170000", "$49.99"),
             (game.Text("chongzhi_cash4/chongzhi_cash_num"), game.Text("chongzhi_cash4/chongzhi_cash_price")));
 
@@ -19,6 +20,7 @@ public class ShopTests
 
         game.Tap("chongzhi_cash4").Tap("store_yes");
         Assert.Equal("170000", game.Text("cash/cash_txt"));
+        Assert.Contains(AudioName.moneyin, UnsavedPurchaseTests.Playing(game));
 
         game.Tap("chongzhi_coin_choose");
         Assert.Equal(("white", "yellow", "650", "$19.99"), (Skin(game, "chongzhi_cash_sp"), Skin(game, "chongzhi_coin_sp"),
@@ -27,6 +29,8 @@ public class ShopTests
             && Caption("chongzhi_coin_choose/chongzhi_coin_num") == GameGlobalData.yellowCol));
         game.Tap("chongzhi_coin3").Tap("store_yes");
         Assert.Equal("650", game.Text("gold/gold_txt"));
+        game.Tap("chongzhi_cash_choose");
+        Assert.Equal(("yellow", "white"), (Skin(game, "chongzhi_cash_sp"), Skin(game, "chongzhi_coin_sp")));
         game.Restart();
 
         Assert.Equal((170000, 650), (game.Cash, game.Gold));
@@ -156,8 +160,9 @@ public class ShopTests
     [Fact]
     public void An_open_offer_gives_way_to_the_next_when_its_count_down_ends()
     {
-        using var game = Play.FromGarage();
-        ComeBack(game, days: 1 - 20.0 / 86_400);
+        // Time runs before the server's answer, which is carried forward from when it came, not from the start.
+        using var game = Play.FromGarage().Wait(30);
+        ComeBack(game, days: 1 - 50.0 / 86_400);
         game.Tap("main_flashSale_button");
         Assert.StartsWith("PROME ENDS IN 00:00:", game.Text("xianshitegou_time_limit"));
         Assert.Equal(("JUST $4.99", "NOT $14.99"), Prices());

@@ -29,11 +29,16 @@ public class UnsavedPurchaseTests
             .Prepend($"{GameGlobalData.Singleton.userCash}/{GameGlobalData.Singleton.userCoin}")));
 
     /// <summary>The money sounds that play and the spends reported, since the log was last read.</summary>
-    static string[] Told(Play game, int logged) => game.Read(() => Scenes.RootObjects
+    static string[] Told(Play game, int logged) => Playing(game)
+        .Where(clip => clip.Contains("money", StringComparison.Ordinal))
+        .Concat(game.Read(() => Logged.Lines.Skip(logged).Where(line => line.Contains("_Consume", StringComparison.Ordinal))))
+        .ToArray();
+
+    /// <summary>The sounds that play now.</summary>
+    internal static string[] Playing(Play game) => game.Read(() => Scenes.RootObjects
         .SelectMany(root => root.GetAllInChildren<SoundSource>(includeInactive: true))
-        .Where(source => source.IsPlaying && source.Clip!.Name.Contains("money", StringComparison.Ordinal))
+        .Where(source => source.IsPlaying)
         .Select(source => source.Clip!.Name)
-        .Concat(Logged.Lines.Skip(logged).Where(line => line.Contains("_Consume", StringComparison.Ordinal)))
         .ToArray());
 
     static int LoggedSoFar(Play game) => game.Read(() => Logged.Lines.Length);
@@ -43,6 +48,13 @@ public class UnsavedPurchaseTests
     /// <summary>The open page drawn in front of all the others.</summary>
     static string FrontPage() =>
         Player.OpenPages.MaxBy(page => Player.Shown(page).Max(shown => shown.Get<Panel>()?.Depth ?? int.MinValue))!;
+
+    /// <summary>An offer whose purchase did not land stays on sale: on its page and behind the garage's button.</summary>
+    static void AssertStillOnSale(Play game)
+    {
+        Assert.True(game.Read(() => FlashSalePage.Check()));
+        Assert.True(game.IsShown("xianshitegou_purchase_button") && game.IsShown("main_flashSale_button"));
+    }
 
     /// <summary>Has the database refuse every change to these tables from now on, as a full disk would.</summary>
     static void Refuse(Play game, params string[] tables)
@@ -82,7 +94,7 @@ public class UnsavedPurchaseTests
         Assert.Equal("Your progress could not be saved: the save refused the change.", player.Text("notice_text"));
         if (purchase.StartsWith("offer", StringComparison.Ordinal))
         {
-            Assert.True(player.Read(() => FlashSalePage.Check()));
+            AssertStillOnSale(player);
             Assert.Equal("noticepanel", player.Read(FrontPage));
         }
 
@@ -105,27 +117,37 @@ public class UnsavedPurchaseTests
         Buy(game, purchase);
 
         Assert.Equal([heard], changes);
+        Assert.Equal(heard.Split('>')[1], game.Text("cash/cash_txt"));
         var (type, count) = (reported.Split(' ')[0], reported.Split(' ')[1]);
         Assert.Equal(
             [AudioName.moneyout, $"Device: LogEvent Cash_Consume consume_cash_type={type} count={count}"],
             Told(game, logged));
     }
 
-    [Fact]
-    public void A_purchase_whose_price_cannot_be_saved_is_taken_back_from_the_database()
+    [Theory]
+    [InlineData("bike")]
+    [InlineData("offer")]
+    public void A_purchase_whose_price_cannot_be_saved_is_taken_back_from_the_database(string purchase)
     {
-        using var game = Start("bike").Tap("main_daily_button").Press(Key.Enter);
+        using var game = Start(purchase).Tap("main_daily_button").Press(Key.Enter);
         var draft = new DirectoryInfo(Path.Combine(game.DataFolder, Preferences.FileName + ".new"));
         game.Restart(meanwhile: draft.Create);
         Assert.Equal("NOT SAVED", game.Text("notice_title"));
         game.Tap("xianshitegou_lto_off").Wait(6);
         var before = Belongings(game);
 
-        Buy(game, "bike");
+        Buy(game, purchase);
 
         Assert.Equal(before, Belongings(game));
         Assert.Equal("Your progress could not be saved: the preferences cannot be written.", game.Text("notice_text"));
-        Assert.True(game.CanTap("garage_purchase"));
+        if (purchase == "offer")
+        {
+            AssertStillOnSale(game);
+        }
+        else
+        {
+            Assert.True(game.CanTap("garage_purchase"));
+        }
 
         game.Restart(meanwhile: () => draft.Delete());
         Assert.Equal(before, Belongings(game));
@@ -207,6 +229,11 @@ public class UnsavedPurchaseTests
         Assert.Equal(before, Belongings(game));
         Assert.Empty(Told(game, logged));
         Assert.Equal("NOT SAVED", game.Text("notice_title"));
+        if (purchase == "offer")
+        {
+            AssertStillOnSale(game);
+        }
+
         game.TakeErrors();
         if (isSavedLater)
         {
