@@ -62,7 +62,7 @@ public class FirstHourTests
     static void RideToTheEnd(bool steers)
     {
         var race = GameControllor.Singleton;
-        var rider = new TestRider { Steers = steers };
+        var rider = new Rider(Sight.AllSeeing) { Steers = steers };
         Player.WaitUntil(() => race.gameState == GameState.Runing);
         for (var deadline = Clock.RealTime + LongestRace; !race.IsRaceOver && Clock.RealTime < deadline;)
         {

@@ -54,7 +54,7 @@ static class LeakProbes
 
     static void RideUntil(float time)
     {
-        var rider = new TestRider();
+        var rider = new Rider(Sight.AllSeeing);
         Player.WaitUntil(() => GameControllor.Singleton.gameState == GameState.Runing);
         while (Clock.Time < time)
         {

@@ -113,7 +113,7 @@ static class RaceProbes
 
     static void Ride()
     {
-        var (rider, start, hasCrashed) = (new TestRider(), Clock.Time, false);
+        var (rider, start, hasCrashed) = (new Rider(Sight.AllSeeing), Clock.Time, false);
         var bike = MotorManager.Singleton.Bike!;
         while (Clock.Time < start + RaceSeconds && !GameControllor.Singleton.IsRaceOver && Clock.TimeScale > 0
             && GameControllor.Singleton.gameState != GameState.Puase)

@@ -8,7 +8,7 @@ namespace Brimlane.Playtest;
 /// </summary>
 static class CareerCommand
 {
-    const int Stages = Trials.Stages;
+    const int Stages = StageLoop.Stages;
     const int StagesThatCanBeLost = 40;
     const int MostIdleWins = 10;
 
@@ -58,7 +58,7 @@ static class CareerCommand
             faults.Add($"more than {MostIdleWins} stages ride themselves");
         }
 
-        Console.WriteLine(Trials.Heading);
+        Console.WriteLine(StageLoop.Heading);
         Array.ForEach(reports, report => Console.WriteLine(report.Row));
         faults.ForEach(fault => Console.WriteLine($"missed: {fault}"));
         Console.WriteLine($"career: {wins}/{Stages} won, idle rider {idleWins}/{StagesThatCanBeLost}");
@@ -71,24 +71,31 @@ static class CareerCommand
         using var installation = new ScratchInstallation();
         Player.Prepare(seed * Games + share);
         Progress.Set(cash: 0, gold: 0, level: 1, stagesCleared: Stages);
-        for (var index = share; index < reports.Length; index += Games)
+        var rider = new HandedRider();
+        var mine = Enumerable.Range(0, reports.Length).Where(index => index % Games == share).ToList();
+        foreach (var outcome in StageLoop.Ride(rider, mine.Where(index => index < Stages).Select(index => index + 1)))
         {
-            var report = RunTrial(index);
-            reports[index] = report with { Faults = [.. report.Faults, .. Logged.TakeErrors().Distinct()] };
+            Keep(reports, outcome.Number - 1, rider.Report(outcome));
+        }
+
+        foreach (var index in mine.Where(index => index >= Stages))
+        {
+            Keep(reports, index, RunExtra(index - Stages));
         }
     }
 
-    static TrialReport RunTrial(int index)
+    static void Keep(TrialReport[] reports, int index, TrialReport report) =>
+        reports[index] = report with { Faults = [.. report.Faults, .. Logged.TakeErrors().Distinct()] };
+
+    static TrialReport RunExtra(int extra)
     {
         try
         {
-            return index < Stages ? Trials.Stage(index + 1)
-                : index < Stages + SideModes.Length ? Trials.SideMode(SideModes[index - Stages])
-                : Trials.PoliceStages();
+            return extra < SideModes.Length ? Trials.SideMode(SideModes[extra]) : Trials.PoliceStages();
         }
         catch (PlayException failure)
         {
-            return ($"{index + 1,5}  broken off", false, false, [failure.Message]);
+            return ($"{Stages + extra + 1,5}  broken off", false, false, [failure.Message]);
         }
     }
 }

@@ -10,7 +10,7 @@ namespace Brimlane.Playtest;
 /// mode, whichever has paid best a race, a day's worth of races at a time, claiming the daily reward and the quests as
 /// the days pass, up to a limit of races a stage.
 /// </summary>
-sealed class EarnedCareer(int seed, int budget)
+sealed class EarnedCareer(int seed, int budget) : ICareerRider
 {
     const int TilesAPage = 9;
 
@@ -32,14 +32,13 @@ sealed class EarnedCareer(int seed, int budget)
     readonly Random chance = new(seed);
     readonly Purse purse = new();
     readonly EarningRaces earnings = new();
-    readonly List<string> faults = [];
     int races;
-    int retries;
     int earningRaces;
     int racesToday;
     int days;
-    string stop = "";
-    string lostOn = "";
+    int stage;
+
+    public bool IsHandedEveryStage => false;
 
     /// <summary>The stages won, the races ridden, one line that says how far it got and why, and the faults met.</summary>
     public (int Won, int Races, string Line, string[] Faults) RideAll()
@@ -50,78 +49,60 @@ sealed class EarnedCareer(int seed, int budget)
         // The hints that pause a first race are taken as read; the money is the fresh save's own.
         Progress.Set(Purse.Cash, Purse.Gold, level: 1, stagesCleared: 0);
         Player.Boot();
-        var won = 0;
-        try
+        var stages = StageLoop.Ride(this, Enumerable.Range(1, StageLoop.Stages)).ToList();
+        var won = stages.Count(outcome => outcome.IsWon);
+        var retries = stages.Sum(outcome => Math.Max(0, outcome.Tries - 1));
+        var end = stages[^1] is { IsWon: false } last ? $"stage {last.Number}: {last.Stop}" : "the career is won";
+        var line = Invariant($"seed {seed}: {won}/{StageLoop.Stages} won in {races} races, {retries} of them retries ")
+            + Invariant($"and {earningRaces} ridden to earn, over {days} days; {end}\n  {purse}\n  earning: {earnings}");
+        return (won, races, line, [.. stages.SelectMany(outcome => outcome.Faults), .. Logged.TakeErrors().Distinct()]);
+    }
+
+    /// <summary>Before each try, buys the stage's rank if need be, riding for the money when it is short.</summary>
+    public string? ComeToBike(int number)
+    {
+        if (number != stage)
         {
-            while (won < Trials.Stages && !IsBudgetSpent && Stage(won + 1))
+            stage = number;
+            if (IsBudgetSpent)
             {
-                won++;
+                return Invariant($"the budget of {budget} races and days spent");
             }
         }
-        catch (PlayException failure)
-        {
-            faults.Add($"stage {won + 1}: {failure.Message}");
-            stop = $"broken off at stage {won + 1}";
-        }
 
-        if (won < Trials.Stages && stop == "")
-        {
-            stop = Invariant($"stage {won + 1}: the budget of {budget} races and days spent");
-        }
-
-        faults.AddRange(Logged.TakeErrors().Distinct());
-        var line = Invariant($"seed {seed}: {won}/{Trials.Stages} won in {races} races, {retries} of them retries ")
-            + Invariant($"and {earningRaces} ridden to earn, over {days} days; ")
-            + $"{(won == Trials.Stages ? "the career is won" : stop)}\n  {purse}\n  earning: {earnings}";
-        return (won, races, line, [.. faults]);
+        return GetRank(number);
     }
 
-    /// <summary>Rides a stage until it is won, buying what it needs on the way; false if it cannot go on.</summary>
-    bool Stage(int number)
+    /// <summary>Starts the race from the stage's card, which shows what winning it pays.</summary>
+    public Ride Race(int number)
     {
-        var (ride, tries) = Trials.BestOf(Trials.MostTries, () => Try(number), ride => ride is not { IsWon: false });
-        retries += tries - 1;
-        if (ride is { IsWon: false })
-        {
-            stop = Invariant($"stage {number}: lost {tries} times, the last on {lostOn}");
-        }
-
-        return ride is { IsWon: true };
-    }
-
-    /// <summary>One race at the stage, after buying its rank if need be; none if the rank cannot be had.</summary>
-    Ride? Try(int number)
-    {
-        if (!GetRank(number))
-        {
-            return null;
-        }
-
         var reward = int.Parse(Player.Text(StageReward), CultureInfo.InvariantCulture);
         Player.Tap("mission_down/start");
-        var ride = Race();
+        var ride = RideFromStart();
         if (ride.IsWon)
         {
             earnings.Won(number, reward);
-        }
-        else
-        {
-            // Losing makes a player spend on the bike what they can spare.
-            lostOn = Invariant($"{Bike.name} at rank {Bike.pr.CurrentPR}");
-            Player.GoHome();
-            RankShopper.UpgradeOnce(purse);
         }
 
         return ride;
     }
 
+    /// <summary>Losing makes a player spend on the bike what they can spare; no other bike is bought for it.</summary>
+    public bool AfterLoss(int number, bool areTriesSpent)
+    {
+        Player.GoHome();
+        RankShopper.UpgradeOnce(purse);
+        return false;
+    }
+
     /// <summary>A day waited counts as much of the player's time as a race ridden.</summary>
     bool IsBudgetSpent => races + days >= budget;
 
-    static MotorParse.MotorInfo Bike => MotorParse.Singleton.motorInfo[GameGlobalData.Singleton.userMotoIndex];
-
-    /// <summary>Leaves the stage's card showing its start button, riding for the money when it is short.</summary>
-    bool GetRank(int number)
+    /// <summary>
+    /// Leaves the stage's card showing its start button, riding for the money when it is short; null when it does, or
+    /// what was lacked.
+    /// </summary>
+    string? GetRank(int number)
     {
         for (var given = 0; ; given++)
         {
@@ -129,7 +110,7 @@ sealed class EarnedCareer(int seed, int budget)
             OpenCard(number);
             if (Player.CanTap("mission_down/start"))
             {
-                return true;
+                return null;
             }
 
             var need = RankShopper.NeededRank();
@@ -145,7 +126,7 @@ sealed class EarnedCareer(int seed, int budget)
                     OpenCard(number);
                 }
 
-                return true;
+                return null;
             }
 
             if (given == MostEarningAStage || IsBudgetSpent)
@@ -154,9 +135,8 @@ sealed class EarnedCareer(int seed, int budget)
                 var why = given == MostEarningAStage
                     ? Invariant($"{given} races and days given to its rank")
                     : Invariant($"the budget of {budget} races and days spent");
-                stop = Invariant($"stage {number}: {why}; needs rank {need}, best bike affordable reaches ")
+                return Invariant($"{why}; needs rank {need}, best bike affordable reaches ")
                     + Invariant($"{RankShopper.BestAffordable()}; lacked {lacked}");
-                return false;
             }
 
             if (racesToday == RacesADay || !Earn(inCash: wanted is not { } plan || plan.Gold <= Purse.Gold))
@@ -178,7 +158,7 @@ sealed class EarnedCareer(int seed, int budget)
                 continue;
             }
 
-            Race(enoughStars);
+            RideFromStart(enoughStars);
             var levelsNow = purse.Moved(Purse.Levels);
             earnings.Paid(
                 way, Purse.Cash - cash - (levelsNow.Cash - levels.Cash), Purse.Gold - gold - (levelsNow.Gold - levels.Gold));
@@ -223,13 +203,13 @@ sealed class EarnedCareer(int seed, int budget)
     }
 
     /// <summary>From the start button to the main page, through the settlement and its pop-ups.</summary>
-    Ride Race(int enoughStars = AllStars)
+    Ride RideFromStart(int enoughStars = AllStars)
     {
         Ride ride = null!;
         purse.Book(Purse.Races, () =>
         {
             Player.WaitForScene();
-            ride = Ride.Through(new PersonRider(chance), enoughStars);
+            ride = Ride.Through(new Rider(Sight.Person, chance), enoughStars);
             Player.WaitUntil(() => Player.CanTap("jiesuan_next_button") || Popup() is not null, what: "the settlement");
         });
         races++;
@@ -291,7 +271,7 @@ sealed class EarnedCareer(int seed, int budget)
         Player.Tap("main_play_button");
         Player.Tap("mode_career");
         var page = (number - 1) / TilesAPage;
-        var pages = Trials.Stages / TilesAPage;
+        var pages = StageLoop.Stages / TilesAPage;
         for (var swipes = 0; !Player.CanTap($"career{page}/career_0"); swipes++)
         {
             var shown = Enumerable.Range(0, pages).FirstOrDefault(at => Player.CanTap($"career{at}/career_0"));

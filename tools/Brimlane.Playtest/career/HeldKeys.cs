@@ -10,12 +10,12 @@ sealed class HeldKeys
 
     /// <summary>Holds the throttle and the key of a side, and taps the boost when its gauge in view is full.</summary>
     /// <param name="direction">-1 for left, +1 for right, 0 for neither.</param>
-    public void Ride(Motor bike, int direction, bool steers)
+    public void Ride(Motor bike, int direction, bool isBoosting)
     {
         Hold(Key.Up, true);
         Hold(Key.Left, direction < 0);
         Hold(Key.Right, direction > 0);
-        Hold(Key.Space, steers && bike.isNitrogenFull && !bike.isNitrogen && !held.Contains(Key.Space));
+        Hold(Key.Space, isBoosting && bike.isNitrogenFull && !bike.isNitrogen && !held.Contains(Key.Space));
     }
 
     public void LetGo() => held.ToList().ForEach(key => Hold(key, false));

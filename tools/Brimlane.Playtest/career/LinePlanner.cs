@@ -8,7 +8,7 @@ sealed class LinePlanner
 {
     const int LooksAhead = 15;
     const int LinesKept = 40;
-    const float LookSeconds = TestRider.FramesPerLook * Frames.Length;
+    const float LookSeconds = Rider.FramesPerLook * Frames.Length;
 
     /// <summary>The rider's feel for how much of the lean the handlebar takes up in a frame.</summary>
     const float HandlebarFollow = 0.42f;
@@ -60,7 +60,7 @@ sealed class LinePlanner
     static Line Ride(Line line, int key, float speed)
     {
         var (across, lean, steering, _, _) = line;
-        for (var frame = 0; frame < TestRider.FramesPerLook; frame++)
+        for (var frame = 0; frame < Rider.FramesPerLook; frame++)
         {
             (across, lean, steering) = Step(across, lean, steering, key, speed);
         }

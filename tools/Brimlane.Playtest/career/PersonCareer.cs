@@ -23,7 +23,7 @@ static class PersonCareer
     public const int StagesReachedInBudget = 21;
 
     /// <summary>The stages that every career has won when it rides to the end.</summary>
-    public const int StagesReachedInFull = Trials.Stages;
+    public const int StagesReachedInFull = StageLoop.Stages;
 
     public static int Run(int seed, bool isFull)
     {
@@ -43,9 +43,9 @@ static class PersonCareer
 
         faults.ForEach(fault => Console.WriteLine($"missed: {fault}"));
         var least = careers.MinBy(career => career.Won);
-        var bound = isFull ? "" : $", with at most {Budget} races and days each";
-        Console.WriteLine(
-            $"person: {least.Won}/{Trials.Stages} won in {least.Races} races, the least of {Careers} careers{bound}");
+        var bound = isFull ? "" : $", each with at most {Budget} races and days";
+        Console.WriteLine($"the career that won least of {Careers}{bound}:");
+        Console.WriteLine($"person: {least.Won}/{StageLoop.Stages} won in {least.Races} races");
         return faults.Count == 0 ? 0 : 1;
     }
 

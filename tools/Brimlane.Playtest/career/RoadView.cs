@@ -8,7 +8,7 @@ namespace Brimlane.Playtest;
 public readonly record struct Sighting(
     float Ahead, float Across, float Closing, float Drift, Vector2 Touch, bool IsIndicating);
 
-/// <summary>What a rider takes in: the own bike between the rails, and the cars near it.</summary>
+/// <summary>What a rider takes in at a glance: the own bike between the rails, and the cars its <see cref="Eyes"/> saw.</summary>
 public sealed class RoadView
 {
     public const float HalfRoad = Vehicle.LaneWidth * Vehicle.LaneCount / 2;
@@ -33,33 +33,6 @@ public sealed class RoadView
         Steering = bike.rotateAngle,
         Lean = Input.Tilt / KeyboardTilt.FullTilt,
     };
-
-    /// <summary>The bike and every car within drawing distance, exactly as they are.</summary>
-    public void Refresh(Motor bike)
-    {
-        var now = Of(bike);
-        (Across, Speed, Steering, Lean) = (now.Across, now.Speed, now.Steering, now.Lean);
-        Cars.Clear();
-        foreach (var child in MissionInfoManager.Singleton.cars.Transform.Children)
-        {
-            var ahead = (child.Position - bike.Transform.Position).Z;
-            if (child.Object.IsActive && child.Get<Car>() is { } car
-                && ahead > -car.length && ahead < CameraMove.DrawingDistance)
-            {
-                Cars.Add(Sight(car, bike, Speed));
-            }
-        }
-    }
-
-    /// <summary>One car as it is, against the bike riding at <paramref name="bikeSpeed"/>.</summary>
-    public static Sighting Sight(Car car, Motor bike, float bikeSpeed)
-    {
-        var scale = GameControllor.Singleton.globalSpeedScale;
-        var ahead = (car.Transform.Position - bike.Transform.Position).Z;
-        var (across, drift) = Locate(car);
-        var touch = new Vector2(car.width + bike.width, car.length + bike.length) / 2;
-        return new Sighting(ahead, across, bikeSpeed - car.speed.Z * scale, drift * scale, touch, car.isLandChange);
-    }
 
     /// <summary>A vehicle's place and sideways speed, judged against the right-hand rail.</summary>
     public static (float Across, float Drift) Locate(Vehicle vehicle)

@@ -2,54 +2,18 @@ global using TrialReport = (string Row, bool IsWon, bool IsWonIdle, string[] Fau
 
 namespace Brimlane.Playtest;
 
-/// <summary>The trials that make up the career check.</summary>
+/// <summary>The all-seeing career check's trials beyond the stages: the side modes, the police stages, the marks.</summary>
 static class Trials
 {
-    public const string Heading = "stage  goal      bike  tries  time left  overtakes  crashes   score  stars";
-
-    public const int Stages = 45;
-
-    /// <summary>Tries at a stage before it counts as lost.</summary>
-    public const int MostTries = 5;
-
-    /// <summary>These must fall at the first try, on the first bike as it comes.</summary>
-    const int BeginnerStages = 3;
-
     /// <summary>The bike for the side modes: one that a player has by the time all three are open.</summary>
     const int SideModeBike = 1;
-
-    /// <summary>Rides a stage until it is won, and once more without steering if it can be lost.</summary>
-    public static TrialReport Stage(int number)
-    {
-        var stage = MissionParse.Singleton.mMissionParseInfo[number - 1];
-        var bikes = MotorParse.Singleton.motorInfo;
-        var isForBeginners = number <= BeginnerStages;
-        var bike = bikes.FindIndex(candidate => candidate.pr.MaxPR >= stage.powerNeeded);
-        var way = stage.direction ? RaceWay.TwoWay : RaceWay.OneWay;
-        Ride RideStage(bool steers)
-        {
-            Player.EnterRace(number, RaceMode.Career, way);
-            return Ride.Through(steers);
-        }
-
-        Mount(bike, isUpgraded: !isForBeginners);
-        var isWonIdle = stage.missionType != RaceGoal.Bonus && RideStage(steers: false).IsWon;
-        var (ride, tries) = BestOf(isForBeginners ? 1 : MostTries, () => RideStage(steers: true), ride => ride.IsWon);
-        if (!ride.IsWon && !isForBeginners && bike + 1 < bikes.Count)
-        {
-            Mount(++bike, isUpgraded: true);
-            (ride, tries) = BestOf(MostTries, () => RideStage(steers: true), ride => ride.IsWon);
-        }
-
-        var row = Row($"{number}", stage.missionType, bike, tries, ride) + (isWonIdle ? "  rides itself" : "");
-        return (row, ride.IsWon, isWonIdle, [.. Unless(ride.IsWon, $"stage {number} was not won"), .. BadMarks(stage)]);
-    }
 
     public static TrialReport SideMode(string mode)
     {
         Mount(SideModeBike, isUpgraded: true);
-        var (ride, tries) = BestOf(MostTries, RideMode, ride => ride.Stars > 0);
-        return (Row("", mode, SideModeBike, tries, ride), false, false, Unless(ride.Stars > 0, $"no star in {mode}"));
+        var (ride, tries) = BestOf(StageLoop.MostTries, RideMode, ride => ride.Stars > 0);
+        return (StageLoop.Row("", mode, SideModeBike, tries, ride), false, false,
+            Unless(ride.Stars > 0, $"no star in {mode}"));
 
         Ride RideMode()
         {
@@ -91,19 +55,16 @@ static class Trials
         }
     }
 
-    static void Mount(int bike, bool isUpgraded) =>
+    /// <summary>Owns and selects the bike at a catalogue index, upgraded in full if so asked.</summary>
+    public static void Mount(int bike, bool isUpgraded) =>
         Progress.Ride(bike, isUpgraded && !MotorParse.Singleton.motorInfo[bike].power.IsMax);
 
     /// <summary>The marks of the stage just ridden that name no car with an icon.</summary>
-    static IEnumerable<string> BadMarks(MissionParse.MissionParseInfo stage) => stage.scene.Split(',')
+    public static IEnumerable<string> BadMarks(MissionParse.MissionParseInfo stage) => stage.scene.Split(',')
         .Zip(MissionInfoManager.Singleton.missionInfoList, (text, piece) => (text, piece.carInfo))
         .Where(piece => piece.text.Contains('/') && !piece.carInfo.Exists(car =>
             car.isTargetcCar && MissionParse.Singleton.mCarParameterDic[car.name].icon != "null"))
         .Select(piece => $"stage {stage.level}: {piece.text} marks no car with an icon");
 
-    static string[] Unless(bool holds, string fault) => holds ? [] : [fault];
-
-    public static string Row(string stage, string goal, int bike, int tries, Ride ride) => FormattableString.Invariant(
-        $"{stage,5}  {goal,-12} {bike + 1} {tries,6} {ride.TimeLeft,10:F1} {ride.Overtakes,10} {ride.Crashes,8}")
-        + $" {ride.Score,7} {ride.Stars,6}";
+    public static string[] Unless(bool holds, string fault) => holds ? [] : [fault];
 }

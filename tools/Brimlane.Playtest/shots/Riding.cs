@@ -17,7 +17,7 @@ static class Riding
 
     public static void Until(Func<bool> isThere, bool dismissesHints = true)
     {
-        var rider = new TestRider();
+        var rider = new Rider(Sight.AllSeeing);
         var deadline = Clock.RealTime + Patience;
         while (!isThere())
         {

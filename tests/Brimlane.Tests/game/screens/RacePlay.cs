@@ -24,7 +24,7 @@ static class RacePlay
         /// <summary>Has the test rider ride until the race is decided or something interrupts it.</summary>
         public Play RideOn() => game.Do(() =>
         {
-            var rider = new TestRider();
+            var rider = new Rider(Sight.AllSeeing);
             while (GameControllor.Singleton is { IsRaceOver: false, gameState: not GameState.Puase })
             {
                 rider.RideOn();

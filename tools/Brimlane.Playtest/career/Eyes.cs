@@ -1,24 +1,11 @@
 namespace Brimlane.Playtest;
 
 /// <summary>
-/// What a person takes in of the road: only the cars that the window shows, each misjudged a little in distance and
-/// speed, and all of it a quarter of a second late. A car that has just gone out of sight, beside the bike or behind
-/// a bigger one, is kept in mind for a moment where it was heading.
+/// The one way a rider takes in the road: each car it sees becomes a <see cref="Sighting"/> here, and the
+/// <see cref="Sight"/> decides which cars those are, how far out the rider judges them, and how late the rider knows.
 /// </summary>
-public sealed class PersonEyes(Random chance)
+public sealed class Eyes(Sight sight, Random? chance = null)
 {
-    /// <summary>A quarter of a second: how long a person takes to answer what they saw.</summary>
-    public const int LateFrames = 15;
-
-    /// <summary>The spread of a misjudged distance, as a share of the distance.</summary>
-    public const float DistanceError = 0.04f;
-
-    /// <summary>The spread of a misjudged speed, as a share of the car's speed.</summary>
-    public const float SpeedError = 0.04f;
-
-    /// <summary>How long a car out of sight is still believed to be where it was heading, in seconds.</summary>
-    const float Memory = 1.5f;
-
     /// <summary>Enough of a car's height for its roof to show over the car in front, or not.</summary>
     const float CarHeight = 1.5f;
 
@@ -34,47 +21,48 @@ public sealed class PersonEyes(Random chance)
     readonly Dictionary<Car, Impression> impressions = [];
     readonly List<(Car Car, Area Area, float Depth)> inSight = [];
 
-    /// <summary>The road as it was a quarter of a second ago; nothing so early in the race.</summary>
-    public RoadView? Recalled => seen.Count > LateFrames ? seen.Peek() : null;
+    /// <summary>The road as it was <see cref="Sight.LateFrames"/> ago; nothing so early in the race.</summary>
+    public RoadView? Recalled => seen.Count > sight.LateFrames ? seen.Peek() : null;
 
-    /// <summary>Takes in the road as the window shows it now.</summary>
+    /// <summary>Takes in the road as it is now.</summary>
     public void Glance(Motor bike)
     {
-        seen.Enqueue(Glimpse(bike, Camera.Main!));
-        while (seen.Count > LateFrames + 1)
+        var view = RoadView.Of(bike);
+        FindInSight(bike);
+        foreach (var (car, _, _) in inSight)
+        {
+            view.Cars.Add(See(car, bike, view.Speed));
+        }
+
+        Recall(view);
+        seen.Enqueue(view);
+        while (seen.Count > sight.LateFrames + 1)
         {
             seen.Dequeue();
         }
     }
 
-    RoadView Glimpse(Motor bike, Camera eye)
+    /// <summary>One car against the bike riding at <paramref name="bikeSpeed"/>, as these eyes judge it.</summary>
+    Sighting See(Car car, Motor bike, float bikeSpeed)
     {
-        var view = RoadView.Of(bike);
-        FindInSight(bike, eye);
-        foreach (var (car, _, _) in inSight)
+        var isKnown = impressions.TryGetValue(car, out var impression);
+        if (!isKnown)
         {
-            var isKnown = impressions.TryGetValue(car, out var impression);
-            if (!isKnown)
-            {
-                impression = new Impression(Misjudgement(DistanceError), Misjudgement(SpeedError));
-            }
-
-            var exact = RoadView.Sight(car, bike, view.Speed);
-            var litAt = IsLampLit(car) ? Clock.Time : impression.LampLitAt;
-            var sighting = exact with
-            {
-                Ahead = exact.Ahead * (1 + impression.DistanceBias),
-                Closing = view.Speed - (view.Speed - exact.Closing) * (1 + impression.SpeedBias),
-                Drift = isKnown ? SeenDrift(impression, exact.Across) : 0,
-                IsIndicating = Clock.Time - litAt < LampMemory,
-            };
-            impressions[car] = impression with { Last = sighting, SeenAt = Clock.Time, LampLitAt = litAt };
-            view.Cars.Add(sighting);
+            impression = new Impression(Misjudgement(sight.DistanceError), Misjudgement(sight.SpeedError));
         }
 
-        Recall(view);
-
-        return view;
+        var scale = GameControllor.Singleton.globalSpeedScale;
+        var (across, drift) = RoadView.Locate(car);
+        var litAt = !sight.IsAllSeeing && IsLampLit(car) ? Clock.Time : impression.LampLitAt;
+        var sighting = new Sighting(
+            Ahead: (car.Transform.Position - bike.Transform.Position).Z * (1 + impression.DistanceBias),
+            Across: across,
+            Closing: bikeSpeed - car.speed.Z * scale * (1 + impression.SpeedBias),
+            Drift: sight.IsAllSeeing ? drift * scale : isKnown ? SeenDrift(impression, across) : 0,
+            Touch: new Vector2(car.width + bike.width, car.length + bike.length) / 2,
+            IsIndicating: sight.IsAllSeeing ? car.isLandChange : Clock.Time - litAt < LampMemory);
+        impressions[car] = impression with { Last = sighting, SeenAt = Clock.Time, LampLitAt = litAt };
+        return sighting;
     }
 
     /// <summary>
@@ -104,7 +92,7 @@ public sealed class PersonEyes(Random chance)
 
             var last = impression.Last;
             var ahead = last.Ahead - last.Closing * since;
-            if (since > Memory || ahead < -last.Touch.Y * 2)
+            if (since > sight.Memory || ahead < -last.Touch.Y * 2)
             {
                 impressions.Remove(car);
             }
@@ -115,19 +103,39 @@ public sealed class PersonEyes(Random chance)
         }
     }
 
-    /// <summary>The cars of which some part shows in the window, nearest first, less those hidden by nearer ones.</summary>
-    void FindInSight(Motor bike, Camera eye)
+    /// <summary>
+    /// The cars taken in: for all-seeing eyes, every one within drawing distance; otherwise those of which some part
+    /// shows in the window, nearest first, less those hidden by nearer ones.
+    /// </summary>
+    void FindInSight(Motor bike)
     {
         inSight.Clear();
+        var eye = Camera.Main!;
         foreach (var child in MissionInfoManager.Singleton.cars.Transform.Children)
         {
             var ahead = (child.Position - bike.Transform.Position).Z;
-            if (child.Object.IsActive && child.Get<Car>() is { } car
-                && ahead - car.length / 2 < CameraMove.DrawingDistance && ahead + car.length / 2 > 0
+            if (!child.Object.IsActive || child.Get<Car>() is not { } car)
+            {
+                continue;
+            }
+
+            if (sight.IsAllSeeing)
+            {
+                if (ahead > -car.length && ahead < CameraMove.DrawingDistance)
+                {
+                    inSight.Add((car, default, 0));
+                }
+            }
+            else if (ahead - car.length / 2 < CameraMove.DrawingDistance && ahead + car.length / 2 > 0
                 && AreaOnScreen(car, eye) is { } area)
             {
                 inSight.Add((car, area, eye.WorldToScreen(car.Transform.Position).Z));
             }
+        }
+
+        if (sight.IsAllSeeing)
+        {
+            return;
         }
 
         inSight.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
@@ -165,10 +173,15 @@ public sealed class PersonEyes(Random chance)
         return low.X < high.X && low.Y < high.Y ? new Area(low, high) : null;
     }
 
-    /// <summary>A share by which a person is out, drawn from a bell curve of the given spread.</summary>
+    /// <summary>A share by which the rider is out, drawn from a bell curve of the given spread.</summary>
     float Misjudgement(float spread)
     {
-        var bell = Math.Sqrt(-2 * Math.Log(1 - chance.NextDouble())) * Math.Cos(2 * Math.PI * chance.NextDouble());
+        if (spread == 0)
+        {
+            return 0;
+        }
+
+        var bell = Math.Sqrt(-2 * Math.Log(1 - chance!.NextDouble())) * Math.Cos(2 * Math.PI * chance.NextDouble());
         return (float)(bell * spread);
     }
 
@@ -177,7 +190,7 @@ public sealed class PersonEyes(Random chance)
         public bool Covers(Area other) => Vector2.Min(Low, other.Low) == Low && Vector2.Max(High, other.High) == High;
     }
 
-    /// <summary>How a person misjudges one car, where they last saw it, and when they last saw its lamp lit.</summary>
+    /// <summary>How the rider misjudges one car, where they last saw it, and when they last saw its lamp lit.</summary>
     readonly record struct Impression(
         float DistanceBias,
         float SpeedBias,

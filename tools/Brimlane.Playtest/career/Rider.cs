@@ -1,32 +1,46 @@
 namespace Brimlane.Playtest;
 
 /// <summary>
-/// Rides with a person's limits: thinks ten times a second as the test rider does, but about what <see cref="PersonEyes"/>
-/// took in a quarter of a second before, so what it does now answers a road that has moved on.
+/// Holds the keys through a race: thinks ten times a second about what its <see cref="Eyes"/> took in, and answers with
+/// the keys. Late eyes show a road that has moved on, so the rider reckons its bike on by the keys held since, and each
+/// car by its judged speed; what changed meanwhile, it cannot know.
 /// </summary>
-public sealed class PersonRider(Random chance) : IRider
+public sealed class Rider(Sight sight, Random? chance = null)
 {
-    readonly PersonEyes eyes = new(chance);
+    public const int FramesPerLook = 6;
+
+    readonly Eyes eyes = new(sight, chance);
     readonly LinePlanner planner = new();
     readonly HeldKeys keys = new();
     readonly Queue<int> steered = [];
 
-    /// <summary>Whether the rider keeps out of the cars' way; once not, it seeks a crash to end the run.</summary>
+    /// <summary>A rider who does not steer only holds the throttle.</summary>
     public bool Steers { get; set; } = true;
 
+    /// <summary>
+    /// A rider done with a run that only a crash ends puts the bike in the way of the nearest car ahead, since traffic
+    /// left to itself may keep out of the way for good.
+    /// </summary>
+    public bool SeeksCrash { get; set; }
+
+    /// <summary>Takes one look, and lets the frames up to the next one pass; late eyes take in every frame.</summary>
     public void RideOn()
     {
-        for (var frame = 0; frame < TestRider.FramesPerLook; frame++)
+        for (var frame = 0; frame < FramesPerLook; frame++)
         {
             var bike = MotorManager.Singleton.Bike!;
-            eyes.Glance(bike);
+            if (Steers && (frame == 0 || sight.LateFrames > 0))
+            {
+                eyes.Glance(bike);
+            }
+
             if (frame == 0)
             {
                 Think(bike);
             }
 
             steered.Enqueue(keys.Steering);
-            while (steered.Count > PersonEyes.LateFrames)
+            while (steered.Count > sight.LateFrames)
             {
                 steered.Dequeue();
             }
@@ -39,28 +53,29 @@ public sealed class PersonRider(Random chance) : IRider
 
     void Think(Motor bike)
     {
-        var direction = eyes.Recalled is not { } view ? 0
-            : Steers ? planner.Choose(Foresee(view))
-            : TowardsNextCar(view);
+        var direction = !Steers || eyes.Recalled is not { } view ? 0
+            : SeeksCrash ? TowardsNextCar(view)
+            : planner.Choose(Foresee(view));
 
         // The boost's gauge is in plain view on the display; reaching for the key takes no thought.
-        keys.Ride(bike, direction, Steers);
+        keys.Ride(bike, direction, isBoosting: Steers && !SeeksCrash);
     }
 
-    /// <summary>
-    /// A rider done with a run that only a crash ends puts the bike in the way of the nearest car ahead, since traffic
-    /// left to itself may keep out of the way for good.
-    /// </summary>
     static int TowardsNextCar(RoadView view) =>
         view.Cars.Where(car => car.Ahead > 0).OrderBy(car => car.Ahead).Select(car => Math.Sign(car.Across - view.Across))
             .FirstOrDefault();
 
     /// <summary>
     /// The road as the rider expects it to be by now: its own bike moved on by the keys that it has held since, and
-    /// each car as far on as its judged speed takes it. What changed meanwhile, it cannot know.
+    /// each car as far on as its judged speed takes it.
     /// </summary>
     RoadView Foresee(RoadView seen)
     {
+        if (steered.Count == 0)
+        {
+            return seen;
+        }
+
         var (across, lean, steering) = (seen.Across, seen.Lean, seen.Steering);
         foreach (var key in steered)
         {
