@@ -13,5 +13,5 @@ dotnet test --configuration Release --no-build --nologo
 playtest content
 playtest saves
 playtest career
-playtest career --rider person
+playtest career --rider person --full
 playtest monkey

@@ -36,12 +36,14 @@ sealed class EarnedCareer(int seed, int budget) : ICareerRider
     int earningRaces;
     int racesToday;
     int days;
-    int stage;
 
     public bool IsHandedEveryStage => false;
 
-    /// <summary>The stages won, the races ridden, one line that says how far it got and why, and the faults met.</summary>
-    public (int Won, int Races, string Line, string[] Faults) RideAll()
+    /// <summary>
+    /// The stages won, the races ridden, one line that says how far it got and why, and the faults met, among them
+    /// winning fewer stages than <paramref name="floor"/>.
+    /// </summary>
+    public (int Won, int Races, string Line, string[] Faults) RideAll(int floor)
     {
         using var installation = new ScratchInstallation();
         Player.Prepare(seed);
@@ -55,23 +57,16 @@ sealed class EarnedCareer(int seed, int budget) : ICareerRider
         var end = stages[^1] is { IsWon: false } last ? $"stage {last.Number}: {last.Stop}" : "the career is won";
         var line = Invariant($"seed {seed}: {won}/{StageLoop.Stages} won in {races} races, {retries} of them retries ")
             + Invariant($"and {earningRaces} ridden to earn, over {days} days; {end}\n  {purse}\n  earning: {earnings}");
-        return (won, races, line, [.. stages.SelectMany(outcome => outcome.Faults), .. Logged.TakeErrors().Distinct()]);
+        string[] tooFew = won < floor ? [Invariant($"seed {seed} won {won} stages, fewer than {floor}; {end}")] : [];
+        return (won, races, line, [.. stages.SelectMany(outcome => outcome.Faults), .. Logged.TakeErrors().Distinct(), .. tooFew]);
     }
 
-    /// <summary>Before each try, buys the stage's rank if need be, riding for the money when it is short.</summary>
-    public string? ComeToBike(int number)
-    {
-        if (number != stage)
-        {
-            stage = number;
-            if (IsBudgetSpent)
-            {
-                return Invariant($"the budget of {budget} races and days spent");
-            }
-        }
-
-        return GetRank(number);
-    }
+    /// <summary>
+    /// Before each try, buys the stage's rank if need be, riding for the money when it is short; no more once the budget
+    /// of races and days is spent.
+    /// </summary>
+    public string? ComeToBike(int number) =>
+        IsBudgetSpent ? Invariant($"the budget of {budget} races and days spent") : GetRank(number);
 
     /// <summary>Starts the race from the stage's card, which shows what winning it pays.</summary>
     public Ride Race(int number)

@@ -29,18 +29,10 @@ static class PersonCareer
     {
         var (budget, floor) = isFull ? (int.MaxValue, StagesReachedInFull) : (Budget, StagesReachedInBudget);
         var careers = new (int Won, int Races, string Line, string[] Faults)[Careers];
-        Parallel.For(0, Careers, career => new FreshContext().Run(RideCareer, (seed + career, budget), careers, career));
+        Parallel.For(0, Careers, career => new FreshContext().Run(RideCareer, (seed + career, budget, floor), careers, career));
 
         var faults = careers.SelectMany(career => career.Faults).ToList();
-        foreach (var career in careers)
-        {
-            Console.WriteLine(career.Line);
-            if (career.Won < floor)
-            {
-                faults.Add($"a career won {career.Won} stages, fewer than {floor}");
-            }
-        }
-
+        Array.ForEach(careers, career => Console.WriteLine(career.Line));
         faults.ForEach(fault => Console.WriteLine($"missed: {fault}"));
         var least = careers.MinBy(career => career.Won);
         var bound = isFull ? "" : $", each with at most {Budget} races and days";
@@ -49,6 +41,6 @@ static class PersonCareer
         return faults.Count == 0 ? 0 : 1;
     }
 
-    static void RideCareer((int Seed, int Budget) run, (int, int, string, string[])[] careers, int career) =>
-        careers[career] = new EarnedCareer(run.Seed, run.Budget).RideAll();
+    static void RideCareer((int Seed, int Budget, int Floor) run, (int, int, string, string[])[] careers, int career) =>
+        careers[career] = new EarnedCareer(run.Seed, run.Budget).RideAll(run.Floor);
 }

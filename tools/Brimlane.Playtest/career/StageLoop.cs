@@ -7,7 +7,7 @@ namespace Brimlane.Playtest;
 /// that the rider came to, and what each stage came to. How the rider comes to the bike, starts the race and takes a
 /// loss is the rider's own.
 /// </summary>
-static class StageLoop
+public static class StageLoop
 {
     public const int Stages = 45;
 

@@ -8,17 +8,19 @@ static class Trials
     /// <summary>The bike for the side modes: one that a player has by the time all three are open.</summary>
     const int SideModeBike = 1;
 
+    /// <summary>Rides a side mode until it pays a star or the tries are spent.</summary>
     public static TrialReport SideMode(string mode)
     {
         Mount(SideModeBike, isUpgraded: true);
-        var (ride, tries) = BestOf(StageLoop.MostTries, RideMode, ride => ride.Stars > 0);
-        return (StageLoop.Row("", mode, SideModeBike, tries, ride), false, false,
-            Unless(ride.Stars > 0, $"no star in {mode}"));
-
-        Ride RideMode()
+        for (var tries = 1; ; tries++)
         {
             Player.EnterRace(mode: mode);
-            return Ride.Through(steers: true);
+            var ride = Ride.Through(steers: true);
+            if (ride.Stars > 0 || tries == StageLoop.MostTries)
+            {
+                var row = StageLoop.Row("", mode, SideModeBike, tries, ride);
+                return (row, false, false, Unless(ride.Stars > 0, $"no star in {mode}"));
+            }
         }
     }
 
@@ -40,19 +42,6 @@ static class Trials
         var chases = wasChased.Count(stage => stage.Value);
         return ($"       police gave chase in {chases}/{wasChased.Count} stages", false, false,
             [.. wasChased.SelectMany(stage => Unless(stage.Value, $"no chase in police stage {stage.Key}"))]);
-    }
-
-    /// <summary>Tries until a try is enough or the tries are spent, and gives the last.</summary>
-    public static (T Ride, int Tries) BestOf<T>(int mostTries, Func<T> attempt, Predicate<T> isEnough)
-    {
-        for (var tries = 1; ; tries++)
-        {
-            var ride = attempt();
-            if (isEnough(ride) || tries == mostTries)
-            {
-                return (ride, tries);
-            }
-        }
     }
 
     /// <summary>Owns and selects the bike at a catalogue index, upgraded in full if so asked.</summary>
