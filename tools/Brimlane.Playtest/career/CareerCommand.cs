@@ -24,12 +24,12 @@ static class CareerCommand
         var seed = new Option<int>("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
         var rider = new Option<string>("--rider")
         {
-            Description = "\"test\" checks every stage and side mode on bikes it is given; \"person\" rides "
+            Description = "\"test\" checks every stage and side mode on bikes it is given, seeing every car; \"person\" rides "
                 + $"{PersonCareer.Careers} careers from fresh saves, seeded from --seed on, with a person's eyes and only the "
                 + $"money the game pays, replaying a stage or a side mode for money when a rank is out of reach; each "
                 + $"career takes at most {PersonCareer.Budget} races and days unless --full is given. It fails on a fault, or "
                 + $"when a career wins fewer than {PersonCareer.StagesReachedInBudget} stages (all "
-                + $"{PersonCareer.StagesReachedInFull} with --full), as every career has won so far in a run of that length.",
+                + $"{Stages} with --full), as every career has won so far in a run of that length.",
             DefaultValueFactory = _ => "test",
         };
         rider.AcceptOnlyFromAmong("test", "person");

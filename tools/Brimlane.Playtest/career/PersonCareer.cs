@@ -22,12 +22,9 @@ static class PersonCareer
     /// </summary>
     public const int StagesReachedInBudget = 21;
 
-    /// <summary>The stages that every career has won when it rides to the end.</summary>
-    public const int StagesReachedInFull = StageLoop.Stages;
-
     public static int Run(int seed, bool isFull)
     {
-        var (budget, floor) = isFull ? (int.MaxValue, StagesReachedInFull) : (Budget, StagesReachedInBudget);
+        var (budget, floor) = isFull ? (int.MaxValue, StageLoop.Stages) : (Budget, StagesReachedInBudget);
         var careers = new (int Won, int Races, string Line, string[] Faults)[Careers];
         Parallel.For(0, Careers, career => new FreshContext().Run(RideCareer, (seed + career, budget, floor), careers, career));
 

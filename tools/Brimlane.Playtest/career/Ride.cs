@@ -14,7 +14,7 @@ public sealed record Ride(
     public static Ride Through(bool steers) => Through(new Rider(Sight.AllSeeing) { Steers = steers });
 
     /// <summary>Rides the race that has just been entered.</summary>
-    /// <param name="enoughStars">In a mode that only a crash ends, the stars after which the rider stops dodging.</param>
+    /// <param name="enoughStars">In a mode that only a crash ends, the stars after which the rider seeks a crash.</param>
     /// <exception cref="PlayException">
     /// The bike left the road, a car came or went in plain view, or the race never ended.
     /// </exception>

@@ -89,13 +89,12 @@ public static class StageLoop
         return Invariant($"the best try ended {goal - done:N0} {unit} short of {goal:N0}");
     }
 
-    /// <summary>What the goal counts: overtakes, overtakes in one combo, seconds lasted or metres ridden.</summary>
+    /// <summary>What the goal counts: overtakes, overtakes in one combo, or metres ridden; a bonus stage cannot be lost.</summary>
     static (float Done, float Goal, string Unit) Count(MissionParse.MissionParseInfo stage, Ride ride) =>
         stage.missionType switch
         {
             RaceGoal.Overtake => (ride.Overtakes, MathF.Ceiling(stage.requirement), "overtakes"),
             RaceGoal.Combo => (ride.LongestCombo, MathF.Ceiling(stage.requirement), "overtakes in a combo"),
-            RaceGoal.Bonus => (ride.IsWon ? stage.requirement : 0, stage.requirement, "s"),
             _ => (ride.Metres, stage.requirement * MetresPerKilometre, "m"),
         };
 
