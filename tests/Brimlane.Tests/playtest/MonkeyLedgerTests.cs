@@ -57,14 +57,17 @@ public class MonkeyLedgerTests
     }
 
     const int SideModesOpen = 20;
+    const int EndlessFreeHours = 8;
+    const double Hour = 3600;
+    const double Minute = 60;
     const int TopLevel = 40;
     const string NotOwed = ", which is not what the game owes. Expected: ";
     const string NothingMoved = "Nothing arrived" + NotOwed;
 
     /// <summary>
     /// A payment that the game owes, taken back inside the game as a page that forgets to pay or to charge would: a
-    /// due daily reward, a revive the player can pay, a paid side-mode entry. A free entry that charges, and a reward
-    /// doubled twice, move money that none is owed.
+    /// due daily reward, a revive the player can pay, a paid side-mode entry. A free entry that charges, also one whose
+    /// free time came round after the dialog showed a price, and a reward doubled twice, move money that none is owed.
     /// </summary>
     [Theory]
     [InlineData("daily reward", "", null)]
@@ -75,6 +78,8 @@ public class MonkeyLedgerTests
     [InlineData("paid entry", "undo", NothingMoved + "entering ENDLESS after 0 paid entries: entered ")]
     [InlineData("free entry", "", null)]
     [InlineData("free entry", "overcharge", "Got cash -500" + NotOwed + "entering ENDLESS after 0 paid entries, free")]
+    [InlineData("free by the start", "", null)]
+    [InlineData("free by the start", "overcharge", "Got cash -500" + NotOwed + "entering ENDLESS after 0 paid entries, free")]
     [InlineData("double", "", null)]
     [InlineData("double", "twice", "Got cash +")]
     public void Money_the_rules_say_must_move_moves_once(string action, string meddling, string? fault)
@@ -95,6 +100,9 @@ public class MonkeyLedgerTests
             "double" => play.StartRace().RideOn().SeeResult(),
             "paid entry" => play.Do(() => GameContext.Instance.endless_date = SavedDate.Print(
                 zq.Utility.TimeUtility.DateTimeToSeconds(Clock.Now))).Tap("main_play_button").Tap("mode_endless"),
+            "free by the start" => play.Do(() => GameContext.Instance.endless_date = SavedDate.Print(
+                    zq.Utility.TimeUtility.DateTimeToSeconds(Clock.Now) - EndlessFreeHours * Hour + Minute))
+                .Tap("main_play_button").Tap("mode_endless").SkipTime(TimeSpan.FromHours(1)),
             _ => play.Tap("main_play_button").Tap("mode_endless"),
         }));
 

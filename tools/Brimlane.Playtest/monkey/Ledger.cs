@@ -33,7 +33,12 @@ public sealed class Ledger
             ? ms : 0;
         dailyClaims = BitOperations.PopCount((uint)saved.daily_bonus);
         saved.RegisterKeyListener(GameContext.LAST_DAILY_BONUS_CLAIMED_DATE, (_, _) => CountSetBackClaim());
-        Scenes.Cleared += () => (chosen, race) = (new RaceRecord(), null);
+        var watch = RideWatch.Start();
+        Scenes.Cleared += () =>
+        {
+            (chosen, race) = (new RaceRecord(), null);
+            watch.Tally = chosen.Ride;
+        };
         Log.Written += (_, line) =>
         {
             if (askedProduct == NoProduct && line.StartsWith(DevicePurchase, StringComparison.Ordinal))

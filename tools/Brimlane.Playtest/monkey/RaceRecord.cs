@@ -6,8 +6,8 @@ namespace Brimlane.Playtest;
 /// <summary>
 /// One race as the ledger saw it: what was chosen before it, and what happened in it (distance, overtakes, time
 /// above speed 80, top speed, the result), from which it works out the experience and the reward by the rules.
-/// A career reward also holds the combo cash of a bonus stage, the cash for caught target cars and for seconds on
-/// a two-way road, which only the race counts; those are bounded from the stage's seed row and the race's length.
+/// A career reward also holds the combo cash of a bonus stage, bounded from the stage's seed row, and the cash for
+/// the target cars caught and for the seconds ridden on a two-way road, as the <see cref="RideTally"/> saw them.
 /// </summary>
 sealed class RaceRecord
 {
@@ -29,7 +29,9 @@ sealed class RaceRecord
     readonly string way = GameGlobalData.Singleton.gameWay;
     readonly int stage = GameGlobalData.Singleton.userMissionLevel;
     readonly int stagesWon = GameGlobalData.Singleton.userMissionLevelMax;
-    readonly float startedAt = Clock.Time;
+
+    /// <summary>The ride of the race, kept frame by frame once it starts.</summary>
+    public RideTally Ride { get; } = new();
 
     public int Revives { get; set; }
 
@@ -52,7 +54,9 @@ sealed class RaceRecord
             bike?.runedTime ?? 0,
             bike?.curHighSpeed ?? 0,
             MotorManager.Singleton.userMotor.monitor?.overtakeNum ?? 0,
-            Clock.Time - startedAt);
+            Ride.RiddenSeconds,
+            Ride.PerhapsRiddenSeconds,
+            Ride.CaughtCars);
         var exp = (int)Math.Ceiling(facts.Kilometres * ExpPerKilometre);
         yield return new(
             $"the experience of {facts}",
@@ -93,12 +97,11 @@ sealed class RaceRecord
         var row = RouterDefault.ModelIns.SelectAll<MissionInfo>()[stage];
         var stages = RouterDefault.ModelIns.SelectAll<MissionInfo>().Count;
         var known = row.Cash + CashPerKilometre * facts.Kilometres + CashPerFastSecond * facts.FastSeconds
-            + CashPerOvertake * facts.Overtakes;
+            + CashPerOvertake * facts.Overtakes + CashPerCaughtCar * facts.CaughtCars;
         var terms = BikeHolding.Numbers(row.StageBonus);
         var (first, cap) = (terms.ElementAtOrDefault(0), terms.ElementAtOrDefault(1));
         var isBonus = row.MissionType == RaceGoal.Bonus;
-        var (lowest, highest) = (known, known
-            + CashPerCaughtCar * row.Scene.Split(',').Count(piece => piece.Contains('/')));
+        var (lowest, highest) = (known, known);
         if (isBonus)
         {
             (lowest, highest) = (lowest + facts.Overtakes * Math.Min(first, cap), highest + facts.Overtakes * cap);
@@ -106,9 +109,9 @@ sealed class RaceRecord
 
         if (way == RaceWay.TwoWay)
         {
-            // Every second ridden on a two-way road pays, and the fast ones are among them.
-            (lowest, highest) = (lowest + CashPerTwoWaySecond * facts.FastSeconds,
-                highest + CashPerTwoWaySecond * facts.Seconds);
+            // Every second ridden on a two-way road pays, on either side of it.
+            (lowest, highest) = (lowest + CashPerTwoWaySecond * facts.RiddenSeconds,
+                highest + CashPerTwoWaySecond * (facts.RiddenSeconds + facts.PerhapsRiddenSeconds));
         }
 
         var isFirstWin = stagesWon >= stages || stagesWon <= stage;
@@ -164,9 +167,16 @@ sealed class RaceRecord
         : ("", 0);
 
     readonly record struct Facts(
-        bool IsWon, double Kilometres, double FastSeconds, double TopSpeed, int Overtakes, double Seconds)
+        bool IsWon,
+        double Kilometres,
+        double FastSeconds,
+        double TopSpeed,
+        int Overtakes,
+        double RiddenSeconds,
+        double PerhapsRiddenSeconds,
+        int CaughtCars)
     {
         public override string ToString() => FormattableString.Invariant(
-            $"a {(IsWon ? "win" : "loss")}: {Kilometres:F3} km, {Overtakes} overtakes, {FastSeconds:F1} s fast of {Seconds:F1} s, top {TopSpeed:F1}");
+            $"a {(IsWon ? "win" : "loss")}: {Kilometres:F3} km, {Overtakes} overtakes, {CaughtCars} target cars caught, {FastSeconds:F1} s fast of {RiddenSeconds:F1} s ridden ({PerhapsRiddenSeconds:F2} s perhaps), top {TopSpeed:F1}");
     }
 }

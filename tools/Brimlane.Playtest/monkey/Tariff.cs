@@ -116,8 +116,8 @@ static class Tariff
     /// <summary>
     /// A side mode's start: free once its free time has come round since the saved free play, or else the seeded
     /// price of the paid entry it is, the first, the second, or any later one, by the paid entries saved since the last
-    /// free one. A paid entry that the player can pay must be paid. The page prices the entry when it opens, so one
-    /// whose free time comes round while it shows a price may still charge that price; one that shows it free may not.
+    /// free one. A paid entry that the player can pay must be paid, once the page shows its price: the entry is decided
+    /// at the start, and one that the page still shows free is not charged but shown at its price.
     /// </summary>
     /// <param name="nowSeconds">The local clock, in seconds since 1970.</param>
     /// <param name="showsFree">Whether the start button shows the entry as free.</param>
@@ -129,7 +129,7 @@ static class Tariff
         var isFree = sinceFree >= freeHours * SecondsPerHour;
 
         // A free play saved ahead of a clock set back, or a clock past what a save can hold, may make the entry paid.
-        var mayBePaid = !isFree || sinceFree < 0 || !SavedDate.IsDateInSeconds(nowSeconds) || !showsFree;
+        var mayBePaid = (!isFree || sinceFree < 0 || !SavedDate.IsDateInSeconds(nowSeconds)) && !showsFree;
         var canPay = mayBePaid && price > 0 && Balance(now, currency) >= price;
         var paid = currency == "gold" ? Outcome.Pays("entered", coin: -price) : Outcome.Pays("entered", cash: -price);
         Outcome[] outcomes = [.. isFree ? [Outcome.Pays("entered free")] : Array.Empty<Outcome>(),

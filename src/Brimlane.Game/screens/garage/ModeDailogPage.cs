@@ -80,7 +80,19 @@ public class ModeDailogPage() : GarageMenuPage("UI/modetanchuang", UILayer.LAYER
                 .SubscribePool(TimerName.ModeFreeTime, wait, eventType: TimeEventType.IngoreTimeScale)
                 .OnUpdate(timer => nextFreeText.Text =
                     $"NEXT FREE IN: {TimeUtility.TimeToString(timer.surplusTimeRound, true, true, true, ':')}")
+                .OnComplete(ShowFreePlay)
                 .Start();
+        }
+    }
+
+    /// <summary>The wait has run out while the page is open: the start button offers the free play.</summary>
+    void ShowFreePlay()
+    {
+        if (SideModeTicket.Of(RaceMode.Current) is { } ticket)
+        {
+            isFree = true;
+            nextFreeText.Enabled = false;
+            FreshStartButton(ticket);
         }
     }
 
@@ -129,12 +141,22 @@ public class ModeDailogPage() : GarageMenuPage("UI/modetanchuang", UILayer.LAYER
             return;
         }
 
+        // The entry is what it is at the start: a free play that has come round since the page opened is taken, and a
+        // price that has come in place of the free play shown is shown before anything is charged.
+        var isShownFree = isFree;
+        FreshNextFree();
+        if (isFree != isShownFree)
+        {
+            FreshStartButton(ticket);
+        }
+
         if (isFree)
         {
             ticket.PaidPlays = 0;
             ticket.LastFreePlay = Now;
         }
-        else if (spendIconName is Cash or Gold && TrySpend(spendIconName == Cash, "Mode Spend", spendPrice))
+        else if (!isShownFree && spendIconName is Cash or Gold
+            && TrySpend(spendIconName == Cash, "Mode Spend", spendPrice))
         {
             ticket.PaidPlays++;
         }

@@ -55,6 +55,19 @@ public class BikePageTests
         Assert.Contains("modepanel", game.OpenPages);
     }
 
+    /// <remarks>The seventh bike costs 1700 gold.</remarks>
+    [Fact]
+    public void A_bike_left_unowned_on_show_when_the_game_ends_gives_way_to_the_highest_owned_one()
+    {
+        using var game = Play.FromGarage(level: 20).Do(() => Array.ForEach([2, 5], bike => Progress.Ride(bike)));
+        game.Tap("main_garage_button").Tap("garage_arrow_right").Tap("garage_purchase");
+        Assert.Equal(("Motor_07", 6), (ShowBike(game), game.Read(() => GameGlobalData.Singleton.userMotoIndex)));
+
+        game.Restart();
+
+        Assert.Equal(("Motor_06", 5), (ShowBike(game), game.Read(() => GameGlobalData.Singleton.userMotoIndex)));
+    }
+
     /// <remarks>The second bike costs 6000 cash, the third 130 gold.</remarks>
     [FreshTheory]
     [InlineData(1, false, 6000, 0, true)]
@@ -190,11 +203,22 @@ public class BikePageTests
         Assert.True(game.Read(() => ShowBikeWears(13)));
     }
 
+    /// <summary>Each arrow goes to the nearest owned bike its way, past one that is not, and stops at the last.</summary>
     [Fact]
     public void The_main_pages_arrows_step_over_owned_bikes_only()
     {
-        using var game = Play.FromFirstStart(beforeBoot: () => Progress.Ride(3));
-        Assert.Equal("Motor_01", ShowBike(game.Press(Key.Left).Press(Key.Left)));
-        Assert.Equal("Motor_04", ShowBike(game.Press(Key.Right).Press(Key.Right)));
+        using var game = Play.FromFirstStart(beforeBoot: () => Array.ForEach([2, 5], bike => Progress.Ride(bike)));
+        (Key Arrow, string Shown)[] steps =
+        [
+            (Key.Left, "Motor_03"),
+            (Key.Left, "Motor_01"),
+            (Key.Left, "Motor_01"),
+            (Key.Right, "Motor_03"),
+            (Key.Right, "Motor_06"),
+            (Key.Right, "Motor_06"),
+        ];
+
+        string[] shown = [.. steps.Select(step => ShowBike(game.Press(step.Arrow)))];
+        Assert.Equal(steps.Select(step => step.Shown), shown);
     }
 }

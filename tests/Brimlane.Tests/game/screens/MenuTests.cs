@@ -180,6 +180,36 @@ public class MenuTests
         Assert.Equal("free", SpriteAt(game, "mode_endless_new"));
     }
 
+    /// <summary>
+    /// The entry is the one due when start is pressed: a free play that comes round on the open dialog is offered and
+    /// taken, one that a jump of the clock brings is taken though the price still shows, and a free play shown that a
+    /// clock set back has taken away charges nothing, but shows its price, which the next press takes.
+    /// </summary>
+    /// <remarks>The endless ride is free every 8 hours; its first paid entry costs 500 cash.</remarks>
+    [Theory]
+    [InlineData(5, "wait", 6, "free", 0)]
+    [InlineData(5, "skip", Hour, "500", 0)]
+    [InlineData(-5, "skip", -Hour, "free", 500)]
+    public void The_start_takes_the_side_mode_entry_due_when_it_is_pressed(
+        double secondsToFree, string turn, double seconds, string shown, int charged)
+    {
+        using var game = Play.FromGarage(cash: 9000, level: 20).Do(() => GameContext.Instance.endless_date =
+            SavedDate.Print(zq.Utility.TimeUtility.DateTimeToSeconds(Clock.Now) - 8 * Hour + secondsToFree));
+        game.Tap("main_play_button").Tap("mode_endless");
+        _ = turn == "wait" ? game.Wait((float)seconds) : game.SkipTime(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(shown, IsWritten(game, "cash_free") ? "free" : game.Text("start1/cash_txt"));
+
+        game.Tap("window/start");
+        if (charged > 0)
+        {
+            Assert.Equal((9000, "500", false), (game.Cash, game.Text("start1/cash_txt"), IsWritten(game, "cash_free")));
+            game.Tap("window/start");
+        }
+
+        Assert.Equal(9000 - charged, game.WaitForScene().Cash);
+        Assert.Equal("Playing", game.Read(() => Scenes.Current));
+    }
+
     /// <remarks>The police chase is free every 3 hours, the endless ride every 8.</remarks>
     [FreshTheory]
     [InlineData(RaceMode.Endless, 8 * Hour, 0)]
