@@ -235,6 +235,9 @@ public class UnsavedPurchaseTests
         }
 
         game.TakeErrors();
+
+        // After the engine's own words on the file, which name no purchase.
+        Assert.Contains("could not be saved: the preferences cannot be written.", game.Text("notice_text"));
         if (isSavedLater)
         {
             draft.Delete();
