@@ -13,7 +13,7 @@ public class ShopTests
         Assert.Equal(("170000", "$49.99"),
             (game.Text("chongzhi_cash4/chongzhi_cash_num"), game.Text("chongzhi_cash4/chongzhi_cash_price")));
 
-        game.Tap("chongzhi_cash4");
+        Assert.Contains(AudioName.button, UnsavedPurchaseTests.PlayingOnClick(game, "chongzhi_cash4"));
         Assert.False(game.CanTap("chongzhi_coin_choose"));
         game.Tap("store_no").Tap("chongzhi_cash4").Press(Key.Escape);
         Assert.False(game.IsShown("store_sheet"));

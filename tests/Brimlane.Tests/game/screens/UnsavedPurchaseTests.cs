@@ -41,6 +41,10 @@ public class UnsavedPurchaseTests
         .Select(source => source.Clip!.Name)
         .ToArray());
 
+    /// <summary>The sounds that play just after a click on the widget, before a button's click of 0.15 s has ended.</summary>
+    internal static string[] PlayingOnClick(Play game, string path) =>
+        Playing(game.Do(() => Player.TapAt(WidgetProbe.PointOn(Player.Shown(path).First(WidgetProbe.Reaches))!.Value)));
+
     static int LoggedSoFar(Play game) => game.Read(() => Logged.Lines.Length);
 
     static string Stat(Play game) => game.Read(() => MotorParse.Singleton.motorInfo[0].power.CurrentMaxString);
