@@ -44,6 +44,9 @@ public class BikePageTests
         game.Tap("main_garage_button").Tap("garage_arrow_right").Tap("garage_purchase");
         Assert.Contains("chongzhipanel", game.OpenPages);
 
+        // A purchase that only opened the shop is not reported as a bought bike.
+        Assert.DoesNotContain(game.Read(() => Logged.Lines.ToArray()), line => line.Contains("Get_Bike2"));
+
         game.Press(Key.Escape);
         Assert.Equal((5999, "Motor_02"), (game.Cash, ShowBike(game)));
 

@@ -1,3 +1,5 @@
+using rV.Vantis.Routers.Common;
+
 namespace Brimlane.Tests;
 
 public class ShopTests
@@ -11,7 +13,7 @@ public class ShopTests
         Assert.Equal(("170000", "$49.99"),
             (game.Text("chongzhi_cash4/chongzhi_cash_num"), game.Text("chongzhi_cash4/chongzhi_cash_price")));
 
-        game.Tap("chongzhi_cash4");
+        Assert.Contains(AudioName.button, UnsavedPurchaseTests.PlayingOnClick(game, "chongzhi_cash4"));
         Assert.False(game.CanTap("chongzhi_coin_choose"));
         game.Tap("store_no").Tap("chongzhi_cash4").Press(Key.Escape);
         Assert.False(game.IsShown("store_sheet"));
@@ -131,6 +133,25 @@ public class ShopTests
 
         Assert.False(game.Restart(after: TimeSpan.FromHours(20)).Read(() => FlashSalePage.Check()));
         Assert.True(game.Restart(after: TimeSpan.FromHours(53)).Read(() => FlashSalePage.Check()));
+        Assert.Equal(3, game.Read(() => FlashSalePage.curFlashSaleIndex));
+    }
+
+    [Fact]
+    public void A_looping_offer_bought_in_the_first_millisecond_of_its_window_stays_sold()
+    {
+        using var game = Play.FromGarage();
+
+        // The three one-off offers run a day each; then comes the first looping one, the store's product 15.
+        var opening = game.Read(FlashSaleProvider.GetBaseTime) + TimeSpan.FromDays(3).TotalMilliseconds;
+
+        // The server's time and the store's answer in one frame, so that the purchase falls on that millisecond.
+        game.Do(() =>
+        {
+            GameGlobalData.Singleton.nowMS = opening;
+            FlashSalePage.PurchaseCallback(15);
+        });
+
+        Assert.False(game.Wait(1).Read(() => FlashSalePage.Check()));
         Assert.Equal(3, game.Read(() => FlashSalePage.curFlashSaleIndex));
     }
 

@@ -33,6 +33,9 @@ public class UICommonTests
             UICommon.Singleton.SetCurrentMotoToBest();
         });
         Assert.Equal(0, game.Read(() => GameGlobalData.Singleton.userMotoIndex));
+
+        // A step of the arrows clicks.
+        Assert.Contains(AudioName.button, UnsavedPurchaseTests.Playing(game));
         game.Do(() => Array.ForEach([5, 3], bike => Progress.Ride(bike)));
         (bool IsAll, bool IsRight, int Selected)[] steps =
         [

@@ -41,6 +41,10 @@ public class UnsavedPurchaseTests
         .Select(source => source.Clip!.Name)
         .ToArray());
 
+    /// <summary>The sounds that play just after a click on the widget, before a button's click of 0.15 s has ended.</summary>
+    internal static string[] PlayingOnClick(Play game, string path) =>
+        Playing(game.Do(() => Player.TapAt(WidgetProbe.PointOn(Player.Shown(path).First(WidgetProbe.Reaches))!.Value)));
+
     static int LoggedSoFar(Play game) => game.Read(() => Logged.Lines.Length);
 
     static string Stat(Play game) => game.Read(() => MotorParse.Singleton.motorInfo[0].power.CurrentMaxString);
@@ -235,6 +239,9 @@ public class UnsavedPurchaseTests
         }
 
         game.TakeErrors();
+
+        // After the engine's own words on the file, which name no purchase.
+        Assert.Contains("could not be saved: the preferences cannot be written.", game.Text("notice_text"));
         if (isSavedLater)
         {
             draft.Delete();
