@@ -35,11 +35,7 @@ public class UnsavedPurchaseTests
         .ToArray();
 
     /// <summary>The sounds that play now.</summary>
-    internal static string[] Playing(Play game) => game.Read(() => Scenes.RootObjects
-        .SelectMany(root => root.GetAllInChildren<SoundSource>(includeInactive: true))
-        .Where(source => source.IsPlaying)
-        .Select(source => source.Clip!.Name)
-        .ToArray());
+    internal static string[] Playing(Play game) => game.Read(Track.Sounding);
 
     /// <summary>The sounds that play just after a click on the widget, before a button's click of 0.15 s has ended.</summary>
     internal static string[] PlayingOnClick(Play game, string path) =>
