@@ -38,7 +38,11 @@ public class UtilityTests
     [Fact]
     public void StoredTimesSurviveTheRoundTripInAnyZone()
     {
-        Assert.Equal(DateTime.UnixEpoch, TimeUtility.MSToDateTime(0).ToUniversalTime());
+        var epoch = TimeUtility.MSToDateTime(0);
+        Assert.Equal(DateTime.UnixEpoch, epoch.ToUniversalTime());
+        Assert.Equal(
+            (DateTimeKind.Local, new DateTime(1970, 1, 1) + TimeZoneInfo.Local.GetUtcOffset(DateTime.UnixEpoch)),
+            (epoch.Kind, epoch));
         Assert.Equal(86_400, TimeUtility.ToTimestamp(DateTime.UnixEpoch.AddDays(1).ToLocalTime()));
         Assert.Equal(1_700_000_000_124, TimeUtility.DateTimeToMS(TimeUtility.MSToDateTime(1_700_000_000_123.5)));
     }

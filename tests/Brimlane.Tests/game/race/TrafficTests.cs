@@ -23,6 +23,26 @@ public class TrafficTests
             (Bike.isCrash, car.Object.IsActive, Player.IsShown("CameraBroken")));
     }
 
+    /// <remarks>Forty draws of one picture in four miss one of them about once in 25,000 seeds.</remarks>
+    [FreshFact]
+    public void A_cracked_screen_shows_any_of_its_four_pictures()
+    {
+        const int Crashes = 40;
+        Start();
+        var pictures = Enumerable.Range(0, 4)
+            .Select(n => ResourcesManager.Singleton.LoadImmediate<Texture>($"Texture/posui{n}"));
+        var shown = new HashSet<Texture?>();
+
+        for (var crash = 0; crash < Crashes; crash++)
+        {
+            // What a crash calls.
+            TimeOfDayControllor.Singleton.CameraBroken(true);
+            shown.Add(Player.Shown("CameraBroken").Single().GetInChildren<Renderer>()!.Material!.MainTexture);
+        }
+
+        Assert.True(shown.SetEquals(pictures));
+    }
+
     [FreshTheory]
     [InlineData(90, 1.5f, false, false)]
     [InlineData(75, -1.5f, false, false)]

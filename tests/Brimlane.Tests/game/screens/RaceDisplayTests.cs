@@ -116,6 +116,31 @@ public class RaceDisplayTests
         Assert.Equal(text, Player.Shown(label).Single().Get<Label>()!.Text);
     }
 
+    /// <remarks>A pulse of the red edge lasts 0.7 s, so it is dark again before the next.</remarks>
+    [FreshTheory]
+    [InlineData("CAREER", "career_alarm", "mode_alarm")]
+    [InlineData("TIME TRAIL", "mode_alarm", "career_alarm")]
+    public void Below_ten_seconds_the_alarm_of_the_mode_pulses_once_a_second(string mode, string alarm, string other)
+    {
+        Track.Start(mode: mode);
+        SmartTimer.Singleton.SubscribePool(TimerName.GameMonitor, 60).surplusTime = 9.5f;
+        static bool IsLit(string name) => Player.Shown(name).Single().Get<Widget>()!.Alpha > 0;
+        var pulses = new List<double>();
+
+        for (var (end, wasLit) = (Clock.Time + 3.5, false); Clock.Time < end; Frames.Run())
+        {
+            if (IsLit(alarm) && !wasLit)
+            {
+                pulses.Add(Clock.Time);
+            }
+
+            wasLit = IsLit(alarm);
+            Assert.False(IsLit(other));
+        }
+
+        Assert.Equal([0, 1, 2, 3], pulses.Select(start => Math.Round(start - pulses[0], 1)));
+    }
+
     [FreshTheory]
     [InlineData(0, "10000/25000", 0)]
     [InlineData(40, "30000/50000", 1)]

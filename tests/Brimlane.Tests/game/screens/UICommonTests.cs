@@ -39,6 +39,8 @@ public class UICommonTests
         game.Do(() => Array.ForEach([5, 3], bike => Progress.Ride(bike)));
         (bool IsAll, bool IsRight, int Selected)[] steps =
         [
+            (false, false, 0),
+            (false, true, 3),
             (false, true, 5),
             (false, true, 5),
             (true, true, 6),

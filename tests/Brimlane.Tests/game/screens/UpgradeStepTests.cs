@@ -3,31 +3,47 @@ namespace Brimlane.Tests;
 /// <summary>What an upgrade step shows, and when the bottom bar offers one.</summary>
 public class UpgradeStepTests
 {
+    const int Top = MotorParse.MotorInfo.UpdateItem.LEVEL_MAX;
+
     [Fact]
     public void A_step_shows_the_rank_that_its_stat_gains()
     {
-        // The fourth bike's power gains 2 a level, its braking 1.
-        using var game = Play.FromGarage(cash: 8000, level: 4, stagesCleared: 1).Do(() => Progress.Ride(3));
+        // The fourth bike's power gains 2 a level, its braking 1; each stat takes a second step.
+        using var game = Play.FromGarage(cash: 16_000, level: 4, stagesCleared: 1).Do(() => Progress.Ride(3));
         game.Tap("main_upgrade_button");
 
         Assert.Equal(
-            ["+2", "+1"],
-            new[] { "power", "braking" }.Select(stat => game.Tap($"upgrade_buttons/upgrade_{stat}").Text("rank_add_txt")));
+            ["+2", "+2", "+1", "+1"],
+            new[] { "power", "power", "braking", "braking" }
+                .Select(stat => game.Tap($"upgrade_buttons/upgrade_{stat}").Text("rank_add_txt")));
     }
 
-    /// <remarks>A step of the fourth bike costs 4000.</remarks>
+    /// <remarks>A step of the fourth bike costs 4000; steps are taken of power, handling and braking.</remarks>
     [FreshTheory]
-    [InlineData(false, false, 99_999, false)]
-    [InlineData(true, false, 4000, true)]
-    [InlineData(true, false, 3999, false)]
-    [InlineData(true, true, 99_999, false)]
+    [InlineData(false, new[] { 0, 0, 0 }, 99_999, false)]
+    [InlineData(true, new[] { 0, 0, 0 }, 4000, true)]
+    [InlineData(true, new[] { 0, 0, 0 }, 3999, false)]
+    [InlineData(true, new[] { Top, Top, Top }, 99_999, false)]
+    [InlineData(true, new[] { Top, 0, 0 }, 4000, true)]
+    [InlineData(true, new[] { Top, Top, Top - 1 }, 4000, true)]
     public void A_step_is_offered_only_for_an_owned_bike_below_the_top_and_its_price(
-        bool isOwned, bool isTop, int cash, bool isOffered)
+        bool isOwned, int[] steps, int cash, bool isOffered)
     {
         const int Bike = 3;
         if (isOwned)
         {
-            Progress.Ride(Bike, fullyUpgraded: isTop);
+            Progress.Ride(Bike);
+        }
+
+        var bikes = MotorParse.Singleton;
+        Func<bool>[] raise =
+            [bikes.SaveCurrentMotoPowerData, bikes.SaveCurrentMotoHandingData, bikes.SaveCurrentMotoBrakingData];
+        foreach (var (raiseStat, count) in raise.Zip(steps))
+        {
+            for (var step = 0; step < count; step++)
+            {
+                raiseStat();
+            }
         }
 
         (GameGlobalData.Singleton.userMotoIndex, GameGlobalData.Singleton.userCash) = (Bike, cash);

@@ -49,11 +49,11 @@ public sealed class UpdaterTests : IDisposable
     public void AHashThatDiffersOnlyInLetterCaseIsAChange()
     {
         UpdateForTheFirstTime();
-        Publish(("news", "MONDAY"), ("tips", "Brake late"));
+        Rehash("news", Md5Of(server.Files["news.bytes"]).ToUpperInvariant());
 
         Assert.Empty(Update());
         Assert.Equal(["Apk_version.bytes", List, "news.bytes", List], server.Requests);
-        Assert.Equal("MONDAY", ResourcesManager.Singleton.LoadImmediate<TextAsset>("news")!.Text);
+        Assert.Equal("Monday", ResourcesManager.Singleton.LoadImmediate<TextAsset>("news")!.Text);
     }
 
     [FreshTheory]
@@ -491,10 +491,13 @@ public sealed class UpdaterTests : IDisposable
         server.Files[List] = Encoding.UTF8.GetBytes(listed);
     }
 
-    void Rehash(string guid, byte[] served)
+    void Rehash(string guid, byte[] served) => Rehash(guid, Md5Of(served));
+
+    /// <summary>Lists an asset with another md5, its file unchanged.</summary>
+    void Rehash(string guid, string md5)
     {
         var list = Encoding.UTF8.GetString(server.Files[List]);
-        var listed = Regex.Replace(list, $"(guid='{guid}' md5=')[0-9a-f]+", match => match.Groups[1].Value + Md5Of(served));
+        var listed = Regex.Replace(list, $"(guid='{guid}' md5=')[0-9a-f]+", match => match.Groups[1].Value + md5);
         Assert.NotEqual(list, listed);
         server.Files[List] = Encoding.UTF8.GetBytes(listed);
     }
