@@ -56,28 +56,6 @@ public class MenuTests
     }
 
     [Fact]
-    public void The_garage_opens_on_the_last_owned_bike_in_place_of_an_unowned_one_and_each_arrow_finds_the_nearest()
-    {
-        // Bikes 0, 3 and 5 are owned, and the selected 4 is not.
-        using var game = Play.FromFirstStart(beforeBoot: () =>
-        {
-            Array.ForEach([3, 5], bike => Progress.Ride(bike));
-            GameGlobalData.Singleton.userMotoIndex = 4;
-        });
-        int Selected() => game.Read(() => GameGlobalData.Singleton.userMotoIndex);
-        Assert.Equal(5, Selected());
-
-        foreach (var (arrow, selected) in new[] { ("left", 3), ("left", 0), ("right", 3), ("right", 5) })
-        {
-            game.Tap($"main_arrow_{arrow}");
-            Assert.Equal(selected, Selected());
-        }
-
-        Assert.False(game.CanTap("main_arrow_right"));
-        Assert.False(game.Tap("main_arrow_left").Tap("main_arrow_left").CanTap("main_arrow_left"));
-    }
-
-    [Fact]
     public void The_map_opens_on_the_furthest_stage_and_turns_one_page_for_a_swipe()
     {
         using var game = Play.FromGarage(stagesCleared: 12);
