@@ -175,6 +175,9 @@ public class BikePageTests
         game.Tap("main_garage_button").Tap("color_arrow").Tap("color_13");
         Assert.True(game.Read(() => ShowBikeWears(13)));
 
+        // A paint not yet owned costs the first bike's seed upgrade price.
+        Assert.Equal("500", game.Text("color_cash_number"));
+
         game.Tap("garage_arrow");
         Assert.True(game.Read(() => ShowBikeWears(first)));
 

@@ -139,6 +139,7 @@ public class MenuTests
         });
         game.Press(Key.Enter).Press(Key.Enter).Press(Key.Enter);
         Assert.False(game.IsShown("mission_down/start"));
+        Assert.Matches(@"^\[4A4A4A\]RANK NEED:\[-\]\[FF0000\]\d+\[-\]/\[FFFFFF\]\d+\[-\]$", NeedLine(game));
 
         game.Tap("mission_down/upgrade");
         for (var step = 0; step < shortfall; step++)
@@ -147,9 +148,13 @@ public class MenuTests
         }
 
         game.Tap("next_arrow");
-        Assert.Matches(@"^RANK NEED:(\d+)/\1$", game.Text("mission_down_bg/need_txt"));
+        Assert.Matches(@"^\[4A4A4A\]RANK NEED:\[-\]\[00FF00\](\d+)\[-\]/\[FFFFFF\]\1\[-\]$", NeedLine(game));
         Assert.True(game.CanTap("mission_down/start"));
     }
+
+    /// <summary>The stage card's rank line as written, colour markup and all.</summary>
+    static string NeedLine(Play game) =>
+        game.Read(() => Player.Shown("mission_down_bg/need_txt").Single().Get<Label>()!.Text);
 
     [Fact]
     public void A_side_mode_is_free_then_dearer_each_time_and_free_again_the_next_day()
