@@ -12,6 +12,10 @@ public class GarageFramingTests
     const float CaptionTop = 0.06f;
     const float HalfBoard = 0.44f;
 
+    // Metres that the garage page's eye stands left of the main page's, and how near counts as the same place.
+    const float SideStep = 0.8f;
+    const float Near = 0.01f;
+
     /// <summary>
     /// However far the main page's camera has circled the bike, a wall board that shows whole across the window shows
     /// whole below the top bar too: its caption is never read under the bar.
@@ -54,5 +58,33 @@ public class GarageFramingTests
         });
 
         Assert.Empty(hidden);
+    }
+
+    /// <summary>
+    /// The main page shows the bike from the front and the garage page from further left, where its figures leave
+    /// room; on both the view circles the bike by itself, and the way back brings the front view back.
+    /// </summary>
+    [Fact]
+    public void The_garage_page_views_the_bike_from_the_left_and_both_pages_circle_it()
+    {
+        using var game = Play.FromGarage(level: 2);
+        (Vector3 Eye, bool Circles) View()
+        {
+            Vector3 EyeAfter(float seconds) =>
+                game.Wait(seconds).Read(() => Camera.Main!.Transform.Position.ToVector());
+            var circled = Vector3.Distance(EyeAfter(3), EyeAfter(1)) > Near;
+            return (game.Read(() => Camera.Main!.Transform.LocalPosition), circled);
+        }
+
+        var front = View();
+        game.Tap("main_garage_button");
+        var side = View();
+        game.Press(Key.Escape);
+        var back = View();
+
+        Assert.True(front.Circles && side.Circles && back.Circles);
+        Assert.Equal(front.Eye.X - SideStep, side.Eye.X, Near);
+        Assert.True(side.Eye.Y > front.Eye.Y);
+        Assert.InRange(Vector3.Distance(front.Eye, back.Eye), 0, Near);
     }
 }

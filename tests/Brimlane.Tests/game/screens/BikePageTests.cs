@@ -7,29 +7,52 @@ public class BikePageTests
         .Select(part => part.Material!.GetColour("_MainTint"))
         .Distinct().SequenceEqual([ColorPage.cols[paint]]);
 
-    static readonly string[] Tabs = ["buttons/upgrade_arrow", "buttons/next_arrow"];
+    static readonly string[] Tabs = ["buttons/garage_arrow", "buttons/upgrade_arrow", "buttons/next_arrow"];
+
+    static readonly string[] TabTexts = ["garage_txt", "upgrade_txt", "next_txt"];
 
     static string[] Sprites(Play game, params IEnumerable<string> paths) =>
         [.. paths.Select(path => MenuTests.SpriteAt(game, path))];
 
     static string ShowBike(Play game) => game.Read(() => GarageControllor.Singleton.curMotor!.Name[..8]);
 
+    /// <summary>
+    /// The tint of the label, or else the sprite, at a path: "grey", "white", "brown" (the text on yellow), or its
+    /// figures.
+    /// </summary>
+    internal static string Tint(Play game, string path) => game.Read(() =>
+    {
+        var found = Player.Shown(path).Single();
+        var colour = found.Get<Label>()?.Colour ?? found.Get<Sprite>()!.Colour;
+        return colour == Colour.Grey ? "grey"
+            : colour == Colour.White ? "white"
+            : colour == GameGlobalData.yellowCol ? "brown"
+            : $"{colour}";
+    });
+
     [Fact]
     public void A_bike_bought_with_the_last_of_the_cash_is_kept()
     {
         using var game = Play.FromGarage(cash: 6000, level: 2);
-        game.Tap("main_garage_button").Press(Key.Right).Press(Key.Enter);
-        Assert.Equal((6000, "6000"), (game.Cash, game.Text("garage_cash_number")));
+
+        // The left arrow steps back over every bike, owned or not.
+        game.Tap("main_garage_button").Press(Key.Right).Press(Key.Right).Press(Key.Left).Press(Key.Enter);
+        Assert.Equal(
+            (6000, "6000", "GARAGE"), (game.Cash, game.Text("garage_cash_number"), game.Text("modename_txt")));
         Assert.Equal(
             ["DUSTER-250", "136/151", "65/75"],
             new[] { "bikename_txt", "rank_txt", "garage_power_value" }.Select(game.Text));
         Assert.Equal(65 / 75f, game.Read(() => Player.Shown("garage_power_green").Single().Get<Sprite>()!.FillAmount));
-        Assert.Equal(["icon_cash", "downdigrey", "downdigrey"], Sprites(game, ["garage_cash_button2", .. Tabs]));
+        Assert.Equal(
+            ["icon_cash", "downdigrey", "downdigrey", "downdigrey"], Sprites(game, ["garage_cash_button2", .. Tabs]));
+        Assert.Equal(["white", "white", "white"], TabTexts.Select(text => Tint(game, text)));
+        Assert.True(game.IsShown("garage_arrow/open") && !game.IsShown("upgrade_arrow/open"));
         Assert.False(game.CanTap("upgrade_arrow") || game.CanTap("color_arrow") || game.CanTap("next_arrow"));
 
         game.Tap("garage_purchase");
         Assert.True(game.CanTap("next_arrow") && !game.IsShown("garage_purchase"));
-        Assert.Equal(["white", "yellow"], Sprites(game, Tabs));
+        Assert.Equal(["downdigrey", "white", "yellow"], Sprites(game, Tabs));
+        Assert.Equal(["white", "grey", "brown"], TabTexts.Select(text => Tint(game, text)));
         Assert.Contains("Device: LogEvent Get_Bike2 bike2_num=0", game.Read(() => Logged.Lines.ToArray()));
         Assert.Equal("2/8", game.Read(() => Player.Shown("zhanban001/che").Single().Get<Text3D>()!.Text));
 
@@ -41,7 +64,8 @@ public class BikePageTests
     public void An_unowned_bike_stays_for_a_trip_to_the_shop_but_not_for_the_way_back()
     {
         using var game = Play.FromGarage(cash: 5999, level: 2, stagesCleared: 1);
-        game.Tap("main_garage_button").Tap("garage_arrow_right").Tap("garage_purchase");
+        game.Tap("main_garage_button").Tap("garage_arrow_right");
+        Assert.Contains(AudioName.button, UnsavedPurchaseTests.PlayingOnClick(game, "garage_purchase"));
         Assert.Contains("chongzhipanel", game.OpenPages);
 
         // A purchase that only opened the shop is not reported as a bought bike.
@@ -51,11 +75,19 @@ public class BikePageTests
         Assert.Equal((5999, "Motor_02"), (game.Cash, ShowBike(game)));
 
         game.Press(Key.Escape);
-        Assert.Equal("Motor_01", ShowBike(game));
+        Assert.Equal(("Motor_01", true), (ShowBike(game), game.CanTap("main_play_button")));
 
         // The next tab was barred when the bottom bar was last seen.
         game.Tap("main_upgrade_button").Tap("next_arrow");
         Assert.Contains("modepanel", game.OpenPages);
+    }
+
+    [Fact]
+    public void An_owned_bike_left_on_show_in_the_garage_stays_selected()
+    {
+        using var game = Play.FromGarage(level: 2).Do(() => Progress.Ride(2));
+        game.Tap("main_garage_button").Tap("garage_arrow_left").Tap("garage_arrow_left").Press(Key.Escape);
+        Assert.Equal(("Motor_01", 0), (ShowBike(game), game.Read(() => GameGlobalData.Singleton.userMotoIndex)));
     }
 
     /// <remarks>The seventh bike costs 1700 gold.</remarks>
@@ -152,18 +184,24 @@ public class BikePageTests
             Sprites(game, "garage_new", "upgrade_new", "upgrade_arrow", "color_arrow"));
         Assert.True(MenuTests.SpriteAt(game, "color_new") != "" && game.IsShown("upgrade_arrow/open"));
 
-        game.Tap("color_arrow");
+        Assert.Contains(AudioName.button, UnsavedPurchaseTests.PlayingOnClick(game, "color_arrow"));
         Assert.True(MenuTests.SpriteAt(game, "upgrade_new") != "" && !game.IsShown("upgrade_arrow/open"));
 
-        game.Do(() => GameGlobalData.Singleton.userCash = 499).Tap("garage_arrow");
+        // The garage tab alone opens without a click.
+        game.Do(() => GameGlobalData.Singleton.userCash = 499).Wait(0.5f);
+        Assert.DoesNotContain(AudioName.button, UnsavedPurchaseTests.PlayingOnClick(game, "garage_arrow"));
         Assert.Equal(["", ""], Sprites(game, "upgrade_new", "color_new"));
+        Assert.True(game.IsShown("garage_arrow/open") && !game.IsShown("color_arrow/open"));
 
         game.Do(() =>
         {
             GameGlobalData.Singleton.userCash = 500;
             Array.ForEach([.. Enumerable.Range(0, ColorPage.cols.Length)], MotorParse.Singleton.curMotor.color.Save);
         });
-        game.Tap("upgrade_arrow");
+        Assert.Contains(AudioName.button, UnsavedPurchaseTests.PlayingOnClick(game, "upgrade_arrow"));
+
+        // Only the three bike pages have a tab to mark.
+        game.Do(() => UIPage.GetPageInstance<CommonDownPage>()!.FreshTip(3));
         Assert.Equal("", MenuTests.SpriteAt(game, "color_new"));
     }
 
@@ -209,22 +247,27 @@ public class BikePageTests
         Assert.True(game.Read(() => ShowBikeWears(13)));
     }
 
-    /// <summary>Each arrow goes to the nearest owned bike its way, past one that is not, and stops at the last.</summary>
+    /// <summary>
+    /// Each arrow goes to the nearest owned bike its way, past one that is not, and stops at the last, where it no
+    /// longer shows.
+    /// </summary>
     [Fact]
     public void The_main_pages_arrows_step_over_owned_bikes_only()
     {
         using var game = Play.FromFirstStart(beforeBoot: () => Array.ForEach([2, 5], bike => Progress.Ride(bike)));
-        (Key Arrow, string Shown)[] steps =
+        (Key Arrow, string Shown, bool HasLeft, bool HasRight)[] steps =
         [
-            (Key.Left, "Motor_03"),
-            (Key.Left, "Motor_01"),
-            (Key.Left, "Motor_01"),
-            (Key.Right, "Motor_03"),
-            (Key.Right, "Motor_06"),
-            (Key.Right, "Motor_06"),
+            (Key.Left, "Motor_03", true, true),
+            (Key.Left, "Motor_01", false, true),
+            (Key.Left, "Motor_01", false, true),
+            (Key.Right, "Motor_03", true, true),
+            (Key.Right, "Motor_06", true, false),
+            (Key.Right, "Motor_06", true, false),
         ];
 
-        string[] shown = [.. steps.Select(step => ShowBike(game.Press(step.Arrow)))];
-        Assert.Equal(steps.Select(step => step.Shown), shown);
+        var seen = steps.Select(step => game.Press(step.Arrow))
+            .Select(_ => (ShowBike(game), game.IsShown("main_arrow_left"), game.IsShown("main_arrow_right")))
+            .ToArray();
+        Assert.Equal(steps.Select(step => (step.Shown, step.HasLeft, step.HasRight)), seen);
     }
 }

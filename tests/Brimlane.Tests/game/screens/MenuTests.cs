@@ -4,6 +4,8 @@ public class MenuTests
 {
     const double Hour = 3600;
 
+    static readonly string[] MainButtons = ["main_garage_button", "main_upgrade_button"];
+
     internal static string SpriteAt(Play game, string path) =>
         game.Read(() => Player.Shown(path).Single().Get<Sprite>() is { Enabled: true } shown ? shown.SpriteName! : "");
 
@@ -18,7 +20,9 @@ public class MenuTests
         using var game = Play.FromFirstStart();
         Assert.False(game.CanTap("main_garage_button") || game.CanTap("main_upgrade_button"));
         Assert.True(game.IsShown("main_garage_button/lock") && SpriteAt(game, "main_garage_new") == "");
+        Assert.Equal(["grey", "grey"], MainButtons.Select(button => BikePageTests.Tint(game, button)));
         Assert.Equal((true, false), (game.IsShown("tongyong_top/set"), game.IsShown("tongyong_top/back")));
+        Assert.Equal("MAIN", game.Text("modename_txt"));
 
         game.Press(Key.Enter);
         Assert.Equal((false, true), (game.IsShown("tongyong_top/set"), game.IsShown("tongyong_top/back")));
@@ -47,12 +51,31 @@ public class MenuTests
             GameGlobalData.Singleton.userMissionLevelMax = 1;
         });
         Assert.False(game.IsShown("main_garage_button/lock") || game.IsShown("main_upgrade_button/lock"));
+        Assert.Equal(["white", "white"], MainButtons.Select(button => BikePageTests.Tint(game, button)));
         Assert.True(SpriteAt(game, "main_garage_new") != "" && SpriteAt(game, "main_upgrade_new") != "");
 
         game.Tap("main_garage_button").Press(Key.Escape);
         Assert.True(SpriteAt(game, "main_garage_new") == "" && SpriteAt(game, "main_upgrade_new") != "");
         game.Tap("main_upgrade_button").Press(Key.Escape);
         Assert.Equal("", SpriteAt(game, "main_upgrade_new"));
+    }
+
+    /// <summary>A later word of the server's time, on the same visit, opens nothing by itself.</summary>
+    [Fact]
+    public void A_due_daily_reward_or_else_the_running_offer_is_offered_by_itself_once_a_visit()
+    {
+        using var game = Play.FromGarage().Restart();
+        Assert.Contains("meiridenglupanel", game.OpenPages);
+
+        game.GoHome().Do(() => zq.SDK.SDKConnect.Singleton.GetTime()).Wait(0.1f);
+        Assert.True(game.Read(() => DailyRewardPage.Check()));
+        Assert.DoesNotContain("meiridenglupanel", game.OpenPages);
+
+        // Once the day's reward is claimed, the next start offers the running sale in its place.
+        game.Tap("main_daily_button").Tap("meiridenglu_get").GoHome();
+        game.Restart();
+        Assert.Contains("xianshitegoupanel", game.OpenPages);
+        Assert.DoesNotContain("meiridenglupanel", game.OpenPages);
     }
 
     [Fact]
