@@ -241,14 +241,33 @@ public class MenuTests
             ["mode_scene3", "icon_gold1", "icon_buck1"],
             new[] { "window/picture", "star3/cash_pic", "star1/cash_pic" }.Select(path => SpriteAt(game, path)));
         Assert.True(IsWritten(game, "cash_free") && !IsWritten(game, "start1/cash_txt"));
+        Assert.False(IsWritten(game, "freetime_txt"));
 
         game.Tap("window/start").WaitForScene().Do(() => UICommon.Singleton.HomeBtnCallback(0)).WaitForScene();
         game.GoHome().Tap("main_play_button").Tap("mode_time");
         Assert.Equal(("10", "icon_gold"), (game.Text("start1/cash_txt"), SpriteAt(game, "start1/cash_icon")));
         Assert.False(IsWritten(game, "cash_free"));
+        Assert.True(IsWritten(game, "freetime_txt"));
 
+        var logged = game.Read(() => Logged.Lines.Length);
         game.Tap("window/start").WaitForScene();
         Assert.Equal((9000, 8990), (game.Cash, game.Gold));
+        Assert.Contains(
+            "Device: LogEvent Coin_Consume consume_coin_type=Mode Spend count=10",
+            game.Read(() => Logged.Lines.Skip(logged).ToArray()));
+    }
+
+    [Theory]
+    [InlineData("mode_police", "POLICE:", RaceMode.PoliceChase, "mode_scene1")]
+    [InlineData("mode_endless", "ENDLESS:", RaceMode.Endless, "mode_scene2")]
+    [InlineData("mode_time", "TIME TRIAL:", RaceMode.TimeTrial, "mode_scene3")]
+    public void A_side_modes_dialog_is_titled_and_pictured_for_its_mode(
+        string tile, string title, string mode, string picture)
+    {
+        using var game = Play.FromGarage(level: 20).Tap("main_play_button").Tap(tile);
+
+        Assert.Equal((title, mode), (game.Text("mode_txt"), game.Text("picture/name")));
+        Assert.Equal(picture, SpriteAt(game, "window/picture"));
     }
 
     [Fact]
