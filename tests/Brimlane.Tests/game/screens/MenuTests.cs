@@ -4,6 +4,9 @@ public class MenuTests
 {
     const double Hour = 3600;
 
+    /// <summary>The bar of tabs along the bottom of the bike pages.</summary>
+    const string BikeTabs = "tongyongdownpanel";
+
     internal static string SpriteAt(Play game, string path) =>
         game.Read(() => Player.Shown(path).Single().Get<Sprite>() is { Enabled: true } shown ? shown.SpriteName! : "");
 
@@ -141,14 +144,31 @@ public class MenuTests
         Assert.False(game.IsShown("mission_down/start"));
 
         game.Tap("mission_down/upgrade");
+        Assert.Equal("UPGRADE", game.Text("modename_txt"));
         for (var step = 0; step < shortfall; step++)
         {
             game.Tap($"upgrade_buttons/upgrade_{(step < 5 ? "power" : "handing")}");
         }
 
         game.Tap("next_arrow");
+        Assert.Equal("LEVEL", game.Text("modename_txt"));
+        Assert.DoesNotContain(BikeTabs, game.OpenPages);
         Assert.Matches(@"^RANK NEED:(\d+)/\1$", game.Text("mission_down_bg/need_txt"));
         Assert.True(game.CanTap("mission_down/start"));
+    }
+
+    /// <remarks>The police chase opens at level 2, the endless ride and the time trial later.</remarks>
+    [Fact]
+    public void The_mode_page_names_itself_leaves_the_bike_tabs_and_unlocks_the_modes_reached()
+    {
+        using var game = Play.FromGarage(level: 2, stagesCleared: 1).Tap("main_upgrade_button").Tap("next_arrow");
+
+        Assert.Equal("MODE", game.Text("modename_txt"));
+        Assert.DoesNotContain(BikeTabs, game.OpenPages);
+        Assert.Equal(
+            (false, true, true),
+            (game.IsShown("mode_police_lock"), game.IsShown("mode_endless_lock"), game.IsShown("mode_time_lock")));
+        Assert.True(game.CanTap("mode_police"));
     }
 
     [Fact]
@@ -318,12 +338,33 @@ public class MenuTests
             return Vector3.Distance(before, game.Read(() => Camera.Main!.Transform.Forward)) > 0.3f;
         }
 
+        Vector3 Framing() => game.Read(() => Camera.Main!.Transform.LocalPosition);
+        var home = Framing();
+
         Assert.False(Turns(game.Read(() => WidgetProbe.PointOn(Player.Shown("main_garage_button").Single())!.Value)));
         game.Tap("main_upgrade_button").Wait(0.3f);
         Assert.False(Turns(new(700, 300)));
 
+        // The upgrades show the bike from the side, which leaves room for their figures.
+        game.Wait(0.2f);
+        Assert.NotEqual(home, Framing());
+
         // Leaving a still page before its camera move has ended must not leave the orbit off.
         game.Tap("color_arrow").Tap("upgrade_arrow").Tap("garage_arrow").Wait(0.5f);
         Assert.True(Turns(new(700, 300)));
+
+        // The mode page holds the bike still and the stage's card circles it when left alone, both in the main
+        // page's view.
+        bool Drifts()
+        {
+            var before = game.Read(() => Camera.Main!.Transform.Forward);
+            game.Wait(4);
+            return Vector3.Distance(before, game.Read(() => Camera.Main!.Transform.Forward)) > 0.05f;
+        }
+
+        game.Tap("next_arrow").Wait(0.5f);
+        Assert.Equal((home, false), (Framing(), Drifts()));
+        game.Tap("mode_career").Tap("career0/career_0").Wait(0.5f);
+        Assert.Equal((home, true), (Framing(), Drifts()));
     }
 }
