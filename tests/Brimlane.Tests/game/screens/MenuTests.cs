@@ -6,6 +6,9 @@ public class MenuTests
 
     static readonly string[] MainButtons = ["main_garage_button", "main_upgrade_button"];
 
+    /// <summary>The bar of tabs along the bottom of the bike pages.</summary>
+    const string BikeTabs = "tongyongdownpanel";
+
     internal static string SpriteAt(Play game, string path) =>
         game.Read(() => Player.Shown(path).Single().Get<Sprite>() is { Enabled: true } shown ? shown.SpriteName! : "");
 
@@ -165,12 +168,15 @@ public class MenuTests
         Assert.Matches(@"^\[4A4A4A\]RANK NEED:\[-\]\[FF0000\]\d+\[-\]/\[FFFFFF\]\d+\[-\]$", NeedLine(game));
 
         game.Tap("mission_down/upgrade");
+        Assert.Equal("UPGRADE", game.Text("modename_txt"));
         for (var step = 0; step < shortfall; step++)
         {
             game.Tap($"upgrade_buttons/upgrade_{(step < 5 ? "power" : "handing")}");
         }
 
         game.Tap("next_arrow");
+        Assert.Equal("LEVEL", game.Text("modename_txt"));
+        Assert.DoesNotContain(BikeTabs, game.OpenPages);
         Assert.Matches(@"^\[4A4A4A\]RANK NEED:\[-\]\[00FF00\](\d+)\[-\]/\[FFFFFF\]\1\[-\]$", NeedLine(game));
         Assert.True(game.CanTap("mission_down/start"));
     }
@@ -178,6 +184,20 @@ public class MenuTests
     /// <summary>The stage card's rank line as written, colour markup and all.</summary>
     static string NeedLine(Play game) =>
         game.Read(() => Player.Shown("mission_down_bg/need_txt").Single().Get<Label>()!.Text);
+
+    /// <remarks>The police chase opens at level 2, the endless ride and the time trial later.</remarks>
+    [Fact]
+    public void The_mode_page_names_itself_leaves_the_bike_tabs_and_unlocks_the_modes_reached()
+    {
+        using var game = Play.FromGarage(level: 2, stagesCleared: 1).Tap("main_upgrade_button").Tap("next_arrow");
+
+        Assert.Equal("MODE", game.Text("modename_txt"));
+        Assert.DoesNotContain(BikeTabs, game.OpenPages);
+        Assert.Equal(
+            (false, true, true),
+            (game.IsShown("mode_police_lock"), game.IsShown("mode_endless_lock"), game.IsShown("mode_time_lock")));
+        Assert.True(game.CanTap("mode_police"));
+    }
 
     [Fact]
     public void A_side_mode_is_free_then_dearer_each_time_and_free_again_the_next_day()
@@ -269,14 +289,33 @@ public class MenuTests
             ["mode_scene3", "icon_gold1", "icon_buck1"],
             new[] { "window/picture", "star3/cash_pic", "star1/cash_pic" }.Select(path => SpriteAt(game, path)));
         Assert.True(IsWritten(game, "cash_free") && !IsWritten(game, "start1/cash_txt"));
+        Assert.False(IsWritten(game, "freetime_txt"));
 
         game.Tap("window/start").WaitForScene().Do(() => UICommon.Singleton.HomeBtnCallback(0)).WaitForScene();
         game.GoHome().Tap("main_play_button").Tap("mode_time");
         Assert.Equal(("10", "icon_gold"), (game.Text("start1/cash_txt"), SpriteAt(game, "start1/cash_icon")));
         Assert.False(IsWritten(game, "cash_free"));
+        Assert.True(IsWritten(game, "freetime_txt"));
 
+        var logged = game.Read(() => Logged.Lines.Length);
         game.Tap("window/start").WaitForScene();
         Assert.Equal((9000, 8990), (game.Cash, game.Gold));
+        Assert.Contains(
+            "Device: LogEvent Coin_Consume consume_coin_type=Mode Spend count=10",
+            game.Read(() => Logged.Lines.Skip(logged).ToArray()));
+    }
+
+    [Theory]
+    [InlineData("mode_police", "POLICE:", RaceMode.PoliceChase, "mode_scene1")]
+    [InlineData("mode_endless", "ENDLESS:", RaceMode.Endless, "mode_scene2")]
+    [InlineData("mode_time", "TIME TRIAL:", RaceMode.TimeTrial, "mode_scene3")]
+    public void A_side_modes_dialog_is_titled_and_pictured_for_its_mode(
+        string tile, string title, string mode, string picture)
+    {
+        using var game = Play.FromGarage(level: 20).Tap("main_play_button").Tap(tile);
+
+        Assert.Equal((title, mode), (game.Text("mode_txt"), game.Text("picture/name")));
+        Assert.Equal(picture, SpriteAt(game, "window/picture"));
     }
 
     [Fact]
@@ -327,12 +366,33 @@ public class MenuTests
             return Vector3.Distance(before, game.Read(() => Camera.Main!.Transform.Forward)) > 0.3f;
         }
 
+        Vector3 Framing() => game.Read(() => Camera.Main!.Transform.LocalPosition);
+        var home = Framing();
+
         Assert.False(Turns(game.Read(() => WidgetProbe.PointOn(Player.Shown("main_garage_button").Single())!.Value)));
         game.Tap("main_upgrade_button").Wait(0.3f);
         Assert.False(Turns(new(700, 300)));
 
+        // The upgrades show the bike from the side, which leaves room for their figures.
+        game.Wait(0.2f);
+        Assert.NotEqual(home, Framing());
+
         // Leaving a still page before its camera move has ended must not leave the orbit off.
         game.Tap("color_arrow").Tap("upgrade_arrow").Tap("garage_arrow").Wait(0.5f);
         Assert.True(Turns(new(700, 300)));
+
+        // The mode page holds the bike still and the stage's card circles it when left alone, both in the main
+        // page's view.
+        bool Drifts()
+        {
+            var before = game.Read(() => Camera.Main!.Transform.Forward);
+            game.Wait(4);
+            return Vector3.Distance(before, game.Read(() => Camera.Main!.Transform.Forward)) > 0.05f;
+        }
+
+        game.Tap("next_arrow").Wait(0.5f);
+        Assert.Equal((home, false), (Framing(), Drifts()));
+        game.Tap("mode_career").Tap("career0/career_0").Wait(0.5f);
+        Assert.Equal((home, true), (Framing(), Drifts()));
     }
 }
