@@ -30,6 +30,17 @@ public class BikePageTests
             : $"{colour}";
     });
 
+    /// <summary>The colour page as the player reads it: its title, the marked swatches, and the buy button.</summary>
+    static (string Title, string Marked, string Icon, string Price) PaintOffer(Play game) => (
+        game.Text("modename_txt"),
+        string.Join(',', game.Read(() => ColorPage.cols.Length) is var paints
+            ? Enumerable.Range(0, paints).Where(paint => MenuTests.SpriteAt(game, $"color_{paint}/color_selected") != "")
+            : []),
+        MenuTests.SpriteAt(game, "color_cash_button2"),
+        game.Text("color_cash_number"));
+
+    static int SavedPaint(Play game, int bike) => game.Read(() => MotorParse.Singleton.motorInfo[bike].color.Get());
+
     [Fact]
     public void A_bike_bought_with_the_last_of_the_cash_is_kept()
     {
@@ -209,18 +220,26 @@ public class BikePageTests
     public void A_previewed_paint_is_undone_and_a_bought_one_is_paid_for_once()
     {
         using var game = Play.FromGarage(cash: 500, level: 2);
-        var first = game.Read(() => MotorParse.Singleton.curMotor.color.Get());
-        game.Tap("main_garage_button").Tap("color_arrow").Tap("color_13");
+        var first = SavedPaint(game, 0);
+        game.Tap("main_garage_button").Tap("color_arrow");
+        Assert.Equal(("COLOR", $"{first}", "", "SET"), PaintOffer(game));
+        game.Tap("color_13");
         Assert.True(game.Read(() => ShowBikeWears(13)));
 
         // A paint not yet owned costs the first bike's seed upgrade price.
-        Assert.Equal("500", game.Text("color_cash_number"));
+        Assert.Equal(("COLOR", "13", "icon_cash", "500"), PaintOffer(game));
 
         game.Tap("garage_arrow");
         Assert.True(game.Read(() => ShowBikeWears(first)));
 
         game.Tap("color_arrow").Tap("color_13").Tap("color_purchase");
-        game.Tap($"color_{first}").Tap("color_purchase").Tap("color_13");
+        Assert.Equal(("COLOR", "13", "", "SET"), PaintOffer(game));
+        Assert.True(game.IsShown("shengji"));
+
+        // An owned paint is set at once.
+        game.Tap($"color_{first}").Tap("color_purchase");
+        Assert.True(game.Read(() => ShowBikeWears(first)));
+        game.Tap("color_13");
         Assert.Equal("SET", game.Text("color_cash_number"));
 
         game.Tap("color_purchase").Restart();
@@ -245,6 +264,30 @@ public class BikePageTests
         game.Tap("main_garage_button").Tap("color_arrow").Tap($"color_{other}").Tap("color_purchase");
         Assert.Contains("chongzhipanel", game.OpenPages);
         Assert.True(game.Read(() => ShowBikeWears(13)));
+    }
+
+    /// <summary>The colour page's arrows go to the nearest owned bike their way, in its saved paint.</summary>
+    [Fact]
+    public void The_colour_pages_arrows_step_over_owned_bikes_and_put_a_preview_away()
+    {
+        using var game = Play.FromGarage(level: 2).Do(() => Progress.Ride(2));
+        var (firstPaint, thirdPaint) = (SavedPaint(game, 0), SavedPaint(game, 2));
+        var preview = Enumerable.Range(0, 13).First(paint => paint != firstPaint && paint != thirdPaint);
+        game.Tap("main_garage_button").Tap("color_arrow").Tap($"color_{preview}");
+        (string Arrow, string Shown, int Paint)[] steps =
+        [
+            ("color_arrow_left", "Motor_01", firstPaint),
+            ("color_arrow_left", "Motor_01", firstPaint),
+            ("color_arrow_right", "Motor_03", thirdPaint),
+        ];
+
+        foreach (var (arrow, shown, paint) in steps)
+        {
+            game.Tap(arrow);
+            Assert.Equal((shown, true), (ShowBike(game), game.Read(() => ShowBikeWears(paint))));
+            Assert.Equal(("COLOR", $"{paint}", "", "SET"), PaintOffer(game));
+            game.Tap($"color_{preview}");
+        }
     }
 
     /// <summary>

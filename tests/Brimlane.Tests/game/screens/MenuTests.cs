@@ -86,6 +86,7 @@ public class MenuTests
     {
         using var game = Play.FromGarage(stagesCleared: 12);
         game.Tap("main_play_button").Tap("mode_career").Wait(0.5f);
+        Assert.Equal("CAREER", game.Text("modename_txt"));
         Assert.Equal(
             ["career", "careerspecial", "careergery"],
             new[] { 2, 3, 4 }.Select(tile => SpriteAt(game, $"career1/career_{tile}/career_bg")));
@@ -99,11 +100,13 @@ public class MenuTests
         {
             Swipe(game, pixels);
             Assert.True(game.CanTap($"career{page}/career_0"));
-            Assert.Equal("icon_tip1", SpriteAt(game, $"page/{page + 1}"));
+            Assert.Equal(
+                Enumerable.Range(0, CareerPage.PAGE_MAX).Select(dot => dot == page ? "icon_tip1" : "icon_tip"),
+                Enumerable.Range(1, CareerPage.PAGE_MAX).Select(dot => SpriteAt(game, $"page/{dot}")));
         }
 
         Assert.False(game.IsShown("career_arrow_left"));
-        game.Tap("career0/career_3");
+        Assert.Contains(AudioName.button, UnsavedPurchaseTests.PlayingOnClick(game, "career0/career_3"));
         Assert.Equal(3, game.Read(() => GameGlobalData.Singleton.userMissionLevel));
     }
 
@@ -114,6 +117,8 @@ public class MenuTests
         game.Tap("main_play_button").Tap("mode_career").Wait(0.5f);
         Assert.Equal("careerspecial", SpriteAt(game, "career4/career_8/career_bg"));
         Assert.False(game.IsShown("career_arrow_right"));
+        Swipe(game, -500);
+        Assert.True(game.CanTap("career4/career_8") && SpriteAt(game, "page/5") == "icon_tip1");
 
         game.Tap("career_arrow_left").Wait(0.5f);
         Assert.True(game.CanTap("career3/career_0") && game.CanTap("career_arrow_right"));
@@ -376,6 +381,12 @@ public class MenuTests
         // The upgrades show the bike from the side, which leaves room for their figures.
         game.Wait(0.2f);
         Assert.NotEqual(home, Framing());
+
+        // The colours bring back the home view, and its orbit.
+        game.Tap("color_arrow").Wait(0.5f);
+        Assert.True(Vector3.Distance(home, Framing()) < 0.01f);
+        Assert.True(Turns(new(700, 300)));
+        game.Tap("upgrade_arrow").Wait(0.5f);
 
         // Leaving a still page before its camera move has ended must not leave the orbit off.
         game.Tap("color_arrow").Tap("upgrade_arrow").Tap("garage_arrow").Wait(0.5f);

@@ -92,6 +92,12 @@ public class UnsavedPurchaseTests
         Assert.Empty(Told(player, logged));
         Assert.Equal("NOT SAVED", player.Text("notice_title"));
         Assert.Equal("Your progress could not be saved: the save refused the change.", player.Text("notice_text"));
+        if (purchase == "paint")
+        {
+            // The preview stays on the bike for another try.
+            Assert.True(player.Read(() => BikePageTests.ShowBikeWears(13)));
+        }
+
         if (purchase.StartsWith("offer", StringComparison.Ordinal))
         {
             AssertStillOnSale(player);
