@@ -125,8 +125,28 @@ public class MonkeyLedgerTests
     }
 
     /// <summary>
-    /// Hears the clicks of the widgets on screen, plays a step and checks what it moved, as the monkey does with each
-    /// input: a widget that the step itself brings on is not heard.
+    /// A page that comes up and is tapped within one step, as the daily reward may on reaching the garage, is heard:
+    /// its reward is owed, and is not money that nothing explains.
+    /// </summary>
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("undo", NothingMoved + "the daily reward of day 1: day 1 ")]
+    public void A_reward_claimed_on_a_page_that_came_up_in_the_same_step_is_owed(string meddling, string? fault)
+    {
+        using var game = Play.FromGarage();
+
+        var found = Audited(game, play =>
+        {
+            var before = play.Read(() => (GameGlobalData.Singleton.userCash, GameGlobalData.Singleton.userCoin));
+            play.Tap("main_daily_button").Tap("meiridenglu_get").Do(() => Meddle(meddling, before));
+        });
+
+        AssertFault(fault, found);
+    }
+
+    /// <summary>
+    /// Hears the clicks of the widgets on screen, and of those that come on in each frame, plays a step and checks what
+    /// it moved, as the monkey does with each input.
     /// </summary>
     static string? Audited(Play game, Action<Play> step)
     {

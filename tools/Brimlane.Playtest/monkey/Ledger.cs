@@ -33,6 +33,7 @@ public sealed class Ledger
             ? ms : 0;
         dailyClaims = BitOperations.PopCount((uint)saved.daily_bonus);
         saved.RegisterKeyListener(GameContext.LAST_DAILY_BONUS_CLAIMED_DATE, (_, _) => CountSetBackClaim());
+        ClickWatch.Start(Watch);
         var watch = RideWatch.Start();
         Scenes.Cleared += () =>
         {
@@ -68,7 +69,7 @@ public sealed class Ledger
     /// <summary>The changes of the holdings that were explained.</summary>
     public int Payments { get; private set; }
 
-    /// <summary>Before an input: hears the clicks of every widget now on screen.</summary>
+    /// <summary>Before an input, and after every frame: hears the clicks of every widget now on screen.</summary>
     public void Watch()
     {
         foreach (var found in Player.ActiveObjects())
