@@ -125,8 +125,66 @@ public class MonkeyLedgerTests
     }
 
     /// <summary>
-    /// Hears the clicks of the widgets on screen, plays a step and checks what it moved, as the monkey does with each
-    /// input: a widget that the step itself brings on is not heard.
+    /// A page that comes up and is tapped within one step, as the daily reward may on reaching the garage, is heard:
+    /// its reward is owed, and is not money that nothing explains.
+    /// </summary>
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("undo", NothingMoved + "the daily reward of day 1: day 1 ")]
+    public void A_reward_claimed_on_a_page_that_came_up_in_the_same_step_is_owed(string meddling, string? fault)
+    {
+        using var game = Play.FromGarage();
+
+        var found = Audited(game, play =>
+        {
+            var before = play.Read(() => (GameGlobalData.Singleton.userCash, GameGlobalData.Singleton.userCoin));
+            play.Tap("main_daily_button").Tap("meiridenglu_get").Do(() => Meddle(meddling, before));
+        });
+
+        AssertFault(fault, found);
+    }
+
+    const int SmallestPack = 0;
+    const int FifthPack = 4;
+
+    /// <summary>
+    /// The store's yes buys the pack whose tap opened its sheet, also after a sheet that the back key answered in the
+    /// frame it came up, before anyone could hear its no; a credit of another pack than the one asked is a fault.
+    /// </summary>
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("other pack", "Got cash +170000" + NotOwed + "the store's product 0: credited cash +5000")]
+    public void A_packs_yes_is_owed_that_pack_after_a_sheet_dismissed_as_it_came_up(string meddling, string? fault)
+    {
+        using var game = Play.FromGarage();
+        Assert.Null(Audited(game, play => play.Tap("tongyong_top/cash")));
+
+        var found = Audited(game, play => play.Do(() =>
+        {
+            // The finger leaves the pack in the frame in which the back key goes down.
+            Input.MovePointer(WidgetProbe.PointOn(Player.Shown($"chongzhi_cash{FifthPack}").First())!.Value);
+            Input.PressPointer();
+            Player.RunFrame();
+            Input.ReleasePointer();
+            Player.Press(Key.Escape);
+            Assert.False(Player.IsShown("store_sheet"));
+
+            Player.Tap($"chongzhi_cash{SmallestPack}");
+            var before = (GameGlobalData.Singleton.userCash, GameGlobalData.Singleton.userCoin);
+            Player.Tap("store_yes");
+            if (meddling == "other pack")
+            {
+                Meddle("undo", before);
+                ShopPage.PurchasCallback(FifthPack);
+            }
+        }));
+
+        AssertFault(fault, found);
+    }
+
+    /// <summary>
+    /// Hears the clicks of the widgets on screen, and of those that come on in each frame, plays a step and checks what
+    /// it moved, as the monkey does with each input.
     /// </summary>
     static string? Audited(Play game, Action<Play> step)
     {

@@ -13,6 +13,7 @@ public sealed class Ledger
 {
     const string RaceScene = "Playing";
     const string DevicePurchase = "Device: Purchase ";
+    const string StoreSheet = "store_sheet";
     const int NoProduct = -1;
 
     readonly ConditionalWeakTable<WidgetListener, Action<SceneObject>> watched = [];
@@ -33,6 +34,7 @@ public sealed class Ledger
             ? ms : 0;
         dailyClaims = BitOperations.PopCount((uint)saved.daily_bonus);
         saved.RegisterKeyListener(GameContext.LAST_DAILY_BONUS_CLAIMED_DATE, (_, _) => CountSetBackClaim());
+        ClickWatch.Start(Watch);
         var watch = RideWatch.Start();
         Scenes.Cleared += () =>
         {
@@ -41,7 +43,10 @@ public sealed class Ledger
         };
         Log.Written += (_, line) =>
         {
-            if (askedProduct == NoProduct && line.StartsWith(DevicePurchase, StringComparison.Ordinal))
+            // The store shows one sheet at a time, and its yes buys the product whose purchase opened it: one asked
+            // while a sheet is up opens none. A sheet that has gone asks nothing more, though a key may have answered
+            // it in the frame it came up, before its no could be heard.
+            if (line.StartsWith(DevicePurchase, StringComparison.Ordinal) && !Player.IsShown(StoreSheet))
             {
                 askedProduct = int.Parse(line.AsSpan(DevicePurchase.Length), CultureInfo.InvariantCulture);
             }
@@ -68,7 +73,7 @@ public sealed class Ledger
     /// <summary>The changes of the holdings that were explained.</summary>
     public int Payments { get; private set; }
 
-    /// <summary>Before an input: hears the clicks of every widget now on screen.</summary>
+    /// <summary>Before an input, and after every frame: hears the clicks of every widget now on screen.</summary>
     public void Watch()
     {
         foreach (var found in Player.ActiveObjects())
