@@ -2,7 +2,9 @@ namespace Brimlane.Tests;
 
 public class BikePageTests
 {
-    internal static bool ShowBikeWears(int paint) => GarageControllor.Singleton.curMotor!.GetAllInChildren<Renderer>()
+    internal static bool ShowBikeWears(int paint) => Wears(GarageControllor.Singleton.curMotor!, paint);
+
+    static bool Wears(SceneObject bike, int paint) => bike.GetAllInChildren<Renderer>()
         .Where(part => part.Name.Contains("paint"))
         .Select(part => part.Material!.GetColour("_MainTint"))
         .Distinct().SequenceEqual([ColorPage.cols[paint]]);
@@ -217,7 +219,7 @@ public class BikePageTests
     }
 
     [Fact]
-    public void A_previewed_paint_is_undone_and_a_bought_one_is_paid_for_once()
+    public void A_previewed_paint_is_undone_and_a_bought_one_is_paid_for_once_and_ridden()
     {
         using var game = Play.FromGarage(cash: 500, level: 2);
         var first = SavedPaint(game, 0);
@@ -245,6 +247,9 @@ public class BikePageTests
         game.Tap("color_purchase").Restart();
         Assert.Equal((0, 1), (game.Cash, game.Read(() => GameContext.Instance.color_times)));
         Assert.True(game.Read(() => ShowBikeWears(13)));
+
+        game.StartRace();
+        Assert.True(game.Read(() => Wears(MotorManager.Singleton.userMotor.obj!, 13)));
     }
 
     [Fact]

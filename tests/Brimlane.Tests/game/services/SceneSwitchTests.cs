@@ -56,6 +56,22 @@ public class SceneSwitchTests
         static IUploadable Loaded(string path) => ResourcesManager.Singleton.LoadImmediate<Texture>(path)!;
     }
 
+    /// <summary>A name that the store lacks is skipped without a word, and its asset is then loaded mid-ride.</summary>
+    [FreshFact]
+    public void EverythingARacePreloadsIsInTheStore()
+    {
+        var pools = ObjectPoolProvider.Instance;
+        Player.Prepare();
+        Player.Boot();
+
+        Player.EnterRace();
+
+        string[] named =
+            [.. pools.preloadGameobjects, .. pools.preloadUIs, .. pools.preloadTextures, .. pools.preloadAudios];
+        Assert.NotEmpty(named);
+        Assert.Empty(named.Except(ResourceStore.Paths));
+    }
+
     [FreshTheory]
     [InlineData(Track.LowEndApiLevel, true)]
     [InlineData(Activity.UsualApiLevel, false)]
