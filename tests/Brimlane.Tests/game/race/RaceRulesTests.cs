@@ -105,6 +105,7 @@ public class RaceRulesTests
 
     [FreshTheory]
     [InlineData(7, 6, 7, 7, 1)]
+    [InlineData(7, 7, 7, 7, 0.1f)]
     [InlineData(7, 20, 7, 20, 0.1f)]
     [InlineData(7, 45, 6, 45, 1)]
     public void A_win_moves_the_career_on_and_a_replay_pays_a_tenth(
