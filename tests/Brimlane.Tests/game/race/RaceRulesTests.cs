@@ -226,6 +226,10 @@ public class RaceRulesTests
         Player.Wait(1);
         Assert.NotEmpty(Player.Shown("CameraRain"));
         Goal.overtakeNum = 12;
+        Frames.Run(2);
+        var wonAt = Bike.speed.Length();
+        Player.Wait(0.3f);
+        Assert.True(Bike.speed.Length() < wonAt, "a won race brakes the bike while the result comes up");
 
         WaitForSettlement();
         var (bikeAt, carAt) = (Bike.Transform.Position, car.Transform.Position);
