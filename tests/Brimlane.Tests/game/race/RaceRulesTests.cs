@@ -156,25 +156,40 @@ public class RaceRulesTests
         Player.Prepare();
         Progress.Set(cash: 0, gold: 0, level: 1, stagesCleared: 0);
         var rows = new List<int>();
-        for (var race = 0; race < 4; race++)
+        var chases = RouterDefault.ModelIns.SelectAll<rV.Excel.PolicemodeInfo>();
+        var stages = MissionParse.Singleton;
+        void AssertRidesRow(int row)
         {
-            Player.EnterRace(mode: RaceMode.PoliceChase);
-            var stages = MissionParse.Singleton;
-            var chases = RouterDefault.ModelIns.SelectAll<rV.Excel.PolicemodeInfo>();
-            var row = chases.FindIndex(chase => chase.Scene == MissionInfoManager.Singleton.missionStr);
             var chase = chases[row];
-            rows.Add(row);
-
             Assert.Equal(
                 (chase.Weather, $"{chase.Period}", chase.Direction, chase.Levelname),
                 (FormattableString.Invariant($"{stages.GetCurrentMissionWeather().weather}_{stages.GetCurrentMissionWeather().intensity}"),
                     stages.GetCurrentMissionDayTime().period.ToString().ToLowerInvariant(),
                     stages.GetCurrentMissionDirection(),
                     stages.GetCurrentMissionName()));
+        }
+
+        for (var race = 0; race < 4; race++)
+        {
+            Player.EnterRace(mode: RaceMode.PoliceChase);
+            stages = MissionParse.Singleton;
+            var row = chases.FindIndex(chase => chase.Scene == MissionInfoManager.Singleton.missionStr);
+            rows.Add(row);
+
+            AssertRidesRow(row);
             Assert.Equal([chases[0].Star3, chases[0].Star2, chases[0].Star1], stages.GetCurrentMissionStarCondition()!);
         }
 
         Assert.True(rows.Distinct().Count() > 1, $"Rode only row {rows[0]}.");
+
+        // The last chase row is the one whose road and weather differ from the career stage of its number.
+        stages.policeRandomMissionIndex = chases.Count - 1;
+        AssertRidesRow(chases.Count - 1);
+
+        // The other side modes draw from all the career stages, not from the chase rows.
+        const int LateStage = 20;
+        (GameGlobalData.Singleton.gameMode, stages.randomMissionIndex) = (RaceMode.Endless, LateStage);
+        Assert.Equal(RouterDefault.ModelIns.SelectAll<rV.Excel.MissionInfo>()[LateStage].Scene, stages.GetCurrentMissionScene());
     }
 
     [FreshTheory]
