@@ -256,6 +256,22 @@ public class RaceRulesTests
     }
 
     [FreshFact]
+    public void A_won_race_stands_against_a_later_loss_a_pause_and_a_second_settlement()
+    {
+        Start();
+        Race.GameOver(GameResultState.Successful);
+        Race.GameOver(GameResultState.Failed);
+        Race.GamePause(true);
+        Race.DelaySettlement();
+        WaitForSettlement();
+        Player.Wait(2);
+
+        Assert.Equal((GameResultState.Successful, 1f), (Race.gameResultState, Clock.TimeScale));
+        Assert.False(Player.IsShown("continuepanel"));
+        Assert.Equal((int)MathF.Ceiling(Race.totalAddExp), GameGlobalData.Singleton.userExp);
+    }
+
+    [FreshFact]
     public void A_second_car_hitting_the_crashed_bike_settles_nothing_twice()
     {
         Start(mode: RaceMode.PoliceChase);
