@@ -123,7 +123,7 @@ public class CatalogueTests
 
         player.Add(400);
         player.Add(450);
-        Assert.Equal(tip, player.Tip);
+        Assert.Equal((tip, false), (player.Tip, player.IsLevelMax));
 
         player.Add(100_000_000);
 

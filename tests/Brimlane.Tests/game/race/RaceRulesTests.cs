@@ -105,6 +105,7 @@ public class RaceRulesTests
 
     [FreshTheory]
     [InlineData(7, 6, 7, 7, 1)]
+    [InlineData(7, 7, 7, 7, 0.1f)]
     [InlineData(7, 20, 7, 20, 0.1f)]
     [InlineData(7, 45, 6, 45, 1)]
     public void A_win_moves_the_career_on_and_a_replay_pays_a_tenth(
@@ -155,25 +156,40 @@ public class RaceRulesTests
         Player.Prepare();
         Progress.Set(cash: 0, gold: 0, level: 1, stagesCleared: 0);
         var rows = new List<int>();
-        for (var race = 0; race < 4; race++)
+        var chases = RouterDefault.ModelIns.SelectAll<rV.Excel.PolicemodeInfo>();
+        var stages = MissionParse.Singleton;
+        void AssertRidesRow(int row)
         {
-            Player.EnterRace(mode: RaceMode.PoliceChase);
-            var stages = MissionParse.Singleton;
-            var chases = RouterDefault.ModelIns.SelectAll<rV.Excel.PolicemodeInfo>();
-            var row = chases.FindIndex(chase => chase.Scene == MissionInfoManager.Singleton.missionStr);
             var chase = chases[row];
-            rows.Add(row);
-
             Assert.Equal(
                 (chase.Weather, $"{chase.Period}", chase.Direction, chase.Levelname),
                 (FormattableString.Invariant($"{stages.GetCurrentMissionWeather().weather}_{stages.GetCurrentMissionWeather().intensity}"),
                     stages.GetCurrentMissionDayTime().period.ToString().ToLowerInvariant(),
                     stages.GetCurrentMissionDirection(),
                     stages.GetCurrentMissionName()));
+        }
+
+        for (var race = 0; race < 4; race++)
+        {
+            Player.EnterRace(mode: RaceMode.PoliceChase);
+            stages = MissionParse.Singleton;
+            var row = chases.FindIndex(chase => chase.Scene == MissionInfoManager.Singleton.missionStr);
+            rows.Add(row);
+
+            AssertRidesRow(row);
             Assert.Equal([chases[0].Star3, chases[0].Star2, chases[0].Star1], stages.GetCurrentMissionStarCondition()!);
         }
 
         Assert.True(rows.Distinct().Count() > 1, $"Rode only row {rows[0]}.");
+
+        // The last chase row is the one whose road and weather differ from the career stage of its number.
+        stages.policeRandomMissionIndex = chases.Count - 1;
+        AssertRidesRow(chases.Count - 1);
+
+        // The other side modes draw from all the career stages, not from the chase rows.
+        const int LateStage = 20;
+        (GameGlobalData.Singleton.gameMode, stages.randomMissionIndex) = (RaceMode.Endless, LateStage);
+        Assert.Equal(RouterDefault.ModelIns.SelectAll<rV.Excel.MissionInfo>()[LateStage].Scene, stages.GetCurrentMissionScene());
     }
 
     [FreshTheory]
@@ -225,6 +241,10 @@ public class RaceRulesTests
         Player.Wait(1);
         Assert.NotEmpty(Player.Shown("CameraRain"));
         Goal.overtakeNum = 12;
+        Frames.Run(2);
+        var wonAt = Bike.speed.Length();
+        Player.Wait(0.3f);
+        Assert.True(Bike.speed.Length() < wonAt, "a won race brakes the bike while the result comes up");
 
         WaitForSettlement();
         var (bikeAt, carAt) = (Bike.Transform.Position, car.Transform.Position);
@@ -233,6 +253,22 @@ public class RaceRulesTests
         Assert.Empty(Player.Shown("CameraRain"));
         Assert.Equal(["fx_stage_win"], Sounding());
         Assert.Equal((bikeAt, carAt), (Bike.Transform.Position, car.Transform.Position));
+    }
+
+    [FreshFact]
+    public void A_won_race_stands_against_a_later_loss_a_pause_and_a_second_settlement()
+    {
+        Start();
+        Race.GameOver(GameResultState.Successful);
+        Race.GameOver(GameResultState.Failed);
+        Race.GamePause(true);
+        Race.DelaySettlement();
+        WaitForSettlement();
+        Player.Wait(2);
+
+        Assert.Equal((GameResultState.Successful, 1f), (Race.gameResultState, Clock.TimeScale));
+        Assert.False(Player.IsShown("continuepanel"));
+        Assert.Equal((int)MathF.Ceiling(Race.totalAddExp), GameGlobalData.Singleton.userExp);
     }
 
     [FreshFact]

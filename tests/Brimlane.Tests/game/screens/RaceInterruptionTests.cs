@@ -9,6 +9,7 @@ public class RaceInterruptionTests
     {
         using var game = Play.FromGarage().StartRace().Hold(Key.Up).Wait(2).Press(Key.Escape);
         var clock = game.SecondsLeft;
+        Assert.Empty(game.Read(Track.Sounding));
 
         game.Tap("pause_steering/pause_choose_bg/pause_choose_button2")
             .Tap("pause_music/pause_choose_bg/pause_choose_button2");

@@ -107,6 +107,7 @@ public class RaceResultTests
         game.StartRace(OvertakingStage).RunOutOfTime().Tap("continue_no").SeeResult();
 
         Assert.Equal(0, game.Cash);
+        Assert.False(game.Read(() => GameControllor.Singleton.isNewRecord));
         Assert.False(game.CanTap("jiesuan_reward/jiesuan_double") || game.IsShown("jiesuan_double/face"));
         Assert.True(game.IsShown("FailedUpgrade"));
         game.Tap("jiesuan_upgrade_button").WaitForScene();
