@@ -7,7 +7,7 @@ public class MirrorTests
     [FreshTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_mirrors_reflect_the_rear_view_or_on_a_low_end_device_a_painted_road_in_the_light_of_the_hour(
+    public void The_mirrors_reflect_the_rear_view_or_on_a_low_end_device_a_painted_road_on_the_plain_model(
         bool isLowEnd)
     {
         Track.Start(NightStage, isLowEnd: isLowEnd);
@@ -32,5 +32,8 @@ public class MirrorTests
         }
 
         Assert.Same(Camera.Main, MotorManager.Singleton.userMotor.camMove!.Object.Get<Camera>());
+
+        // A low-end device rides a copy of the plain model, whatever bike was chosen.
+        Assert.Equal($"{(isLowEnd ? "Motor" : MotorParse.Singleton.curMotor.id)}(Clone)", bike.Name);
     }
 }
